@@ -1,0 +1,17 @@
+namespace Marrowdeen.Art;
+
+/// <summary>Every picture that is drawn by code, because it shares its drawing with others.</summary>
+public static class Gallery
+{
+    public static IEnumerable<Picture> All() =>
+    [
+        // board
+
+        // interface
+
+        // lands
+
+        // trucks and characters
+
+    ];
+}
