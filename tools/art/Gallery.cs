@@ -8,6 +8,7 @@ public static class Gallery
         // board
 
         // interface
+        .. Interface.InterfaceArt.All(),
 
         // lands
 
