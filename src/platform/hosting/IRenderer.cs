@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Marrowdeen.Platform;
+
+/// <summary>
+/// Draws a frame, back to front. Each transform maps the thing's own units to screen units; both have y up,
+/// and the screen's origin is its centre.
+/// </summary>
+public interface IRenderer
+{
+    /// <summary>Limits what follows to a part of the screen, in place of the last limit.</summary>
+    void SetClip(Rect screenArea);
+
+    /// <summary>
+    /// Fits the picture to the area, by nine slices if it has them (edges shrink in proportion when the area is
+    /// too small for them), and multiplies it by the tint.
+    /// </summary>
+    void DrawPicture(Picture picture, Rect area, in Matrix3x2 transform, Color tint, Blend blend);
+
+    void DrawBox(Rect area, float cornerRadius, in Matrix3x2 transform, Color color);
+
+    /// <summary>Fills triangles, three corners each. The array never changes, so it may key a cache.</summary>
+    void DrawTriangles(Vec2[] corners, in Matrix3x2 transform, Color color);
+
+    /// <summary>Draws text multiplied by the tint. A layout never changes, so it may key a cache.</summary>
+    void DrawText(TextLayout text, in Matrix3x2 transform, Color tint);
+}
+
+public enum Blend { Normal, Additive }

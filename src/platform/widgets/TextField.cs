@@ -1,0 +1,63 @@
+namespace Marrowdeen.Platform;
+
+/// <summary>One line of typed text, shown in a label. A click starts the typing; Enter, Esc or a press elsewhere ends it.</summary>
+public sealed class TextField(Label label) : TouchArea
+{
+    const char Caret = '|', Bullet = '•';
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    } = "";
+
+    public int MaxLength { get; init; } = 32;
+    public bool IsSecret { get; init; }
+    public Func<char, bool> Accepts { get; init; } = character => !char.IsControl(character);
+
+    public event Action<string>? Changed;
+    public event Action<string>? Submitted;
+
+    bool IsTyping => Node?.Engine.Input.Typing == this;
+
+    protected override void Build(Node root) => Pressed += () =>
+    {
+        root.Engine.Input.Typing = this;
+        Show();
+    };
+
+    protected override void OnDisable() => EndTyping();
+
+    internal void Type(string typed) => Edit(Text + string.Concat(typed.Where(Accepts).Take(MaxLength - Text.Length)));
+
+    /// <summary>Whether the key was meant for the field.</summary>
+    internal bool Strike(InputKey key)
+    {
+        if (key == InputKey.Backspace && Text.Length > 0)
+            Edit(Text[..^1]);
+        if (key is InputKey.Enter or InputKey.Back)
+            EndTyping();
+        if (key == InputKey.Enter)
+            Submitted?.Invoke(Text);
+        return key != InputKey.Control;
+    }
+
+    internal void EndTyping()
+    {
+        if (IsTyping)
+            Node.Engine.Input.Typing = null;
+        Show();
+    }
+
+    void Edit(string text)
+    {
+        Text = text;
+        Changed?.Invoke(text);
+    }
+
+    void Show() => label.Text = (IsSecret ? new string(Bullet, Text.Length) : Text) + (IsTyping ? Caret : "");
+}

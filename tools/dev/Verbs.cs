@@ -1,0 +1,2 @@
+namespace Marrowdeen.Dev;
+public static class Verbs;
