@@ -13,6 +13,7 @@ public static class Gallery
         // lands
 
         // trucks and characters
+        .. Trucks.Fleet.All(),
 
     ];
 }
