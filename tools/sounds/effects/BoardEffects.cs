@@ -32,7 +32,8 @@ static class BoardEffects
         new("bread_destroy", 0.7 * Crunch(850, 0.2, 16) + 0.8 * Thump("E3") + 0.3 * Whoosh(1300, 450, 0.2)),
         new("ice_crush", 0.8 * Crunch(4200, 0.14, 9) + 0.7 * Sparkle(0.22, 7) + 0.4 * Knock("A5")),
         new("cage_destroy", 0.7 * Crunch(2300, 0.12, 7) + 0.7 * Knock("G5") + 0.5 * Chime.Play("D6 A5 E5", 0.04)),
-        new("bottle_destroy", Pop("G4") + 0.6 * Chime.Play("E6+A6 C7", 0.05).After(0.05) + 0.5 * Crunch(4600, 0.25, 10).After(0.05)),
+        new("bottle_destroy", Pop("G4") + 0.6 * Chime.Play("E6+A6 C7", 0.05).After(0.05)
+            + 0.5 * Crunch(4600, 0.25, 10).After(0.05)),
         new("defense_destroy", Thump("A3") + 0.6 * Crunch(1300, 0.15, 9) + 0.5 * Pop("E5").After(0.03)),
         new("icecream_grows", Slide("C3", "G3", 0.4, wobble: 0.08, wobbleHertz: 13) + 0.7 * Pops("E4 . G4 A4", 0.07).After(0.08)),
         new("icecream_removed", 0.8 * Whoosh(2200, 400, 0.22, crest: 0.08) + 0.6 * Slide("A4", "C4", 0.16, wobble: 0.1)
@@ -43,17 +44,21 @@ static class BoardEffects
         // Pieces with a life of their own
         new("spiral_destroy", Slide("E6", "G4", 0.26, wobble: 0.12, wobbleHertz: 28) + 0.7 * Crunch(2000, 0.08, 5)),
         new("chameleon_changed", Marimba.Play("E5 A5 G5 D6", 0.05) + 0.3 * Whoosh(3000, 1200, 0.25).Flutter(20), Trim: -2),
-        new("object_down", 0.6 * Slide("G5", "C5", 0.14) + Thump("C4").After(0.11) + 0.7 * Bell.Play("E5 G5 C6", 0.07).After(0.14)),
+        new("object_down", 0.6 * Slide("G5", "C5", 0.14) + Thump("C4").After(0.11)
+            + 0.7 * Bell.Play("E5 G5 C6", 0.07).After(0.14)),
         new("bear_jump", Slide("G3", "G4", 0.26, wobble: 0.09, wobbleHertz: 24) + 0.5 * Pop("C4"), Trim: -2),
-        new("bear_destroy", Pop("E5") + 0.6 * Slide("G5", "E6", 0.1).After(0.04) + 0.6 * Slide("C6", "G6", 0.16, 0.02).After(0.15)),
+        new("bear_destroy", Pop("E5") + 0.6 * Slide("G5", "E6", 0.1).After(0.04)
+            + 0.6 * Slide("C6", "G6", 0.16, 0.02).After(0.15)),
         new("bear_goal", Slide("E5", "C5", 0.14) + Slide("D5", "G4", 0.28, wobble: 0.03).After(0.15) + Pop("G4").After(0.4)),
         new("jellymon_eat", (Slide("A4", "C4", 0.09) + 0.4 * Crunch(1000, 0.05, 4)).Repeat(2, 0.13) + Pop("A4").After(0.28)),
         new("jellymon_jump", Thump("C3") + Slide("C3", "C5", 0.48, wobble: 0.1, wobbleHertz: 17) + 0.4 * Whoosh(400, 2400, 0.45)),
         new("timebomb_ticking", (Knock("E6") + Knock("A5").After(0.15)).Repeat(2, 0.3), Frequent),
-        new("timebomb_destroy", Pop("A4") + 0.4 * Whoosh(5000, 1400, 0.3, crest: 0.1) + 0.6 * Chime.Play("A5 E6", 0.08).After(0.04)),
+        new("timebomb_destroy", Pop("A4") + 0.4 * Whoosh(5000, 1400, 0.3, crest: 0.1)
+            + 0.6 * Chime.Play("A5 E6", 0.08).After(0.04)),
         new("timebomb_explode", Blast("A1", 1.2) + 0.3 * Crunch(1100, 0.7, 18).After(0.08) + 0.25 * Bell.Play("A4+B4"), Trim: 1),
     ];
 
     static Effect Combo(int wave, string note, string echo) =>
-        new($"combo{wave}", Pop(note) + 0.7 * Marimba.Play(note) + 0.4 * Chime.Play(echo).After(0.055) + 0.25 * Crunch(2600, 0.07, 4));
+        new($"combo{wave}", Pop(note) + 0.7 * Marimba.Play(note) + 0.4 * Chime.Play(echo).After(0.055)
+            + 0.25 * Crunch(2600, 0.07, 4));
 }

@@ -36,7 +36,7 @@ static class MapMusic
         new Backing(Pluck, ". . X X . . X .", 0.42, Pan: -0.45),
         new Drum(Kick,     "X . . . x . . .", 0.35),
         new Drum(Brush,    ". . X . . . X .", 0.2, Pan: 0.2),
-        new Drum(Shaker,   "x x X x x x X x", 0.13, Pan: 0.55),
+        new Drum(Shaker,   "x x X x x x X x", 0.21, Pan: 0.55),
     ];
 
     static readonly Player[] Vista =
@@ -45,7 +45,7 @@ static class MapMusic
         new Backing(Pluck,   "1 2 3 4 3 2 3 2", 0.3, Pan: -0.45),
         new Backing(Strings, "X - - - - - - -", 0.26, Pan: 0.4),
         new Drum(Block,      ". . . . . . X .", 0.14, Pan: -0.2),
-        new Drum(Shaker,     "x . X x x . X x", 0.12, Pan: 0.55),
+        new Drum(Shaker,     "x . X x x . X x", 0.19, Pan: 0.55),
     ];
 
     public static Tune Tune => new("intro_bgm", Tempo: 112, BeatsPerBar: 4, Swing: 0.28,

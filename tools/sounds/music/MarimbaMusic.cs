@@ -36,7 +36,7 @@ static class MarimbaMusic
         new Backing(Keys, "X - . X - . X -", 0.3, Pan: -0.4),
         new Drum(Kick,    "X . . . x . . .", 0.26),
         new Drum(Block,   ". . . x . . X .", 0.12, Pan: -0.25),
-        new Drum(Shaker,  "X x x X x x X x", 0.11, Pan: 0.55),
+        new Drum(Shaker,  "X x x X x x X x", 0.18, Pan: 0.55),
     ];
 
     static readonly Player[] Ripple =
@@ -45,7 +45,7 @@ static class MarimbaMusic
         new Backing(Marimba, "1 3 2 4 . 3 2 4", 0.28, Pan: 0.45),
         new Backing(Strings, "X - - - - - - -", 0.22, Pan: -0.4),
         new Drum(Bongo,      ". . X . . x X x", 0.2, Pan: -0.3),
-        new Drum(Shaker,     "x x X x x x X x", 0.1, Pan: 0.55),
+        new Drum(Shaker,     "x x X x x x X x", 0.16, Pan: 0.55),
     ];
 
     public static Tune Tune => new("play_bgm1", Tempo: 104, BeatsPerBar: 4, Swing: 0,

@@ -36,7 +36,7 @@ static class ParadeMusic
         new Backing(Pluck, ". X . X . X . X", 0.4, Pan: -0.45),
         new Drum(Kick,     "X . x . X . x .", 0.36),
         new Drum(Brush,    ". . X . . . X x", 0.28, Pan: 0.2),
-        new Drum(Shaker,   "x X x X x X x X", 0.14, Pan: 0.55),
+        new Drum(Shaker,   "x X x X x X x X", 0.22, Pan: 0.55),
     ];
 
     public static Tune Tune => new("clear_bgm", Tempo: 148, BeatsPerBar: 4, Swing: 0.1,

@@ -1,6 +1,6 @@
 namespace Marrowdeen.Sounds;
 
-/// <summary>A music track, mixed in stereo. Whatever still rings at its end is wrapped round to the start, so it loops cleanly.</summary>
+/// <summary>A stereo music track. Whatever still rings at its end is wrapped round to the start, so it loops cleanly.</summary>
 /// <param name="Tempo">Quarter notes a minute.</param>
 /// <param name="Swing">How late every second eighth note comes, as a share of an eighth.</param>
 sealed record Tune(string Name, double Tempo, int BeatsPerBar, double Swing, Section[] Form) : IRecipe

@@ -47,7 +47,7 @@ static class WaltzMusic
         new Backing(Bass,  "R - - . . .", 0.62),
         new Backing(Pluck, ". . X . X .", 0.4, Pan: -0.45),
         new Drum(Kick,     "X . . . . .", 0.22),
-        new Drum(Shaker,   ". . X . X x", 0.12, Pan: 0.55),
+        new Drum(Shaker,   ". . X . X x", 0.19, Pan: 0.55),
     ];
 
     static readonly Player[] Twirl =

@@ -16,7 +16,8 @@ static class Filters
 
     static Func<double, double> Sweep(Wave wave, double from, double to) => time => from * Math.Pow(to / from, time / wave.Seconds);
 
-    static Wave Filter(this Wave wave, Func<double, double> hertz, double resonance, double low = 0, double band = 0, double high = 0)
+    static Wave Filter(
+        this Wave wave, Func<double, double> hertz, double resonance, double low = 0, double band = 0, double high = 0)
     {
         double bandState = 0;
         double lowState = 0;

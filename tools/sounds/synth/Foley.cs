@@ -30,7 +30,7 @@ static class Foley
         return tone.Faded(0.12 * seconds, 0.5 * seconds);
     }
 
-    /// <summary>Air rushing by, its colour sweeping between two frequencies and loudest at the share <paramref name="crest"/>.</summary>
+    /// <summary>Air rushing by, sweeping between two frequencies; the crest is how far through it is loudest.</summary>
     public static Wave Whoosh(double from, double to, double seconds, double crest = 0.35) =>
         Noise(seconds, seed: (int)(from + to)).BandPass(from, to, 2.5).LowPass(6000)
             .Faded(crest * seconds, (1 - crest) * seconds).Normalised();
@@ -63,7 +63,8 @@ static class Foley
     {
         const double JumpsPerSecond = 70;
         var jumps = Noise(seconds, seed: note[0]).Samples;
-        var tone = Tone(seconds, time => Pitch.Hertz(note) * Math.Pow(2, 0.4 * jumps[(int)(time * JumpsPerSecond)] - 2 * time / seconds));
+        var tone = Tone(seconds, time =>
+            Pitch.Hertz(note) * Math.Pow(2, 0.4 * jumps[(int)(time * JumpsPerSecond)] - 2 * time / seconds));
         return tone.Saturated(3).LowPass(4500).Struck(seconds / 2);
     }
 

@@ -56,7 +56,7 @@ sealed record Instrument(double Attack, double Release, double Vibrato, (double 
         }).Faded(Attack, Release);
     }
 
-    /// <summary>Plays a line (see <see cref="Pitch.Read"/>) at <paramref name="step"/> seconds a word; "C5+E5" is a chord.</summary>
+    /// <summary>Plays a line (see <see cref="Pitch.Read"/>) at so many seconds a word; "C5+E5" is a chord.</summary>
     public Wave Play(string line, double step = 0.06) => Wave.Sum(
         from word in Pitch.Read(line)
         let notes = word.Word.Split('+')
