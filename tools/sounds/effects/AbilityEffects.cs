@@ -1,4 +1,3 @@
-using static Marrowdeen.Sounds.Effect;
 using static Marrowdeen.Sounds.Foley;
 using static Marrowdeen.Sounds.Instrument;
 
@@ -12,7 +11,7 @@ static class AbilityEffects
         // Special pieces
         new("line", Whoosh(4200, 600, 0.42, crest: 0.1) + 0.4 * Slide("G6", "G4", 0.26) + 0.5 * Thump("G3")),
         new("line_ready", Slide("C4", "C6", 0.6, wobble: 0.02).Flutter(18) + 0.6 * Whoosh(400, 4200, 0.6, crest: 0.8)),
-        new("swish", Whoosh(1400, 5000, 0.24) + 0.25 * Slide("C6", "G6", 0.18), Frequent),
+        new("swish", Whoosh(1400, 5000, 0.24) + 0.25 * Slide("C6", "G6", 0.18), Trim: -2),
         new("bomb", Blast("C2", 0.65) + 0.5 * Pop("C4") + 0.25 * Crunch(1700, 0.3, 10).After(0.05), Trim: 1),
         new("crossbomb", Blast("G1", 0.9) + 0.7 * Whoosh(4500, 500, 0.5, crest: 0.1).Repeat(2, 0.12)
             + 0.35 * Slide("C7", "C5", 0.4) + 0.2 * Sparkle(0.5, 6).After(0.2), Trim: 1),
