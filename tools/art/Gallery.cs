@@ -14,6 +14,10 @@ public static class Gallery
 
         // trucks and characters
         .. Trucks.Fleet.All(),
+        .. Trucks.GarageProps.All(),
+        Trucks.GarageYard.Backdrop(),
+        .. Characters.Chef.All(),
+        .. Characters.Finger.All(),
 
     ];
 }

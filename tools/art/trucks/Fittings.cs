@@ -119,11 +119,11 @@ static class Fittings
 
     /// <summary>A level stripe of paint, for use inside a shape's pattern.</summary>
     public static void Band(this Sketch s, double y, double height, string colour) =>
-        s.Flat(Rect(-240, y, 720, height), s.Fade(Light(colour, 0.12), Dark(colour, 0.06)));
+        s.Flat(Rect(-240, y, 880, height), s.Fade(Light(colour, 0.12), Dark(colour, 0.06)));
 
     /// <summary>Evenly spaced lines that lean by <paramref name="lean"/>, for use inside a shape's pattern.</summary>
     public static void Stripes(this Sketch s, double gap, double lean, string colour, double width, double opacity = 1) =>
-        s.Line(string.Concat(Enumerable.Range(0, (int)(600 / gap)).Select(i => $"M{i * gap - 180 - lean * 200} -200l{lean * 400} 400")),
+        s.Line(string.Concat(Enumerable.Range(0, (int)(760 / gap)).Select(i => $"M{i * gap - 180 - lean * 200} -200l{lean * 400} 400")),
             colour, width, opacity);
 
     public static void Pearls(this Sketch s, double from, double to, double y, int count, string colour, double radius = 2.6)

@@ -20,6 +20,4 @@ static partial class Fleet
         s.Soft(Width / 2, Fittings.Ground, Math.Min(118, 84 + grade * 4), 10, "#3A1A2A", 0.35);
         draw(s);
     }));
-
-    public static void Draw(Sketch s, int grade) => ByGrade[grade](s);
 }
