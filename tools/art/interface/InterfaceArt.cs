@@ -8,5 +8,13 @@ public static class InterfaceArt
         .. Panels.All(),
         .. Buttons.All(),
         .. Tokens.All(),
+        .. Glyphs.All(),
+        .. Icons.All(),
+        .. Boosters.All(),
+        .. Treasure.All(),
+        .. Offers.All(),
+        .. Illustrations.All(),
+        .. Hud.All(),
+        .. Brand.All(),
     ];
 }

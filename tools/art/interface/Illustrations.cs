@@ -1,0 +1,61 @@
+using static Marrowdeen.Art.Interface.Brush;
+using static Marrowdeen.Art.Interface.Shapes;
+
+namespace Marrowdeen.Art.Interface;
+
+/// <summary>The picture in the middle of a popup, and the wordless captions of a truck's help.</summary>
+public static class Illustrations
+{
+    public static IEnumerable<Picture> All() =>
+    [
+        Happy("continue_0", Posed(-22, -8, 1.35, -8, Boosters.Moves(Hue.Blue)), PlusFive(-4, 66, 0.9)),
+        Happy("continue_1", Posed(52, -22, 0.95, 8, WrappedBomb), Posed(-38, -14, 1.15, -8, Boosters.Moves(Hue.Blue)), PlusFive(-42, 72, 0.8)),
+        Happy("continue_2", Posed(-62, -12, 0.85, -14, WrappedBomb), Posed(64, -8, 0.85, 0, Sweets.RainbowBall()),
+            Posed(0, -26, 1.1, -8, Boosters.Moves(Hue.Blue)), PlusFive(-46, 72, 0.8)),
+        Happy("continue_5", Posed(-22, -12, 1.45, 0, TimeBomb(Hue.Purple)), PlusFive(2, 68, 0.85)),
+        Sad("fail_moves", Posed(0, 0, 1.55, -12, Boosters.Moves(Hue.Grey)), Stopped(54, 44), Posed(-74, -46, 0.3, 20, Sweets.Droplet())),
+        Sad("fail_time_bomb", Outlined(Spikes(0, -2, 84, 58, 11, 4), Ball(Hue.Gold), Hue.Orange.Dark),
+            Posed(4, -8, 1.35, 0, TimeBomb(Hue.Night), Line("M-22-16l6 8-5 5M22 30l-9-5 1-7", Hue.Orange.Light, 2.5))),
+        Sad("fail_shuffle", Posed(-38, -36, 0.74, -12, Sweets.Strawberry()), Posed(38, -36, 0.76, 12, Sweets.Jelly()),
+            Posed(-38, 36, 0.74, -8, Sweets.Droplet()), Posed(38, 36, 0.74, 0, Sweets.Slice()), Stopped(0, 0)),
+        Sad("fail_heart", Posed(0, 0, 1.6, 0, BrokenHeart())),
+        Happy("picture_rate", Posed(-68, 22, 1, -18, Tokens.Star(0, 0, 38)), Posed(68, 22, 1, 18, Tokens.Star(0, 0, 38)),
+            Posed(0, -4, 1.35, 0, Tokens.Star(0, 0, 50), Icons.Smile(0, 3))),
+        Happy("picture_share", Posed(-62, -44, 0.55, -24, Sweets.Wrapped(Hue.Blue)), Posed(0, 8, 1.55, 0, Icons.Letter()),
+            Tokens.Coin(68, 52, 20, 12)),
+        Happy("picture_cloud", Posed(0, -10, 1.8, 0, Sweets.Cloud(Hue.Blue), Icons.Smile(0, 0)),
+            Posed(0, 52, 0.62, 90, Boosters.Moves(Hue.Green))),
+        Sad("picture_offline", Posed(0, -10, 1.8, 0, Sweets.Cloud(Hue.Steel), Frown), Stopped(56, 44)),
+        Happy("picture_video", Posed(-10, -10, 3.2, -6, Icons.Video()), Posed(56, 76, 0.95, 0, Treasure.Gold(1))),
+        Caption("move plus", Boosters.Moves(Hue.Blue)),
+        Caption("bonus plus", Sweets.Butterfly()),
+    ];
+
+    static string WrappedBomb => Boosters.Bomb(Hue.Red, Tokens.Star(0, 1, 22));
+
+    static string Frown => Line("M-16-1q4 4 9 0M16-1q-4 4-9 0M-6 14Q0 8 6 14", Hue.Steel.Line, 2.6);
+
+    static Picture Happy(string name, params string[] parts) => Sprite("rewards", name, 220, 180,
+        Tokens.Rays(110, 90, 90, "#FFC83C"), At(110, 90, parts), Twinkle(26, 30, 9, "#FFC226"), Twinkle(196, 22, 7, "#FFC226"));
+
+    static Picture Sad(string name, params string[] parts) =>
+        Sprite("rewards", name, 220, 180, Ground(110, 166, 80, 12), At(110, 88, parts));
+
+    static Picture Caption(string name, string subject) => Sprite("rewards", name, 200, 110,
+        Halo(136, 55, 55, "#FFF3A0"), At(136, 55, subject), Posed(22, 92, 1.1, 0, Lettering.Word("+", Hue.Green)),
+        Twinkle(20, 22, 10), Twinkle(186, 96, 8));
+
+    static string PlusFive(double x, double y, double scale) => Posed(x, y, scale, -4, Lettering.Word("+5", Hue.Green));
+
+    static string Stopped(double x, double y) =>
+        At(x, y, Line(Disc(0, 0, 26), White, 10), Candy(Disc(0, 0, 26), Hue.Red), Buttons.Mark("M-10-10L10 10M10-10L-10 10", Hue.Red, 8));
+
+    static string TimeBomb(Hue hue) => Boosters.Bomb(hue, Outlined(Disc(0, 0, 22), Lit(Hue.Cream), Hue.Gold.Base, 3.5) +
+        Fill(Wedge(0, 0, 19, -55, 0), Hue.Red.Base, 0.75) +
+        Times(8, i => Posed(0, 0, 1, i * 45, Line("M0-19v2.5", CocoaInk, 1.8))) + Line("M0-14V0L8 6", CocoaInk, 3.2));
+
+    static string BrokenHeart() =>
+        Posed(-4, 0, 1, -8, Candy("M0 44C-22 32-46 12-46-13C-46-42-12-48 0-25L-8-10L6 2L-6 16L3 28Z", Hue.Pink, depth: 6), Glint(-27, -22, 9, -45)) +
+        Posed(5, 1, 1, 9, Candy("M0-25C12-48 46-42 46-13C46 12 22 32 0 44L3 28L-6 16L6 2L-8-10Z", Hue.Pink, depth: 7)) +
+        Bead(-16, 47, 2.2, Hue.Pink, 1) + Bead(17, 46, 3, Hue.Pink, 1);
+}
