@@ -11,6 +11,7 @@ public static class Gallery
         .. Interface.InterfaceArt.All(),
 
         // lands
+        .. Lands.LandPictures.All(),
 
         // trucks and characters
         .. Trucks.Fleet.All(),
