@@ -4,10 +4,10 @@ using static Marrowdeen.Art.Trucks.Tint;
 
 namespace Marrowdeen.Art.Characters;
 
-/// <summary>Chef Marlo, the red panda who teaches the game. One figure, posed by its arms, the tilt of its head and its face.</summary>
+/// <summary>Chef Marlo, the red panda who teaches the game. One figure, posed by its arms, head and face.</summary>
 static class Chef
 {
-    const string Fur = "#F27A30", Paw = "#7A4030", Ink = "#47200F";
+    const string Fur = "#F27A30", Paw = "#8C4C38", Ink = "#47200F";
     const double Outline = 3;
 
     enum Mood { Talk, Cheer, Sad, Point }
@@ -32,7 +32,7 @@ static class Chef
     static void Figure(Sketch s, Mood mood)
     {
         s.Soft(126, 307, 84, 11, "#3A1A2A", 0.35);
-        s.At(98, 278, 1, mood == Mood.Sad ? -22 : 0, () => Tail(s));
+        s.At(mood == Mood.Sad ? 106 : 98, 278, 1, mood == Mood.Sad ? -22 : 0, () => Tail(s));
         Body(s);
         var (y, tilt) = mood switch
         {
@@ -86,17 +86,22 @@ static class Chef
                 s.Sparkle(236, 120, 12, Lemon);
                 s.Sparkle(222, 42, 15, Lemon);
                 s.Sparkle(42, 40, 10, Lemon);
-                s.Sprinkles(226, 250, 20, 26, 6);
                 break;
             case Mood.Sad:
                 s.Pair(130, () => Arm(s, "M164 222Q176 244 154 250", 142, 247, -70, open: false));
                 break;
             default:
                 Spoon(s);
-                s.Tube("M216 200L243 190", Paw, 10);
-                Arm(s, "M162 216Q182 218 202 209", 214, 205, 70, open: false);
+                s.Tube("M162 216Q182 218 202 209", White, 22);
+                s.At(214, 205, 1, -16, () => PointingPaw(s));
                 break;
         }
+    }
+
+    static void PointingPaw(Sketch s)
+    {
+        s.Shape("M-14 0q0-12 9-14q2-10 9-8q5 3 2 9H28a6.5 6.5 0 0 1 0 13H17q4 14-12 15q-19 1-19-15Z", Paw);
+        s.Line("M17 0H8M16 7H8", Ink, 2);
     }
 
     static void Spoon(Sketch s)
@@ -130,10 +135,13 @@ static class Chef
     {
         s.Pair(0, () => s.At(-48, -34, 1, mood == Mood.Sad ? -62 : -30, () =>
         {
-            s.Shape("M-23 8C-28-18-14-40 0-42C14-40 28-18 23 8Z", Cream);
-            s.Shape("M-12 6C-15-12-8-26 0-28C8-26 15-12 12 6Z", Paw);
+            s.Shape("M-23 14C-30-18-14-40 0-42C14-40 30-18 23 14Z", Fur,
+                () => s.Flat("M-17 14C-23-14-11-33 0-35C11-33 23-14 17 14Z", "#FFF6E4"));
+            s.Flat("M-10 10C-14-8-7-21 0-24C7-21 14-8 10 10Z", Paw);
         }));
-        s.Shape("M0-56C40-56 64-34 68-2L79 12l-9 3l6 12l-11 1C54 50 28 56 0 56S-54 50-65 28l-11-1l6-12l-9-3L-68-2C-64-34-40-56 0-56Z", Fur, () =>
+        const string Skull = "M0-56C40-56 64-34 68-2L79 12l-9 3l6 12l-11 1C54 50 28 56 0 56"
+            + "S-54 50-65 28l-11-1l6-12l-9-3L-68-2C-64-34-40-56 0-56Z";
+        s.Shape(Skull, Fur, () =>
         {
             s.Soft(-14, -28, 46, 26, "#FFB060", 0.6);
             s.Pair(0, () => s.Flat("M-82 2Q-58-6-49 12Q-40 28-42 52H-82Z", "#FFF6E4"));

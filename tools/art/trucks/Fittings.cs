@@ -122,9 +122,11 @@ static class Fittings
         s.Flat(Rect(-240, y, 880, height), s.Fade(Light(colour, 0.12), Dark(colour, 0.06)));
 
     /// <summary>Evenly spaced lines that lean by <paramref name="lean"/>, for use inside a shape's pattern.</summary>
-    public static void Stripes(this Sketch s, double gap, double lean, string colour, double width, double opacity = 1) =>
-        s.Line(string.Concat(Enumerable.Range(0, (int)(760 / gap)).Select(i => $"M{i * gap - 180 - lean * 200} -200l{lean * 400} 400")),
-            colour, width, opacity);
+    public static void Stripes(this Sketch s, double gap, double lean, string colour, double width, double opacity = 1)
+    {
+        var lines = Enumerable.Range(0, (int)(760 / gap)).Select(i => $"M{i * gap - 180 - lean * 300} -300l{lean * 600} 600");
+        s.Line(string.Concat(lines), colour, width, opacity);
+    }
 
     public static void Pearls(this Sketch s, double from, double to, double y, int count, string colour, double radius = 2.6)
     {
@@ -143,11 +145,16 @@ static class Fittings
         s.Tube("M0 0V-19", Gold, 1.4);
     });
 
-    public static void Sparkle(this Sketch s, double x, double y, double size, string colour = "#FFF6C2") =>
+    public static void Sparkle(this Sketch s, double x, double y, double size, string colour = "#FFD23E") =>
         s.At(x, y, size / 10, 0, () => s.Flat("M0-10Q1.5-1.5 10 0Q1.5 1.5 0 10Q-1.5 1.5-10 0Q-1.5-1.5 0-10Z", colour));
 
     public static void Puff(this Sketch s, double x, double y, double scale, string colour = White) => s.At(x, y, scale, 0, () =>
         s.Shape("M-12 8a7 7 0 0 1-1-14a9 9 0 0 1 16-3a7 7 0 0 1 10 5a6 6 0 0 1-2 12q-4 4-10 1q-7 4-13-1Z", colour));
 
-    public static void Steam(this Sketch s, double x, double y) => s.Line($"M{x} {y}q-6-5 0-10t0-10", "#FFF", 3.5, 0.8);
+    public static void Steam(this Sketch s, double x, double y)
+    {
+        var wisp = $"M{x} {y}q-6-5 0-10t0-10";
+        s.Line(wisp, Edge(White), 6, 0.4);
+        s.Line(wisp, "#FFF", 3.5);
+    }
 }

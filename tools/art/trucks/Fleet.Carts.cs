@@ -27,9 +27,13 @@ static partial class Fleet
     {
         s.Tube("M36 128l14 3L82 160H178M84 160l-6 25", Gold, 5);
         s.Tube("M34 127l13 3", Red, 7);
-        Treats.Scatter(122, 80, 44, 24, 22, (x, y, i) => s.Puff(x, y, 0.78, i % 3 == 0 ? Butter : Cream));
-        s.Puff(172, 50, 0.55, Cream);
-        s.Puff(80, 46, 0.45, Butter);
+        s.Oval(122, 86, 44, 26, Butter);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var i = 0; i < row + 3; i++)
+                s.Popcorn(102 - row * 10 + i * 20, 58 + row * 14 - i % 2 * 4, i * 25 + row * 40);
+        }
+        s.Popcorn(176, 46, 20);
         s.Shape("M72 94q10-8 20 0q10-8 20 0q10-8 20 0q10-8 20 0q10-8 20 0l-13 62q-1 5-7 5H92q-6 0-7-5Z", Red,
             () => s.Pair(122, () => s.Flat("M84 84h14l8 80h-11ZM115 84h14l-2 80h-10Z", White)));
         s.Oval(122, 126, 19, 16, Blue);
@@ -79,7 +83,8 @@ static partial class Fleet
         s.Tube("M182 156l26-8l10-22m-7-3l13 6", Choco, 4);
         s.Shape("M50 130C26 84 40 58 62 60q26 8 54 2q28 6 54-2C194 58 206 84 182 130Z", Cream, () =>
             s.Line("M76 60q-10 34 0 70M116 62v68M156 60q10 34 0 70", Dough, 3));
-        s.Cookie(116, 93, 29);
+        s.Cookie(132, 98, 22);
+        s.Cookie(106, 94, 27);
         s.Shape("M42 124H190l-6 32q-1 6-8 6H56q-7 0-8-6Z", Teal, () => s.Line("M40 138H190M40 150H190", Dark(Teal, 0.25), 1.6));
         s.Box(38, 120, 156, 9, 4, Caramel);
         s.Heart(116, 144, 0.9, White);
@@ -91,7 +96,9 @@ static partial class Fleet
     {
         s.Tube("M62 108V66M156 108V66", Steel, 3);
         s.Awning(48, 50, 122, 18, Red, 12);
-        s.Glass("M160 112l2-28q14 2 24 28Z");
+        s.Glass("M158 112V78q20 2 30 34Z");
+        s.Box(74, 78, 16, 30, 7, Teal);
+        s.Tube("M146 102l-10-12m-5 6l10-12", Slate, 4);
         s.Box(40, 98, 158, 36, 18, Caramel);
         s.Tube("M32 112Q120 132 208 112", "#DD5236", 25);
         s.Tube("M42 110q8-7 15 2t16 2t16 2t16 1t16 0t16-1t16-1t16-2t16-2t12-4", Lemon, 4.5);
@@ -114,7 +121,8 @@ static partial class Fleet
         s.Flat(Ellipse(105, 38.5, 24, 4.5), Choco);
         s.Oval(105, 75, 36, 5, White);
         s.Wheels(17, Cream, 188);
-        s.Box(124, 122, 18, 34, 6, Choco);
+        s.Tube("M164 128l-10-8h-6", Steel, 3);
+        s.Shape("M122 112h6q5 0 5 6v20h10q6 0 6 6v8H122Z", Caramel);
         s.Glass("M160 88h14q12 16 15 40H164Z");
         s.Shape("M44 88h80v62h30q8-4 8-24h28q8 24-14 42H54q-10 0-10-10Z", Teal, () => s.Band(144, 5, Cream));
         s.Shape("M38 92q0-14 16-14H160q16 0 20 14Z", Choco);

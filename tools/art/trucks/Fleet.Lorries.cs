@@ -55,7 +55,8 @@ static partial class Fleet
         s.Puff(30, 20, 0.8);
         s.Box(40, 40, 20, 44, 3, Brick);
         s.Box(36, 34, 28, 10, 4, Cream);
-        s.At(170, 62, 1, 16, () =>
+        s.Tube("M178 102V80", Steel, 5);
+        s.At(186, 54, 0.95, 14, () =>
         {
             s.Shape("M-30-28L-3 42q3 4 6 0L30-28Z", "#FFD24A");
             s.Tube("M-29-29Q0-42 29-29", Dough, 11);
@@ -187,8 +188,8 @@ static partial class Fleet
 
     static void HoneyHauler(Sketch s)
     {
-        s.Tube("M100 50L128 16", Caramel, 6);
-        s.Ball(130, 14, 6, Caramel);
+        s.Tube("M96 50L120 24", Caramel, 6);
+        s.At(123, 21, 1, 42, () => s.Oval(0, 0, 12, 15, Dough, () => s.Line("M-12-7h24M-12 0h24M-12 7h24", Choco, 2.2)));
         s.Shape("M44 60C2 86 8 152 50 152h72c42 0 48-66 6-92Z", "#FFAA1E", () =>
         {
             for (var i = 0; i < 35; i++)
@@ -200,7 +201,7 @@ static partial class Fleet
         s.Oval(86, 112, 29, 23, Cream);
         Bee(s, 86, 116, 1.15);
         Bee(s, 196, 58, 1);
-        s.Line("M150 46h2M158 50l2 1M166 56l2 1", White, 2.5);
+        s.Line("M150 46h2M158 50l2 1M166 56l2 1", Gold, 2.5);
         s.Cab(162, 168, Gold);
         s.Box(12, 146, 152, 17, 6, Lemon, () => s.Stripes(22, -0.6, Cocoa, 9));
         s.Wheels(18, Gold, 42, 82, 122, 188);

@@ -55,9 +55,9 @@ static partial class Fleet
 
     static void GingerbreadCottage(Sketch s)
     {
-        s.Puff(44, 14, 0.7, Blush);
-        s.Box(52, 32, 20, 44, 3, Berry);
-        s.Icing(48, 27, 28, 8, White);
+        s.Puff(22, 15, 0.65, Blush);
+        s.Box(34, 30, 20, 50, 3, Berry);
+        s.Icing(30, 25, 28, 6, White);
         s.Cab(166, 168, Caramel);
         s.Icing(164, 96, 40, 7, White);
         s.Shape("M30 164V94L100 30l70 64v70Z", "#C97A38");
@@ -157,11 +157,15 @@ static partial class Fleet
         s.Shape("M101 150V100a19 19 0 0 1 38 0v50Z", Purple);
         s.Arch(120, 118, 24, 30, Gold);
         s.Heart(120, 134, 0.8, Gold);
-        s.Shape("M74 52H166l-9 15H83Z", Steel);
-        s.Oval(120, 49, 46, 12, "#D9691F");
-        s.Pearls(74, 166, 54, 11, Dough, 5.5);
-        s.Whip(120, 46, 0.62, White);
-        s.Shape("M108 24l-4-16l9 6l7-10l7 10l9-6l-4 16Z", Gold);
+        s.Shape("M66 50H174l-12 22H78Z", Teal, () => s.Stripes(9, 0, White, 2, 0.5));
+        s.Shape("M68 52C74 26 166 26 172 52Z", "#C9561C", () =>
+        {
+            s.Stripes(20, 1, Dough, 4.5);
+            s.Stripes(20, -1, Dough, 4.5);
+        });
+        s.Tube("M66 53" + string.Concat(Enumerable.Repeat("q6 6 12 0", 9)), Dough, 7);
+        s.Whip(120, 38, 0.5, White);
+        s.Shape("M110 21l-3-13l7 5l6-9l6 9l7-5l-3 13Z", Gold);
         s.Box(100, 160, 40, 7, 3, Gold);
         s.CartWheel(62, 32, Gold);
         s.CartWheel(180, 28, Gold);
@@ -171,8 +175,9 @@ static partial class Fleet
 
     static void GumballRocket(Sketch s)
     {
-        s.Tube("M84 146L76 172M158 126l12 46", Steel, 6);
-        s.Wheels(16, Red, 76, 170);
+        s.Tube("M116 140l-8 28M168 126l14 42M168 126l-24 42", Steel, 5);
+        s.Box(88, 162, 116, 11, 5, Gold);
+        s.Wheels(14, Red, 112, 184);
         s.At(130, 104, 1, -20, () =>
         {
             s.Shape("M-84-20q-22-8-36 4l12 5q-14 2-20 13q10 8 22 7l-9 8q16 8 31 3Z", Orange);
@@ -258,7 +263,6 @@ static partial class Fleet
 
     static void SugarPalace(Sketch s)
     {
-        s.Soft(120, 92, 118, 90, Butter, 0.4);
         s.Pair(120, () => Turret(s, 72, 66, 0.85, Teal));
         s.Box(94, 60, 52, 70, 3, White);
         s.At(120, 62, 1.32, 0, () => Dome(s, Gold));

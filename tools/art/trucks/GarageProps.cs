@@ -3,7 +3,7 @@ using static Marrowdeen.Art.Trucks.Tint;
 
 namespace Marrowdeen.Art.Trucks;
 
-/// <summary>What stands in the garage and its popups: the podium, the truck boxes, the album's cells and the buttons' pictures.</summary>
+/// <summary>What stands in the garage and its popups: the podium, the truck boxes, album cells and button pictures.</summary>
 static class GarageProps
 {
     const string Shade = "#3A1A2A";
@@ -61,8 +61,14 @@ static class GarageProps
     static void Spotlight(Sketch s)
     {
         s.Soft(150, 130, 150, 130, Butter, 0.55);
-        for (var degrees = 0; degrees < 360; degrees += 30)
-            s.At(150, 130, 1, degrees, () => s.Soft(0, -66, 13, 63, "#FFFBE0", 0.6));
+        s.Clipped(Rays(150, 130, 12), () => s.Soft(150, 130, 150, 130, "#FFFBE0", 0.7));
+        s.Soft(150, 130, 70, 62, "#FFFBE0", 0.9);
+    }
+
+    static string Rays(double x, double y, int count)
+    {
+        string Rim(int step) => $"L{x + Math.Cos(step * Math.PI / count) * 160:0} {y + Math.Sin(step * Math.PI / count) * 160:0}";
+        return string.Concat(Enumerable.Range(0, count).Select(i => $"M{x} {y}{Rim(i * 2)}{Rim(i * 2 + 1)}Z"));
     }
 
     static void Badge(Sketch s)
@@ -171,7 +177,7 @@ static class GarageProps
     static void MergeSparkle(Sketch s, int frame)
     {
         var reach = 46 + frame * 24;
-        s.Soft(110, 110, reach + 14, reach + 14, Butter, 0.9 - frame * 0.3);
+        s.Clipped(Rays(110, 110, 12), () => s.Soft(110, 110, reach + 14, reach + 14, Butter, 1 - frame * 0.2));
         if (frame > 0)
             s.Line(Ellipse(110, 110, reach - 10, reach - 10), "#FFF", 13 - frame * 5, 0.8);
         if (frame < 2)

@@ -3,20 +3,20 @@ using static Marrowdeen.Art.Trucks.Tint;
 
 namespace Marrowdeen.Art.Trucks;
 
-/// <summary>The garage's backdrop: a showroom at the head of a paved yard, kept pale and bare where the trucks park.</summary>
+/// <summary>The garage's backdrop: a showroom at the head of a paved yard, kept quiet and bare where the trucks park.</summary>
 static class GarageYard
 {
     const double Middle = 320;
-    const string Leaf = "#5DBE4A", Paving = "#F7DFB6";
+    const string Leaf = "#5DBE4A", Paving = "#A3A0DC";
 
-    public static Picture Backdrop() => Make("garage", "garage_bg", 640, 1136, s =>
+    public static Picture Backdrop() => Make("garage", "garage_bg", 640, 1136, s => s.Clipped(Rect(0, 0, 640, 1136), () =>
     {
         Skyline(s);
         Showroom(s);
         Yard(s);
         Borders(s);
         Boardwalk(s);
-    });
+    }));
 
     static void Skyline(Sketch s)
     {
@@ -31,8 +31,7 @@ static class GarageYard
         s.Flat(Rect(0, 226, 640, 910), s.Fade("#96DB62", "#62BE48"));
         s.Pair(Middle, () =>
         {
-            for (var x = 4; x < 110; x += 18)
-                s.Shape($"M{x} 262V222l6-7l6 7v40Z", White);
+            s.Shape(string.Concat(Enumerable.Range(0, 6).Select(i => $"M{4 + i * 18} 262V222l6-7l6 7v40Z")), White);
             s.Tube("M44 268V180", Cream, 7);
             s.Lolly(44, 160, 36, Pink);
         });
@@ -53,23 +52,23 @@ static class GarageYard
         });
         s.Icing(106, 56, 428, 12, White);
         s.Shape("M172 280V130C172 0 468 0 468 130V280Z", Gold);
-        s.Shape("M192 280V134C192 24 448 24 448 134V280Z", "#5A47A8", () =>
+        s.Shape("M192 280V134C192 24 448 24 448 134V280Z", "#6A3FC0", () =>
         {
             for (var degrees = -90; degrees <= 90; degrees += 20)
                 s.At(Middle, 240, 1, degrees, () => s.Flat("M0 0L-20-230H20Z", "#FFF", 0.1));
-            s.Soft(Middle, 190, 140, 120, "#FFE9B8", 0.6);
+            s.Soft(Middle, 190, 140, 120, "#FFB8F0", 0.75);
         });
         for (var i = 0; i <= 12; i++)
         {
             var (t, u) = (i / 12.0, 1 - i / 12.0);
-            s.Ball(182 + 276 * t * t * (3 - 2 * t), 132 - 360 * t * u, 5, White);
+            s.Soft(182 + 276 * t * t * (3 - 2 * t), 132 - 360 * t * u, 8.5, 8.5, "#FFFFFF", 1);
         }
         s.Pair(Middle, () =>
         {
             s.CandyCane(182, 142, 20, 140);
             s.Arch(134, 218, 38, 64, White);
             s.Box(110, 216, 48, 13, 5, Caramel);
-            s.Pearls(118, 150, 214, 4, Pink, 5);
+            s.Line("M118 214h.1m11-2h.1m10 0h.1m11 2h.1", Pink, 11);
         });
         s.Shape(Star(Middle, 32, 5, 24, 12), Lemon);
     }
@@ -77,18 +76,20 @@ static class GarageYard
     static void Yard(Sketch s)
     {
         const string Outline = "M70 280H570q40 0 42 44l12 640q0 44-44 44H60q-44 0-44-44L28 324q2-44 42-44Z";
-        s.Shape(Outline, Paving, () =>
+        s.Flat(Outline, s.Fade(Light(Paving, 0.3), Paving, Dark(Paving, 0.08)));
+        s.Clipped(Outline, () =>
         {
             for (var row = 0; row < 14; row++)
             {
-                var slabs = Enumerable.Range(0, 9).Select(i => Rect(i * 80 - row % 2 * 40 + 2, 282 + row * 52, 76, 48, 10)).ToArray();
-                s.Flat(string.Concat(slabs), "#FFF", 0.24);
-                s.Flat(string.Concat(slabs.Where((_, i) => (i * 2 + row * 3) % 7 == 0)), "#F2B98E", 0.25);
+                var (left, top) = (2 - row % 2 * 40, 282 + row * 52);
+                var slabs = Enumerable.Range(0, 9).Select(i => Rect(left + i * 80, top, 76, 48, 10)).ToArray();
+                s.Flat(string.Concat(slabs), "#FFF", 0.13);
+                s.Flat(string.Concat(slabs.Where((_, i) => (i * 2 + row * 3) % 7 == 0)), Blush, 0.2);
             }
-            s.Soft(Middle, 282, 330, 40, Caramel, 0.3);
+            s.Soft(Middle, 282, 330, 40, Navy, 0.3);
             s.Pair(Middle, () => s.Line("M30 420H130M28 550H128M26 680H126M24 810H124M22 940H122", "#FFF", 7, 0.85));
             s.Line(Ellipse(Middle, 670, 124, 96), "#FFF", 7, 0.7);
-            s.At(Middle, 668, 6.5, 0, () => s.Flat("M0 10C-18-2-8-15 0-6C8-15 18-2 0 10Z", Pink, 0.22));
+            s.At(Middle, 668, 6.5, 0, () => s.Flat("M0 10C-18-2-8-15 0-6C8-15 18-2 0 10Z", Blush, 0.4));
         });
         s.Tube(Outline, Blush, 9);
     }
@@ -96,20 +97,25 @@ static class GarageYard
     static void Borders(Sketch s) => s.Pair(Middle, () =>
     {
         for (var y = 330; y < 960; y += 104)
+        {
+            s.Line(Star(11, y + 52, 5, 6, 2), y / 104 % 2 == 0 ? White : Pink, 6);
+            s.Dot(11, y + 52, 3.5, Gold);
             Bush(s, 0, y, 1 + y % 3 * 0.12);
-        for (var i = 0; i < 3; i++)
-            s.Box(72 + i % 2 * 4, 292 - i * 14, 46, 16, 8, Slate);
+        }
+        s.Macaron(92, 292, 1.15, Mint);
         s.Donut(134, 290, 19, Pink);
-        for (var x = 10; x < Middle; x += 62)
+        for (var x = 10; x < Middle; x += 56)
             Bush(s, x, 1010, 1.15);
     });
 
+    /// <summary>Drawn without the bevel: there are dozens, and the backdrop has to rasterise quickly.</summary>
     static void Bush(Sketch s, double x, double y, double scale) => s.At(x, y, scale, 0, () =>
     {
-        s.Soft(2, 20, 40, 12, Pine, 0.5);
-        s.Shape("M-22 20a14 14 0 0 1-4-27a17 17 0 0 1 28-13a15 15 0 0 1 23 14a13 13 0 0 1-3 26Z", Leaf);
-        s.Pearls(-14, 16, -3, 2, White, 3);
-        s.Pearls(2, 20, 8, 2, Pink, 3);
+        const string Foliage = "M-22 20a14 14 0 0 1-4-27a17 17 0 0 1 28-13a15 15 0 0 1 23 14a13 13 0 0 1-3 26Z";
+        s.Flat(Foliage, s.Fade("#9BE06A", Leaf, Pine));
+        s.Line(Foliage, Dark(Leaf, 0.45), 2.3);
+        s.Line("M-14-3h.1M14-7h.1", White, 6);
+        s.Line("M0 5h.1M21 8h.1M-22 10h.1", Blush, 6);
     });
 
     static void Boardwalk(Sketch s)

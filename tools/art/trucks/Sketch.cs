@@ -16,7 +16,7 @@ sealed class Sketch(double outline)
     int clips;
     double zoom = 1;
 
-    public static Picture Make(string folder, string name, int width, int height, Action<Sketch> draw, double outline = 2)
+    public static Picture Make(string folder, string name, int width, int height, Action<Sketch> draw, double outline = 2.3)
     {
         var sketch = new Sketch(outline);
         draw(sketch);
@@ -37,7 +37,7 @@ sealed class Sketch(double outline)
                 Bevel(path, colour, Math.Min(DeepestBevel, size / 9) / zoom);
             });
         }
-        Line(path, Tint.Dark(colour, 0.52), (size < SmallestBevelled ? outline * 0.75 : outline) / Math.Sqrt(zoom));
+        Line(path, Tint.Edge(colour), (size < SmallestBevelled ? outline * 0.7 : outline) / Math.Sqrt(zoom));
     }
 
     public void Box(double x, double y, double width, double height, double radius, string colour, Action? pattern = null) =>
@@ -55,7 +55,7 @@ sealed class Sketch(double outline)
     /// <summary>A round bar along a path: poles, handles, dough and piping.</summary>
     public void Tube(string path, string colour, double width)
     {
-        Line(path, Tint.Dark(colour, 0.52), width + outline * 1.5 / Math.Sqrt(zoom));
+        Line(path, Tint.Edge(colour), width + outline * 1.35 / Math.Sqrt(zoom));
         Line(path, Tint.Dark(colour, 0.1), width);
         At(-width * 0.08, -width * 0.1, () => Line(path, colour, width * 0.7));
         At(-width * 0.14, -width * 0.2, () => Line(path, Tint.Light(colour, 0.45), width * 0.22));

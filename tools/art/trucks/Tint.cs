@@ -23,6 +23,14 @@ static class Tint
             _ => 0.82,
         }));
 
+    /// <summary>The outline for a colour. The palest get a warm brown, since their own dark shade would read as grey.</summary>
+    public static string Edge(string colour) => colour switch
+    {
+        White => "#96685F",
+        Cream => "#9C6238",
+        _ => Dark(colour, 0.55),
+    };
+
     static string Map(string colour, Func<double, int, double> change) =>
         "#" + string.Concat(Convert.FromHexString(colour[1..]).Select((v, i) => $"{(int)(change(v / 255.0, i) * 255):X2}"));
 }

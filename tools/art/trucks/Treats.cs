@@ -84,8 +84,19 @@ static class Treats
     });
 
     public static void Cookie(this Sketch s, double x, double y, double radius) => s.Oval(x, y, radius, radius, Dough, () =>
-        Scatter(x, y, radius * 0.85, radius * 0.85, 8, (px, py, i) =>
-            s.At(px, py, radius / 30, i * 50, () => s.Shape("M-4-2l4-3l5 3l-1 5l-6 1Z", Choco))));
+        Scatter(x, y, radius * 0.85, radius * 0.85, 16, (px, py, i) => s.At(px, py, radius / (24 + i % 3 * 6), i * 50, () =>
+        {
+            if (i % 2 == 0)
+                s.Flat("M-5 1Q-4-5 1-4Q6-2 5 2Q1 6-5 1Z", Cocoa);
+            else
+                s.Line("M-2 0q2-2 4 0", Caramel, 1.8);
+        })));
+
+    public static void Popcorn(this Sketch s, double x, double y, double degrees) => s.At(x, y, 1, degrees, () =>
+    {
+        s.Shape("M-5-5a5.5 5.5 0 1 1 10 0a5.5 5.5 0 1 1 0 10a5.5 5.5 0 1 1-10 0a5.5 5.5 0 1 1 0-10Z", Cream);
+        s.Dot(0, 0, 4, Gold, 0.75);
+    });
 
     public static void Donut(this Sketch s, double x, double y, double radius, string icing) => s.At(x, y, radius / 40, 0, () =>
     {
