@@ -76,7 +76,8 @@ public static class Glyphs
         var glyph = Table.Single(glyph => glyph.Name == name);
         var edge = Stroke(glyph.Solid, ink, 5) + Stroke(glyph.Wire, ink, glyph.Width + 5);
         return Posed(x - 24 * scale, y - 24 * scale, scale, 0, At(0, 1.4, edge), edge,
-            glyph.Solid == "" ? "" : Fill(glyph.Solid, White), Stroke(glyph.Wire, White, glyph.Width), Stroke(glyph.Detail, ink, 3));
+            glyph.Solid == "" ? "" : Fill(glyph.Solid, White), Stroke(glyph.Wire, White, glyph.Width),
+            Stroke(glyph.Detail, ink, 3));
     }
 
     static string Stroke(string path, string colour, double width) => path == "" ? "" : Line(path, colour, width);

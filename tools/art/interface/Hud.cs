@@ -14,17 +14,21 @@ public static class Hud
         Sprite("hud", "hud_moves", 168, 168, MovesBadge()),
         Sprite("hud", "hud_moves_warning", 200, 200,
             Fill(Disc(100, 100, 100), Outward("0 #FF3020", ".7 #FF3020 .95", ".82 #FF6A30 .55", "1 #FF6A30 0"))),
-        Sprite("hud", "hud_gauge_track", 144, 24, Outlined(Box(2, 2, 140, 20, 10), Down("0 #4A200C", "1 #844A26"), Hue.Caramel.Base, 2)),
+        Sprite("hud", "hud_gauge_track", 144, 24,
+            Outlined(Box(2, 2, 140, 20, 10), Down("0 #4A200C", "1 #844A26"), Hue.Caramel.Base, 2)),
         Sprite("hud", "hud_gauge_fill", 136, 16, Candy(Box(0, 0, 136, 16, 8), Hue.Green,
             Times(10, i => Line($"M{i * 15} 18l10-20", White, 5, 0.28)), 3, 0), Line("M8 4H128", White, 2.5, 0.55)),
         Sprite("hud", "hud_star", 34, 34, Tokens.Star(17, 18, 16.5)),
-        Sprite("hud", "hud_star_empty", 34, 34, Candy(FivePoints(17, 18, 16.5), new Hue("#F4E4C8", "#D8BC94", "#B8946A", "#7C5430"), "", 2, 1.6)),
+        Sprite("hud", "hud_star_empty", 34, 34,
+            Candy(FivePoints(17, 18, 16.5), new Hue("#F4E4C8", "#D8BC94", "#B8946A", "#7C5430"), "", 2, 1.6)),
         Sprite("hud", "hud_bottom", ScreenWidth, 130, Cropped(130, Counter())),
         Sprite("hud", "booster_slot", 104, 104, Slot(Hue.Gold, Outward("0 #FFFFFF", ".6 #DDF6FF", "1 #96DAF8"))),
-        Sprite("hud", "booster_cover", 104, 104, Slot(Hue.Grey, Outward("0 #9A8A84", "1 #6C5C58")), Posed(52, 48, 0.54, 0, Sweets.Padlock())),
+        Sprite("hud", "booster_cover", 104, 104, Slot(Hue.Grey, Outward("0 #9A8A84", "1 #6C5C58")),
+            Posed(52, 48, 0.54, 0, Sweets.Padlock())),
         Sprite("hud", "booster_glow", 150, 150, Fill(Disc(75, 75, 75), Outward(".55 #FFF6B0", ".72 #FFE45C .7", "1 #FFD23C 0")),
             Twinkle(26, 30, 11), Twinkle(128, 44, 8), Twinkle(112, 126, 9)),
-        Sprite("hud", "booster_count", 40, 40, Outlined(Disc(20, 20, 18), White, Hue.Blue.Line, 1.5), Fill(Disc(20, 20, 15.5), Ball(Hue.Blue))),
+        Sprite("hud", "booster_count", 40, 40, Outlined(Disc(20, 20, 18), White, Hue.Blue.Line, 1.5),
+            Fill(Disc(20, 20, 15.5), Ball(Hue.Blue))),
         Sprite("hud", "banner_goals", ScreenWidth, 260, Cropped(260, GoalsBanner())),
         Sprite("hud", "banner_bonus", ScreenWidth, 170, Cropped(170, BonusBanner())),
         Sprite("hud", "banner_notice", ScreenWidth, 110, Fill(Box(0, 8, ScreenWidth, 94, 0), Fading("#4A1E0C"), 0.9),
@@ -74,7 +78,8 @@ public static class Hud
     }
 
     static string Sprinkles(double y, int count) => Times(count, i =>
-        Posed((i + 0.5) * ScreenWidth / count + i * 7 % 5 - 2, y + i * 5 % 9 - 2, 1, i * 67 % 180, Line("M-3 0H3", Sweets.Rainbow[i % 6].Base, 3.2)));
+        Posed((i + 0.5) * ScreenWidth / count + i * 7 % 5 - 2, y + i * 5 % 9 - 2, 1, i * 67 % 180,
+            Line("M-3 0H3", Sweets.Rainbow[i % 6].Base, 3.2)));
 
     static string Rail(double y, Hue hue) =>
         Candy(Box(-10, y, 660, 16, 0), Hue.Cream, Times(23, i => Fill($"M{i * 30 - 20} {y + 17}l14-18h15l-14 18Z", hue.Base)));
@@ -93,7 +98,8 @@ public static class Hud
             Times(20, i => Outlined(Disc(16 + i * 32, 21.5 + edge * 122, 4), White, Hue.Gold.Dark, 1.2))) +
         Mirrored(320, Posed(44, 84, 1, -14, Tokens.Star(0, 0, 32)), Twinkle(90, 52, 9), Twinkle(84, 116, 6));
 
-    static string Praise() => Transformed("translate(230 110) scale(2.09 1)", Tokens.Rays(0, 0, 110, "#FFE45C"), Halo(0, 0, 100, Hue.Pink.Base)) +
+    static string Praise() => Transformed("translate(230 110) scale(2.09 1)", Tokens.Rays(0, 0, 110, "#FFE45C"),
+        Halo(0, 0, 100, Hue.Pink.Base)) +
         Times(12, i =>
         {
             var (x, y) = Polar(0, 0, 78 + i * 7 % 3 * 8, i * 30 + 12);

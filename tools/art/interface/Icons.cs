@@ -3,13 +3,13 @@ using static Marrowdeen.Art.Interface.Shapes;
 
 namespace Marrowdeen.Art.Interface;
 
-/// <summary>The full-colour icons: the map's menu, small marks, and a truck's abilities. Drawings are centred on the origin.</summary>
+/// <summary>Full-colour icons, centred on the origin: the map's menu, small marks, and a truck's abilities.</summary>
 public static class Icons
 {
     public static IEnumerable<Picture> All() =>
     [
         Menu("shop", Stall()),
-        Menu("free_coins", Posed(-4, 42, 1.02, 0, Treasure.Gold(2)), Posed(-25, 27, 0.9, -8, Video())),
+        Menu("free_coins", Posed(1, 42, 1, 0, Treasure.Gold(2)), Posed(-24, 27, 1.05, -8, Video())),
         Menu("mission", Mission()),
         Menu("sale", Burst(48), Percent()),
         Menu("package", Posed(0, 45, 0.95, 0, Treasure.Gift(Hue.Blue, Hue.Pink))),
@@ -33,7 +33,7 @@ public static class Icons
         Mark("arrow", Candy(Polygon(3, -20, -8, -1, -8, -1, -21, 23, 0, -1, 21, -1, 8, -20, 8), Hue.Gold, outline: 2)),
         Stat("moves", Boosters.Moves(Hue.Blue)),
         Stat("score", Tokens.Star(0, 3, 50)),
-        Stat("gold", Posed(0, 34, 1.15, 0, Treasure.Gold(1))),
+        Stat("gold", Posed(-1, 35, 1.12, 0, Treasure.Gold(1))),
         Stat("bonus", Boosters.Bomb(Hue.Pink, Tokens.Star(0, 1, 24))),
         Stat("butterfly", Sweets.Butterfly()),
     ];
@@ -61,7 +61,8 @@ public static class Icons
         Posed(35, -36, 0.22, 16, Sweets.Heart(Hue.Pink));
 
     public static string Trophy() => Mirrored(0, Tube("M-26-30H-41Q-43-4-18 0", Hue.Gold, 6.5)) +
-        Candy("M-6 8H6Q6 24 17 29H-17Q-6 24-6 8Z", Hue.Gold) + Candy("M-29-38H29C30-4 18 13 0 13C-18 13-30-4-29-38Z", Hue.Gold, depth: 8) +
+        Candy("M-6 8H6Q6 24 17 29H-17Q-6 24-6 8Z", Hue.Gold) +
+        Candy("M-29-38H29C30-4 18 13 0 13C-18 13-30-4-29-38Z", Hue.Gold, depth: 8) +
         Candy(Box(-33, -44, 66, 10, 5), Hue.Gold, depth: 3) + Candy(Box(-26, 28, 52, 16, 5), Hue.Pink) +
         Fill(Box(-12, 33, 24, 5, 2), Hue.Gold.Light) + Outlined(FivePoints(1, -13, 15), White, Hue.Gold.Dark, 1.5) +
         Line("M-21-27Q-21-13-16-4", White, 3.5, 0.85);
@@ -80,7 +81,8 @@ public static class Icons
 
     static string Mission() => Posed(0, 2, 1, -5,
         Candy(Polygon(4, -43, -26, -15, -34, 15, -26, 43, -34, 43, 32, 15, 40, -15, 32, -43, 40), Hue.Cream,
-            Fill("M-15-40H15V44H-15Z", Hue.Biscuit.Base, 0.4) + Fill("M-46 4Q-20-22-46-30ZM46 8Q10 18 10 44H46Z", Hue.Mint.Base, 0.7)),
+            Fill("M-15-40H15V44H-15Z", Hue.Biscuit.Base, 0.4) +
+            Fill("M-46 4Q-20-22-46-30ZM46 8Q10 18 10 44H46Z", Hue.Mint.Base, 0.7)),
         Line("M-31 27l4-4M-21 19h5M-8 22h5M4 19l3-4", Hue.Red.Base, 4), Fill(Oval(14, 8, 9, 4), Shade, 0.25),
         Candy("M14-42Q26-46 46-34Q30-22 14-18Z", Hue.Red, depth: 3), Tube("M13 7V-43", Hue.Gold, 4.5, 2), Tokens.Star(-17, -7, 15));
 
@@ -89,9 +91,11 @@ public static class Icons
         Bead(0, -23, 4.5, Hue.Gold) + Mirrored(0, Outlined(Box(-22, 32, 11, 13, 4), Hue.Night.Base, Hue.Night.Line, 1.5)) +
         Candy("M-24 36V14L-21 1Q-20-5-13-5H13Q20-5 21 1L24 14V36Z", Hue.Mint, outline: 2) +
         Outlined(Polygon(3, -16, 0, 16, 0, 18, 14, -18, 14), "#DDF6FF", Hue.Mint.Line, 1.3) + Line("M-9 11L-3 3", White, 3) +
-        Mirrored(0, Bead(-15, 23, 4.5, Hue.Gold, 1.3)) + Line("M-5 21H5M-5 26H5", Hue.Mint.Line, 2) + Tube("M-24 35H24", Hue.Steel, 5, 1.5);
+        Mirrored(0, Bead(-15, 23, 4.5, Hue.Gold, 1.3)) + Line("M-5 21H5M-5 26H5", Hue.Mint.Line, 2) +
+        Tube("M-24 35H24", Hue.Steel, 5, 1.5);
 
-    static string Album() => Posed(0, 0, 1, -6, Candy(Box(-33, -32, 69, 74, 8), Hue.Cream), Line("M-24 37H31", Hue.Biscuit.Dark, 1.5),
+    static string Album() => Posed(0, 0, 1, -6, Candy(Box(-33, -32, 69, 74, 8), Hue.Cream),
+        Line("M-24 37H31", Hue.Biscuit.Dark, 1.5),
         Outlined("M12 30H24V48L18 43L12 48Z", Hue.Red.Base, Hue.Red.Line, 1.5),
         Candy(Box(-36, -42, 72, 74, 8), Hue.Blue, Fill(Box(-38, -44, 15, 80, 0), Hue.Blue.Dark), 5),
         Line(Box(-16, -34, 44, 57, 5), Hue.Gold.Light, 2), Tokens.Star(6, -4, 20));

@@ -25,7 +25,8 @@ public static class Offers
             Posed(240, 60, 1.1, 12, Icons.Burst(48), Icons.Percent())),
         Sprite("rewards", "no_ads", 200, 200, Ground(100, 186, 76, 12), Posed(100, 98, 1.95, 0, Icons.NoAds())),
         Sprite("rewards", "mission_prize", 200, 200, Tokens.Rays(100, 100, 100, "#FFE45C"), Ground(100, 180, 90, 15),
-            Posed(100, 182, 1.4, 0, Treasure.Chest(Hue.Blue)), Posed(104, 46, 0.9, 8, Sweets.Crown()), Twinkle(30, 62, 12), Twinkle(174, 84, 9)),
+            Posed(100, 182, 1.4, 0, Treasure.Chest(Hue.Blue)), Posed(104, 46, 0.9, 8, Sweets.Crown()), Twinkle(30, 62, 12),
+            Twinkle(174, 84, 9)),
         Sprite("rewards", "mission_step_off", 64, 64, Step(Hue.Grey, Hue.Cream)),
         Sprite("rewards", "mission_step_on", 64, 64, Step(Hue.Green, Hue.Gold)),
         Sprite("rewards", "stamp_record", 140, 140,
@@ -36,7 +37,8 @@ public static class Offers
     ];
 
     static Picture Tag(string name, Hue hue) => Sprite("rewards", $"tag_{name}", 140, 36,
-        Candy(Polygon(3, 1, 3, 139, 3, 129, 18, 139, 33, 1, 33, 11, 18), hue, depth: 3, outline: 2)) with { Slice = (18, 0, 18, 0) };
+        Candy(Polygon(3, 2, 3, 138, 3, 128, 18, 138, 33, 2, 33, 12, 18), hue, depth: 3,
+            outline: 2)) with { Slice = (18, 0, 18, 0) };
 
     static string Step(Hue face, Hue rim) =>
         Candy(Frill(32, 32, 26, 12), rim, depth: 3, outline: 2) + Candy(Disc(32, 32, 20), face, outline: 1.5) + Glint(22, 20, 4.5);

@@ -87,7 +87,8 @@ public static class Panels
     static string Pill()
     {
         var shape = Box(1.5, 1.5, 117, 41, 20.5);
-        return Fill(shape, "#40190C", 0.74) + Inside(shape, Crescent(shape, 0, 5, "#240A04", 0.35)) + Line(shape, "#FFE6BC", 2.5, 0.9);
+        return Fill(shape, "#40190C", 0.74) + Inside(shape, Crescent(shape, 0, 5, "#240A04", 0.35)) +
+        Line(shape, "#FFE6BC", 2.5, 0.9);
     }
 
     static string Bubble()

@@ -8,12 +8,13 @@ public static class Tokens
 {
     public static IEnumerable<Picture> All() =>
     [
-        Sprite("kit", "coin", 48, 48, Coin(24, 23, 21)),
+        Sprite("kit", "coin", 48, 48, Coin(24, 22.8, 20.8)),
         Sprite("kit", "star", 128, 128, At(0, 4, Line(FivePoints(64, 66, 63), Shade, 7, 0.22)), Star(64, 66, 63)),
         Sprite("kit", "star_empty", 128, 128, EmptyStar()),
         Sprite("kit", "rays", 512, 512, Rays(256, 256, 256, White), Halo(256, 256, 150, White, 0.7)),
         Sprite("kit", "glow", 128, 128, Halo(64, 64, 64, White)),
-        Sprite("kit", "sparkle", 48, 48, Halo(24, 24, 16, White, 0.7), Twinkle(24, 24, 23), Posed(24, 24, 1, 45, Twinkle(0, 0, 11))),
+        Sprite("kit", "sparkle", 48, 48, Halo(24, 24, 16, White, 0.7), Twinkle(24, 24, 23),
+            Posed(24, 24, 1, 45, Twinkle(0, 0, 11))),
         Sprite("kit", "spinner", 96, 96, Times(8, SpinnerBead)),
     ];
 
@@ -29,7 +30,8 @@ public static class Tokens
         var shape = FivePoints(0, 0, 60);
         var facets = Times(5, i => Posed(0, 0, 1, i * 72, Fill("M0 0V-62L19-26Z", Hue.Gold.Dark, i is 1 or 2 or 3 ? 0.42 : 0.22)));
         return Posed(x, y, radius / 60, 0, Candy(shape, Hue.Gold, facets, 6, Math.Max(3.5, 100 / radius)),
-            Fill(FivePoints(0, -1, 36), Down("0 #FFFBD0", "1 #FFD23C"), 0.75), Glint(-9, -29, 9, -62), Fill(Disc(-33, -14, 3), White, 0.9));
+            Fill(FivePoints(0, -1, 36), Down("0 #FFFBD0", "1 #FFD23C"), 0.75), Glint(-9, -29, 9, -62),
+            Fill(Disc(-33, -14, 3), White, 0.9));
     }
 
     public static string Rays(double x, double y, double radius, string colour) =>
