@@ -22,12 +22,12 @@ public static class Boosters
 
     public static string Icon(int booster, double x, double y, double scale, double angle = 0) =>
         Posed(x, y, scale, angle, booster switch
-    {
-        0 => Posed(8, 8, 0.92, -38, Hammer()),
-        1 => Bomb(Hue.Night, Outlined(CrossArrows, Lit(Hue.Gold), Hue.Gold.Line, 1.5)),
-        _ => Posed(0, -17, 0.88, 0, Sweets.Cloud(Hue.Purple)) + Posed(1, 6, 0.85, 6, Bolt()) +
-            Twinkle(-30, 26, 8, "#FFE45C") + Twinkle(33, 28, 6, "#FFE45C"),
-    });
+        {
+            0 => Posed(7, 7, 0.9, -38, Hammer()),
+            1 => Bomb(Hue.Night, Outlined(CrossArrows, Lit(Hue.Gold), Hue.Gold.Line, 1.5)),
+            _ => Posed(0, -17, 0.88, 0, Sweets.Cloud(Hue.Purple)) + Posed(1, 6, 0.85, 6, Bolt()) +
+                Twinkle(-30, 26, 8, "#FFE45C") + Twinkle(33, 28, 6, "#FFE45C"),
+        });
 
     /// <summary>A round bomb with a lit fuse; <paramref name="face"/> is laid on the middle of its body.</summary>
     public static string Bomb(Hue hue, string face) =>

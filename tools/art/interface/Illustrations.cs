@@ -40,7 +40,7 @@ public static class Illustrations
     static string Frown => Line("M-16-1q4 4 9 0M16-1q-4 4-9 0M-6 14Q0 8 6 14", Hue.Steel.Line, 2.6);
 
     static Picture Happy(string name, params string[] parts) => Sprite("rewards", name, 220, 180,
-        Tokens.Rays(110, 90, 90, "#FFC83C"), At(110, 90, parts), Twinkle(26, 30, 9, "#FFC226"), Twinkle(196, 22, 7, "#FFC226"));
+        Tokens.Rays(110, 90, 90, "#FFC83C"), Twinkle(16, 22, 9, "#FFC226"), Twinkle(170, 12, 7, "#FFC226"), At(110, 90, parts));
 
     static Picture Sad(string name, params string[] parts) =>
         Sprite("rewards", name, 220, 180, Ground(110, 166, 80, 12), At(110, 88, parts));
