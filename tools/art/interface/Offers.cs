@@ -36,10 +36,11 @@ public static class Offers
         .. ConfettiShapes.Select((shape, i) => Sprite("rewards", $"confetti_{i}", 24, 24, Fill(shape, Lit(Sweets.Rainbow[i])))),
     ];
 
-    static Picture Tag(string name, Hue hue) => Sprite("rewards", $"tag_{name}", 140, 36,
-        Candy(Polygon(3, 2, 3, 138, 3, 128, 18, 138, 33, 2, 33, 12, 18), hue, depth: 3,
-            outline: 2)) with
-    { Slice = (18, 0, 18, 0) };
+    static Picture Tag(string name, Hue hue)
+    {
+        var flag = Candy(Polygon(3, 2, 3, 138, 3, 128, 18, 138, 33, 2, 33, 12, 18), hue, depth: 3, outline: 2);
+        return Sprite("rewards", $"tag_{name}", 140, 36, flag) with { Slice = (18, 0, 18, 0) };
+    }
 
     static string Step(Hue face, Hue rim) =>
         Candy(Frill(32, 32, 26, 12), rim, depth: 3, outline: 2) + Candy(Disc(32, 32, 20), face, outline: 1.5) + Glint(22, 20, 4.5);
