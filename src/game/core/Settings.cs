@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Marrowdeen;
+
+/// <summary>Everything that may differ between installations, with its default. The host provides one to the game.</summary>
+public sealed record Settings
+{
+    static readonly JsonSerializerOptions Lenient = new()
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+    };
+
+    public static Settings Current => Host.Current.Service<Settings>();
+
+    /// <summary>The defaults without the time query, for tests and tools.</summary>
+    public static Settings Offline { get; } = new() { TimeServer = "" };
+
+    /// <summary>The host that is asked for the time at start-up; empty for no query.</summary>
+    public string TimeServer { get; init; } = "pool.ntp.org";
+
+    public int TimeServerPort { get; init; } = 123;
+
+    // What protects the saved progress. Entries stored under other values read as absent.
+    public string StoreSalt { get; init; } = "q7Lm2xVd";
+    public string StoreNamePhrase { get; init; } = "t4w9marrow2c8hx5deen1r6bk3zq7p";
+    public string StoreValuePhrase { get; init; } = "Qz7nK2velT9rucK4sWeet8LandsX3pB6yHd1Mf";
+
+    // The games service's identifiers, each series in the order it is earned.
+    public string BestScoreLeaderboard { get; init; } = "leaderboard_score";
+    public string StarLeaderboard { get; init; } = "leaderboard_stars";
+    public IReadOnlyList<string> StageAchievements { get; init; } = Series("stages", 7);
+    public IReadOnlyList<string> StarAchievements { get; init; } = Series("stars", 9);
+    public IReadOnlyList<string> ComboAchievements { get; init; } = Series("combo", 5);
+    public IReadOnlyList<string> ScoreAchievements { get; init; } = Series("score", 8);
+
+    /// <summary>The defaults, overridden by the members of a JSON object. Throws <see cref="JsonException"/> on a bad text.</summary>
+    public static Settings FromJson(string json) => JsonSerializer.Deserialize<Settings>(json.TrimStart('\uFEFF'), Lenient) ?? new();
+
+    /// <summary>Keeps the pass phrases out of any log.</summary>
+    public override string ToString() => nameof(Settings);
+
+    static string[] Series(string name, int count) => [.. Enumerable.Range(1, count).Select(step => $"achievement_{name}_{step}")];
+}

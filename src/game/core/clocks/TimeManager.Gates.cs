@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Marrowdeen;
+
+// A gate is a stored date before which something may not happen again.
+public sealed partial class TimeManager
+{
+    const string GateFormat = "yyyy/MM/dd HH:mm:ss";
+
+    static readonly Gate AdRemovalGate = new("AddFreeDate", Days: 1);
+    static readonly Gate SuperSaleGate = new("SuperSaleDay", Days: 5);
+    static readonly Gate MissionGate = new("MissionDay", Days: 3);
+    static readonly Gate DailyGate = new("dailyRewardDate", Days: 1);
+    static readonly Gate TruckSaleGate = new("foodtrucksale", Days: 5);
+
+    public bool AddFreeCheck() => AdRemovalGate.IsOpen;
+    public bool SuperSaleDayChk() => SuperSaleGate.IsOpen;
+    public bool MissionDayChk() => MissionGate.IsOpen;
+    public bool DailyCheck() => DailyGate.IsOpen;
+    public bool FoodTruckSalechk() => TruckSaleGate.IsOpen;
+
+    public void AddFreeSetting() => AdRemovalGate.Close();
+    public void SuperSaleDaySetting() => SuperSaleGate.Close();
+    public void MissionDaySetting() => MissionGate.Close();
+    public void DailySetting() => DailyGate.Close();
+    public void FoodTruckSaleSetting() => TruckSaleGate.Close();
+
+    sealed record Gate(string Key, int Days)
+    {
+        public bool IsOpen =>
+            !DateTime.TryParse(Host.Current.Preferences.Get(Key), CultureInfo.InvariantCulture, out var until) || until < Time.Local;
+
+        public void Close() => Host.Current.Preferences.Set(Key, Time.Local.AddDays(Days).ToString(GateFormat, CultureInfo.InvariantCulture));
+    }
+}

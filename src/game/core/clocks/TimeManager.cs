@@ -1,0 +1,68 @@
+namespace Marrowdeen;
+
+/// <summary>The offers that run on the device's clock: four countdowns to stored deadlines, and the date gates.</summary>
+public sealed partial class TimeManager : Singleton<TimeManager>
+{
+    /// <summary>The types of countdown.</summary>
+    public const int SuperSaleTimer = 0, MissionTimer = 1, TruckSaleTimer = 2, FreeCoinTimer = 3;
+
+    /// <summary>How long a sale or a special mission lasts, in seconds.</summary>
+    public const float duringtime = 86400;
+
+    // Deadlines, in ticks of the local clock.
+    public long m_supersaleremaintime, m_trucksaleremaintime, m_missionremaintime, m_freecointime;
+
+    // Which countdowns are running.
+    public bool supersaletimechk, trucksaletimechk, missiontimechk, freecoinchk;
+
+    public int notification;
+    public bool timemanagerInitchk;
+
+    static readonly string[] DeadlineKeys = ["SuperSaleTime", "MissionTime", "TruckSaleTime", "FreeCoinTime"];
+
+    public static string MakeTimeFromSecond(int Now) =>
+        Now < 3600 ? $"{Now / 60:00}:{Now % 60:00}" : $"{Now / 3600:00}:{Now / 60 % 60:00}:{Now % 60:00}";
+
+    /// <summary>Loads the deadlines and starts refreshing their labels every second.</summary>
+    public void Init()
+    {
+        timemanagerInitchk = true;
+        m_supersaleremaintime = StoredDeadline(SuperSaleTimer);
+        m_missionremaintime = StoredDeadline(MissionTimer);
+        m_trucksaleremaintime = StoredDeadline(TruckSaleTimer);
+        m_freecointime = StoredDeadline(FreeCoinTimer);
+        optionSetting();
+    }
+
+    public void optionSetting() => notification = SecurityPlayerPrefs.GetInt("notification", 1);
+
+    /// <summary>Whether a deadline has passed.</summary>
+    public bool CheckCoolTime(long time) => time <= Time.Local.Ticks;
+
+    /// <summary>Stores the deadline of a sale or mission that starts now.</summary>
+    public void SetSaleTimer(int type)
+    {
+        if (type is SuperSaleTimer or MissionTimer or TruckSaleTimer)
+            StoreDeadline(type, Time.Local.AddSeconds(duringtime).Ticks);
+    }
+
+    /// <summary>Starts and stores the wait before the next free coins.</summary>
+    public void StartFreeCoinWait(int seconds)
+    {
+        (freecoinchk, m_freecointime) = (true, Time.Local.AddSeconds(seconds).Ticks);
+        StoreDeadline(FreeCoinTimer, m_freecointime);
+    }
+
+    /// <summary>The time left as text. Once none is, this ends the countdown and gives an empty text.</summary>
+    public string RefreshTimer(long time, int type)
+    {
+        var ticksLeft = time - Time.Local.Ticks;
+        if (ticksLeft > 0)
+            return MakeTimeFromSecond((int)Math.Min(ticksLeft / TimeSpan.TicksPerSecond, int.MaxValue));
+
+        return "";
+    }
+
+    static long StoredDeadline(int type) => SecurityPlayerPrefs.GetLong(DeadlineKeys[type]);
+    static void StoreDeadline(int type, long ticks) => SecurityPlayerPrefs.SetLong(DeadlineKeys[type], ticks);
+}

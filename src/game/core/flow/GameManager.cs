@@ -1,0 +1,60 @@
+namespace Marrowdeen;
+
+/// <summary>The flow of the game scene: it starts the game up, switches screens, starts stages and owns the saved progress.</summary>
+public sealed partial class GameManager : Component
+{
+    const float InterstitialPauseSeconds = 70, ResumePauseSeconds = 120;
+
+    // The scene fills these in.
+    public Camera WorldCamera = null!;
+    public Camera MatchCamera = null!;
+    public Node m_WorldMap = null!;
+    public List<UI_Base> m_UIRootInfo = [];
+    public bool isPlayFromEditor;
+
+    /// <summary>Shows every stage of the map unlocked.</summary>
+    public bool isCheatMode;
+
+    public UI_Base? m_CrruntUI;
+    public WorldData? m_WorldData;
+    public GameData m_GameData = new();
+
+    public static GameManager Instance => Scene.Get<GameManager>();
+
+    public GAMESTATE GetGameState() => m_CrruntUI?.m_GameState ?? GAMESTATE.Main;
+
+    public void SetGameState(GAMESTATE gamestate)
+    {
+        WorldCamera.Enabled = gamestate is GAMESTATE.Main or GAMESTATE.WorldMap;
+        m_WorldMap.Active = gamestate == GAMESTATE.WorldMap;
+        if (m_CrruntUI?.m_GameState == gamestate)
+            return;
+
+        m_CrruntUI?.EndUI();
+        foreach (var root in m_UIRootInfo)
+        {
+            root.Active = root.m_GameState == gamestate;
+            if (root.Active)
+                m_CrruntUI = root;
+        }
+        m_CrruntUI?.StartUI();
+    }
+
+    /// <summary>Starts the stage in the next frame. The caller switches to the stage screen.</summary>
+    public void GameStart(int stage) => Run(Co_GameStart(stage));
+
+    /// <summary>Allows the next interstitial once a pause has passed.</summary>
+    public void GameResultAddChk() => After(InterstitialPauseSeconds, () => m_gameresult_add_displaychk = true);
+
+    public void ResumeAdsTimechk()
+    {
+        Debug.Log($"ResumeAdsTimechk::::::::{m_add_displaychk}");
+        m_add_displaychk = false;
+        After(ResumePauseSeconds, () => m_add_displaychk = true);
+    }
+
+    IEnumerator Co_GameStart(int stage)
+    {
+        yield return Wait.Frame;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Marrowdeen;
+
+#pragma warning disable CS8981 // The type shares its name with the key it is stored under.
+
+/// <summary>The player's trucks in the order they came, and the best grade among them.</summary>
+public sealed class myfoodtruckdata
+{
+    public List<Mytruck> gradelist = [];
+    public int m_MyFoodTruckGrade;
+}
+
+/// <summary>One owned truck: its place in the garage and its grade.</summary>
+public sealed class Mytruck
+{
+    public int truckindex;
+    public int truckgrade;
+}

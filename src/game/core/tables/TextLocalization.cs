@@ -1,0 +1,27 @@
+namespace Marrowdeen;
+
+/// <summary>Puts a numbered text on a label each time it is shown.</summary>
+public sealed class TextLocalization : Component
+{
+    public int TextIndex;
+
+    /// <summary>The label on the same node, unless another is set.</summary>
+    public Label? Text;
+
+    public void Refresh() => (Text ??= Node.Get<Label>())?.Text = Texts.Get(TextIndex);
+
+    protected override void OnEnable()
+    {
+        if (Texts.AreLoaded)
+            Refresh();
+        else
+            Run(Co_RefreshOnceLoaded());
+    }
+
+    // The title is up before the texts are.
+    IEnumerator Co_RefreshOnceLoaded()
+    {
+        yield return Wait.Until(() => Texts.AreLoaded);
+        Refresh();
+    }
+}
