@@ -6,6 +6,7 @@ public static class Gallery
     public static IEnumerable<Picture> All() =>
     [
         // board
+        .. Board.BoardArt.All(),
 
         // interface
         .. Interface.InterfaceArt.All(),
