@@ -1,0 +1,7 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class FoodItem : Item
+{
+    public static int m_Count { get; set; } = default!;
+}

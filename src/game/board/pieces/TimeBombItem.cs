@@ -1,0 +1,7 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class TimeBombItem : Item
+{
+    public int m_TimeBombCnt { get; set; } = default!;
+}

@@ -1,0 +1,78 @@
+namespace Marrowdeen;
+
+// The back key, and the pause when the game returns to the foreground.
+public sealed partial class Popup_Manager
+{
+    bool isPause;
+
+    public void OnResumePauseChk()
+    {
+        var game = GameManager.Instance;
+        if (game.freemovechk)
+        {
+            game.ResumeAdsTimechk();
+            game.freemovechk = false;
+        }
+        else if (game.m_ratechk)
+        {
+            game.ResumeAdsTimechk();
+            game.m_ratechk = false;
+        }
+        else if (game.GetGameState() == GAMESTATE.ThreeMatch && !TutorialManager.Instance.isTutorial && opened.Count == 0
+            && MatchManager.Instance.m_MatchState is not (MatchState.BonusTime or MatchState.GameClear or MatchState.GameFail))
+        {
+            Open(Popups.Pause);
+            game.OnResumechk = true;
+        }
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (GameData.Current.GamePlayFirst)
+            return;
+
+        var returned = focused && isPause;
+        isPause = !focused;
+        if (returned)
+            OnResumePauseChk();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Input.Current.WasPressed(InputKey.Back))
+            return;
+
+        var game = GameManager.Instance;
+        if (TutorialManager.Instance.isTutorial)
+            TutorialManager.Instance.OnClick_Skip();
+        else if (game.m_isTouch && Top is { } top)
+            BackOnPopup(game, top);
+        else if (game.m_isTouch)
+            BackOnScreen(game.GetGameState());
+    }
+
+    void BackOnPopup(GameManager game, int top)
+    {
+        if (game.GetGameState() == GAMESTATE.CarPort && (game.playstatechk || game.gameresultchk) && top == Popups.Result)
+            UI_CarPort.Instance.MoveToWorldMap();
+        else if (popup_list[top] is { Active: true, Interactive: true } popup)
+            popup.Get<BackClickPop>()!.BackButtonClick();
+    }
+
+    static void BackOnScreen(GAMESTATE screen)
+    {
+        switch (screen)
+        {
+            case GAMESTATE.Main or GAMESTATE.WorldMap:
+                Open(Popups.Quit);
+                break;
+            case GAMESTATE.ThreeMatch
+                when MatchManager.Instance is { m_StepType: StepType.Wait, isSwitching: false } or { m_MatchState: MatchState.GameClear }:
+                Open(Popups.Pause);
+                break;
+            case GAMESTATE.CarPort:
+                UI_CarPort.Instance.MoveToWorldMap();
+                break;
+        }
+    }
+}

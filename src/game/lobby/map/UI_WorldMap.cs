@@ -1,0 +1,9 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class UI_WorldMap : UI_Base
+{
+    public static UI_WorldMap Instance => Scene.Get<UI_WorldMap>();
+    public override void StartUI() { }
+    public override void EndUI() { }
+}

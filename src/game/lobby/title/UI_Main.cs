@@ -1,0 +1,12 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class UI_Main : UI_Base
+{
+    public static UI_Main Instance => Scene.Get<UI_Main>();
+    public override void StartUI() { }
+    public override void EndUI() { }
+    public void ProgressLoading() { }
+    public void ProgressState() { }
+    public void ProgressLoadingEnd() { }
+}

@@ -1,0 +1,6 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class AdsHightController : Component
+{
+}

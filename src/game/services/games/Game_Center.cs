@@ -1,0 +1,6 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class Game_Center : NormalPop
+{
+}

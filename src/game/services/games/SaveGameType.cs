@@ -1,0 +1,4 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public enum SaveGameType { Save, Load }

@@ -1,0 +1,7 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class ItemBuyPop : NormalPop
+{
+    public int itemkind { get; set; } = default!;
+}

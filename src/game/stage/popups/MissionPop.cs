@@ -1,0 +1,7 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class MissionPop : NormalPop
+{
+    public void MissioninfoSetting(Stage stage) { }
+}

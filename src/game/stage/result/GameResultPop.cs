@@ -1,0 +1,7 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public sealed partial class GameResultPop : NormalPop
+{
+    public void playbuttondisplay() { }
+}

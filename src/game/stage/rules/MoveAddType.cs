@@ -1,0 +1,4 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public enum MoveAddType { None, Continue, TruckStat, Post }

@@ -1,0 +1,4 @@
+namespace Marrowdeen;
+
+// UNBUILT
+public enum TruckAbilityType { MovePlus, ScorePlus, BonusPlus, ButterFlyPlus }
