@@ -1,1 +1,26 @@
-return 0;
+using System.Globalization;
+using Marrowdeen.Dev;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
+{
+    ["shots"] = ("DIR [--language CODE] [--stage N] [--only NAME]", Shots.Run),
+};
+
+if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))
+{
+    foreach (var (name, known) in verbs)
+        Console.Error.WriteLine($"./dev.sh {name} {known.Usage}");
+    return 2;
+}
+
+try
+{
+    return verb.Run(new Arguments(args[1..]));
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 2;
+}

@@ -7,5 +7,6 @@ public static class GameScenes
 
     public static IReadOnlyDictionary<string, Action<Node>> All { get; } = new Dictionary<string, Action<Node>>
     {
+        [Game] = GameScene.Build,
     };
 }

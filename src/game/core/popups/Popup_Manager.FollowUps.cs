@@ -19,7 +19,7 @@ public sealed partial class Popup_Manager
                 WorldMapUI.instance.GoldSetting(reward.DailyRewardcnt);
                 break;
             case 1:
-                GameData.Current.AddItem(reward.itemtype, 1);
+                GameData.Current.AddBoosters(reward.itemtype, 1);
                 break;
             default:
                 Debug.Log("Food truck Free Use:::::::::::::::::");

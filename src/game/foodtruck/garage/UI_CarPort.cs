@@ -7,4 +7,5 @@ public sealed partial class UI_CarPort : UI_Base
     public override void StartUI() { }
     public override void EndUI() { }
     public void MoveToWorldMap() { }
+    protected override void Build(Node root) => root.Child<CarPortManager>();
 }

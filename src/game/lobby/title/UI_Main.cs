@@ -8,5 +8,5 @@ public sealed partial class UI_Main : UI_Base
     public override void EndUI() { }
     public void ProgressLoading() { }
     public void ProgressState() { }
-    public void ProgressLoadingEnd() { }
+    public void ProgressLoadingEnd() { StageItemManager.Instance.TotalnowStage = StageItemManager.Instance.CurrentStage = GameData.Current.CurrentStage; GameManager.Instance.SetGameState(GAMESTATE.WorldMap); }
 }

@@ -23,4 +23,5 @@ public sealed partial class UI_ThreeMatch : UI_Base
     public void freecoindisplay() { }
     public void freecointimedisplay(string? time) { }
     public enum CashItem { None = -1, Hammer, Bomb, Lightning };
+    protected override void Build(Node root) => (Top_Point, Bottom_Point, CashUseCnt, _) = (root.Child("Top", (0, 330)), root.Child("Bottom", (0, -430)), new int[3], root.Child<RewardBox>());
 }

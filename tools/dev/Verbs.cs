@@ -1,2 +1,0 @@
-namespace Marrowdeen.Dev;
-public static class Verbs;

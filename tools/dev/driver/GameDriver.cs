@@ -1,0 +1,56 @@
+using Marrowdeen.Desktop;
+
+namespace Marrowdeen.Dev;
+
+/// <summary>The whole game with no window, played the way a player would play it.</summary>
+public sealed partial class GameDriver : HeadlessHost
+{
+    const float PopupEntrySeconds = 0.35f;
+
+    public Settings Settings { get; set; } = Settings.Offline;
+
+    public GAMESTATE Screen => GameManager.Instance.GetGameState();
+    public GameData Data => GameData.Current;
+    public int? TopPopup => Popup_Manager.INSTANCE.Top;
+
+    /// <summary>Starts the game on the profile as it stands, which the first time is a new player's, and waits out the title.</summary>
+    public GameDriver Launch()
+    {
+        Start(GameScenes.All, GameScenes.Game);
+        StepUntil(() => Screen != GAMESTATE.Main);
+        return this;
+    }
+
+    /// <summary>Starts the game as a returning player, on the map.</summary>
+    public GameDriver Launch(Progress progress) => Store(progress).Launch();
+
+    public GameDriver Store(Progress progress)
+    {
+        Start(_ => progress.Store(Device.Language));
+        return this;
+    }
+
+    /// <summary>Waits until the popup is on top and has come to rest.</summary>
+    public void AwaitPopup(int index, float limitSeconds = 30)
+    {
+        if (!TryStepUntil(() => TopPopup == index && Popup_Manager.INSTANCE.isPopupAlive(index), limitSeconds))
+            throw new TimeoutException($"Popup {index} did not show. Open: [{string.Join(", ", Popup_Manager.INSTANCE.popup_stack)}]");
+        StepSeconds(PopupEntrySeconds);
+    }
+
+    /// <summary>Waits until no popup is open and input is on.</summary>
+    public void AwaitNoPopup() => StepUntil(() => TopPopup is null && GameManager.Instance.m_isTouch);
+
+    public void PressBack() => PressKey(InputKey.Back);
+
+    /// <summary>Measures text with the real fonts, as pictures need. Call it before launching.</summary>
+    public GameDriver WithRealFonts()
+    {
+        Fonts = SkiaFonts.Shared;
+        return this;
+    }
+
+    public void SavePicture(string png, float scale = 1) => Snapshot.Save(Engine, png, scale);
+
+    protected override void ProvideServices(Host host) => host.Provide(Settings);
+}

@@ -1,0 +1,40 @@
+namespace Marrowdeen.Dev;
+
+/// <summary>Something a player gets to see, and the way there from a game that has not been launched.</summary>
+public sealed record Sight(string Name, Action<GameDriver> Reach)
+{
+    public static Sight Popup(int index, Action<GameDriver> open, string variant = "") =>
+        new($"popup-{index:00}{variant}", game =>
+        {
+            open(game);
+            game.AwaitPopup(index);
+        });
+}
+
+/// <summary>Every screen and popup. The pictures are taken of these, and the tests check their texts in every language.</summary>
+public static class Sights
+{
+    public static IReadOnlyList<Sight> All =>
+    [
+        Sight.Popup(Popups.Quit, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 3 }).AwaitNoPopup();
+            game.PressBack();
+        }),
+
+        // stage
+
+        // stage popups
+
+        // map
+
+        // shop, rewards and options
+
+        // trucks
+
+        // services
+
+        // editor
+
+    ];
+}
