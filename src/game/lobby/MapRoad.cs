@@ -63,7 +63,8 @@ public static class MapRoad
         var points = new List<Vector2>();
         for (var bend = 0; bend < Bends.Length - 1; bend++)
         {
-            var (a, b, c, d) = (Bends[Math.Max(bend - 1, 0)], Bends[bend], Bends[bend + 1], Bends[Math.Min(bend + 2, Bends.Length - 1)]);
+            var (a, b, c, d) = (Bends[Math.Max(bend - 1, 0)], Bends[bend], Bends[bend + 1],
+                Bends[Math.Min(bend + 2, Bends.Length - 1)]);
             for (var sample = 0; sample < SamplesPerBend; sample++)
             {
                 var t = (float)sample / SamplesPerBend;

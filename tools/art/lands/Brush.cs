@@ -17,7 +17,13 @@ static partial class Brush
     public static string Mix(string from, string to, double share) =>
         "#" + Repeat(3, i => ((int)double.Lerp(Channel(from, i), Channel(to, i), share)).ToString("X2"));
 
-    public static string Light(string colour, double share = 0.4) => Mix(colour, "#FFFEF4", share);
+    /// <summary>A tint. Dark colours brighten along their own hue first, which keeps them from turning chalky.</summary>
+    public static string Light(string colour, double share = 0.4)
+    {
+        var value = Enumerable.Range(0, 3).Max(i => Channel(colour, i)) / 255.0;
+        var vivid = "#" + Repeat(3, i => ((int)(Channel(colour, i) / value)).ToString("X2"));
+        return Mix(colour, Mix(vivid, "#FFFEF4", value * value), share);
+    }
 
     /// <summary>A shade that grows richer as it darkens, where mixing with black would turn it grey.</summary>
     public static string Dark(string colour, double share = 0.4)
@@ -108,7 +114,8 @@ static partial class Brush
 
     /// <summary>A layer of icing over the top of something, running down its front.</summary>
     public static string Icing(double x, double y, double width, double depth, string colour) =>
-        Shape($"M{x:0.#} {y + 7:0.#}{Drips(width, Math.Max(2, (int)(width / 17)), depth)}q1-11-9-11h{18 - width:0.#}q-10 0-9 11Z", colour)
+        Shape($"M{x:0.#} {y + 7:0.#}{Drips(width, Math.Max(2, (int)(width / 17)), depth)}q1-11-9-11h{18 - width:0.#}q-10 0-9 11Z",
+            colour)
         + Line($"M{x + 8:0.#} {y + 1:0.#}h{width * 0.25:0.#}", White, 2.5, 0.65);
 
     static string Gleam(string path, double width) => At(-width * 0.18, -width * 0.14, Line(path, White, width * 0.22, 0.45));

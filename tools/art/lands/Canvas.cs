@@ -4,11 +4,10 @@ using static Marrowdeen.Art.Lands.Brush;
 
 namespace Marrowdeen.Art.Lands;
 
-/// <summary>A picture in the making. It stores a drawing once however often it is placed, and defines the gradients in use.</summary>
+/// <summary>A picture in the making. It defines the gradients that its drawings name.</summary>
 sealed partial class Canvas
 {
     readonly StringBuilder body = new();
-    readonly List<string> symbols = [];
 
     public Canvas Add(string drawing)
     {
@@ -16,23 +15,17 @@ sealed partial class Canvas
         return this;
     }
 
-    public Canvas Place(string drawing, double x, double y, double scale = 1)
-    {
-        if (!symbols.Contains(drawing))
-            symbols.Add(drawing);
-        return Add($"<use href=\"#s{symbols.IndexOf(drawing)}\" transform=\"translate({x:0.#} {y:0.#}) scale({scale:0.##})\"/>");
-    }
+    public Canvas Place(string drawing, double x, double y, double scale = 1) => Add(At(x, y, drawing, scale));
 
     /// <summary>Closes the picture; <paramref name="frame"/> may wrap all that was drawn, to move or clip it.</summary>
     public Picture ToPicture(string folder, string name, int width, int height, Func<string, string>? frame = null)
     {
-        var shared = Repeat(symbols.Count, i => $"<g id=\"s{i}\">{symbols[i]}</g>\n");
         var drawn = frame?.Invoke(body.ToString()) ?? body.ToString();
-        var gradients = GradientName().Matches(shared + drawn).Select(match => match.Value).Distinct().Select(Gradient);
+        var gradients = GradientName().Matches(drawn).Select(match => match.Value).Distinct().Select(Gradient);
         return new(folder, name, width, height, $"""
             <defs>
             {string.Join('\n', gradients)}
-            {shared}</defs>
+            </defs>
             <g stroke-width="1.7" stroke-linejoin="round" stroke-linecap="round">
             {drawn}</g>
             """);

@@ -1,6 +1,8 @@
 namespace Marrowdeen.Art.Lands;
 
-/// <summary>The palette and the scenery of one land, from which its map, gate, stage background and theme picture are all made.</summary>
+/// <summary>
+/// The palette and the scenery of one land, from which its map, gate, stage background and theme picture are all made.
+/// </summary>
 sealed record Land
 {
     public static readonly Land[] All =
@@ -17,8 +19,11 @@ sealed record Land
 
     public required (string Surface, string Kerb) Road { get; init; }
 
-    /// <summary>What fills the pond.</summary>
+    /// <summary>What flows in the river.</summary>
     public required string Drink { get; init; }
+
+    /// <summary>What floats on the river, about 50 wide.</summary>
+    public required string Flotsam { get; init; }
 
     /// <summary>The sponge that shows in the cliff where the land ends.</summary>
     public required string Sponge { get; init; }
@@ -34,6 +39,9 @@ sealed record Land
 
     /// <summary>The gate's colours, and the ornament on each of its posts.</summary>
     public required (string Post, string Arch, string Ornament) Gate { get; init; }
+
+    /// <summary>What things stand on, about 200 wide, where that is not a plain patch of bank.</summary>
+    public string? Islet { get; init; }
 
     public bool IsNight { get; init; }
 

@@ -4,19 +4,24 @@ using static Marrowdeen.Art.Lands.Brush;
 
 namespace Marrowdeen.Art.Lands;
 
-// Landmarks and the pond have their places in the road's widest bends; props fill what room is left, largest first.
+// Landmarks, a knoll and the river have their places in the road's widest bends; props fill what room is left, largest first.
 sealed partial class MapPainting
 {
     const int LandmarkReach = 100, PropReach = 50, TriesPerSize = 500;
 
     static readonly Vector2[] LandmarkSites = [new(122, 352), new(500, 1552)];
-    static readonly Vector2 PondSite = new(520, 590);
-    static readonly double[] PropScales = [1.15, 1, 0.85, 0.7, 0.55];
+    static readonly Vector2 KnollSite = new(540, 610);
+
+    /// <summary>The stages after which the road runs straight down, so that a bridge shows between two buttons.</summary>
+    static readonly int[] BridgeStops = [13, 17, 17, 13];
+
+    static readonly double[] PropScales = [1.1, 0.95, 0.8, 0.6];
 
     void PlantScenery(Land land, int index)
     {
         var taken = MapRoad.Through(index).Select(point => (Centre: point, Radius: 36.0)).ToList();
-        taken.AddRange(Enumerable.Range(index * MapRoad.StagesPerLand + 1, MapRoad.StagesPerLand).Select(stage => (MapRoad.Stop(stage), 46.0)));
+        taken.AddRange(Enumerable.Range(index * MapRoad.StagesPerLand + 1, MapRoad.StagesPerLand)
+            .Select(stage => (MapRoad.Stop(stage), 46.0)));
         taken.AddRange(new[] { -80, 0, 80 }.Select(x => (MapRoad.Gate(index) + new Vector2(x, 50), 62.0)));
         foreach (var (landmark, site) in land.Landmarks.Zip(LandmarkSites.Select(site => MapRoad.OnMap(index, site))))
         {
@@ -24,20 +29,25 @@ sealed partial class MapPainting
             taken.Add((site - new Vector2(0, 70), 98));
         }
 
-        var pond = MapRoad.OnMap(index, PondSite);
-        marks.Add(new(Layer.Road, Pond(land), pond, 80, 80));
-        taken.AddRange([(pond - new Vector2(36, 0), 54), (pond + new Vector2(36, 0), 54)]);
+        var knoll = MapRoad.OnMap(index, KnollSite);
+        marks.Add(new(Layer.Standing, Knoll(land), knoll, 130, 80));
+        taken.AddRange([(knoll - new Vector2(36, 14), 70), (knoll + new Vector2(36, -14), 70)]);
+        taken.AddRange(PaintRiver(land, index).Select(point => (point - new Vector2(0, 12), 30.0)));
 
-        var planted = 0;
+        var planted = new List<(string Prop, Vector2 Foot)>();
         foreach (var scale in PropScales.SelectMany(scale => Enumerable.Repeat(scale, TriesPerSize)))
         {
-            var foot = MapRoad.OnMap(index, new(random.Next(10, MapRoad.Width - 10), random.Next(90, MapRoad.LandHeight + CliffTop - 16)));
+            var foot = MapRoad.OnMap(index,
+                new(random.Next(10, MapRoad.Width - 10), random.Next(90, MapRoad.LandHeight + CliffTop - 16)));
             var (centre, radius) = (foot - new Vector2(0, (float)(42 * scale)), 44 * scale);
             if (taken.Any(other => Vector2.Distance(other.Centre, centre) < other.Radius + radius))
                 continue;
 
-            Stand(land, land.Props[planted++ % land.Props.Length], foot, scale, PropReach);
-            taken.Add((centre, radius + (land.IsAfloat ? 22 : 6)));
+            var loneliest = land.Props.MaxBy(prop => planted.Where(other => other.Prop == prop)
+                .Select(other => Vector2.Distance(other.Foot, foot)).DefaultIfEmpty(MapRoad.LandHeight).Min())!;
+            planted.Add((loneliest, foot));
+            Stand(land, loneliest, foot, scale, PropReach);
+            taken.Add((centre, radius + (land.IsAfloat ? 26 : 12)));
         }
     }
 
@@ -49,16 +59,37 @@ sealed partial class MapPainting
         marks.Add(new(Layer.Standing, shadow + drawing, foot, reach * 2.5 * scale, reach * 0.5 * scale, scale));
     }
 
-    static string Pond(Land land)
-    {
-        const string Shore = "M-84 4C-92-34-44-52-8-42C30-58 92-40 88 0C86 38 40 50 4 42C-34 54-78 38-84 4Z";
-        return At(0, 5, Flat(Shore, Dark(land.Ground.Bank, 0.2)), 1.14) + At(0, 0, Flat(Shore, Light(land.Ground.Bank, 0.3)), 1.14)
-            + Flat(Shore, Dark(land.Drink, 0.35)) + At(0, 3, Wash(Shore, Dark(land.Drink, 0.08), Light(land.Drink, 0.25)), 0.95)
-            + Line("M-62-10q10-16 36-16M30 28q20 0 32-10M-50 22h22M44-22h16", White, 3, 0.55) + Spot(4, 12, 36, 12, White, 0.3)
-            + At(4, 10, Duck());
-    }
+    /// <summary>A round cake of the land's own sponge, with a grove on top.</summary>
+    static string Knoll(Land land) =>
+        (land.IsAfloat ? At(0, 36, Island(land, 104)) : Glow(10, 48, 116, 32, Dark(land.Ground.Open, 0.9), 0.55))
+        + Shape("M-84 0V34C-84 68 84 68 84 34V0Z", land.Sponge) + Line("M-82 24C-78 55 78 55 82 24", Cream, 5)
+        + Repeat(9, i => Tube($"M{i * 19 - 76} 4V{30 - (i - 4) * (i - 4) * 0.9 + i % 2 * 9:0}", land.Ground.Bank, 15))
+        + Spot(0, -4, 87, 31, land.Ground.Bank) + Glow(-14, -8, 70, 22, Light(land.Ground.Bank))
+        + At(-2, -16, land.Props[0], 0.9) + At(-50, 0, land.Props[2], 0.66) + At(48, 4, land.Props[1], 0.62);
 
-    static string Duck() =>
-        Shape("M-24-20Q-12-12 0-16H16C30 6-26 12-24-20Z", Lemon) + Shape("M20-29l12 3-12 5Z", Orange) + Ball(11, -26, 11, Lemon)
-        + Dot(15, -28, 1.7, Cocoa) + Line("M-12-9q8 8 17-1", Orange, 1.8);
+    /// <summary>
+    /// Lays a river across the land, with a bridge where the road meets it, and returns points along its middle.
+    /// </summary>
+    IEnumerable<Vector2> PaintRiver(Land land, int index)
+    {
+        var stage = index * MapRoad.StagesPerLand + BridgeStops[index % BridgeStops.Length];
+        var (before, after) = (MapRoad.Stop(stage), MapRoad.Stop(stage + 1));
+        var bridge = MapRoad.Through(index).MinBy(point => Vector2.Distance(point, (before + after) / 2));
+        var course = Enumerable.Range(-2, 45).Select(i => i * 16 - bridge.X).Select(x => new Vector2(x, 9 * MathF.Sin(x / 46)))
+            .ToList();
+        var path = "M" + string.Concat(course.Select(point => $"{point.X:0.#} {point.Y:0.#} "));
+        var river = Line(path, Light(land.IsAfloat ? land.Ground.Open : land.Ground.Bank, 0.3), 68)
+            + Line(path, Dark(land.Drink, 0.35), 56)
+            + At(0, 4, Line(path, land.Drink, 48) + Line(path, Light(land.Drink, 0.18), 24))
+            + At(0, -6, Dashes(path, Light(land.Drink, 0.7), 2.5, "26 50 10 34"))
+            + At(14, 14, Dashes(path, Light(land.Drink, 0.6), 2.5, "18 62"));
+        var lean = Math.Atan2(before.X - after.X, after.Y - before.Y) * 180 / Math.PI;
+        var rails = Pair(Cane("M-50-34Q-57 0-50 34", Berry, 7) + Ball(-50, -36, 7, Gold) + Ball(-50, 36, 7, Gold));
+        var deck = Glow(4, 6, 80, 40, Liquorice, 0.5) + Box(-53, -40, 106, 80, 8, Dough) + rails;
+        marks.Add(new(Layer.River, river + At(0, 0, deck, turn: lean), bridge, 70, 70));
+        foreach (var point in course.Where((point, i) => i % 12 == 9 && Math.Abs(point.X) > 100))
+            marks.Add(new(Layer.Standing, Spot(0, 2, 32, 9, White, 0.35)
+                + land.Flotsam, bridge + point + new Vector2(0, 12), 60, 20));
+        return course.Select(point => bridge + point);
+    }
 }

@@ -14,11 +14,13 @@ static class Canyon
         Ground = ("#A8633C", "#C58250"),
         Road = ("#FFE3B3", "#6B3620"),
         Drink = "#6A3520",
+        Flotsam = Doughnut(Pink),
         Sponge = "#6B3822",
         Skyline = i => At(-50, 10, Mesa(120, 150 + i % 3 * 28)) + At(56, 14, Mesa(96, 96 + i % 2 * 30)),
         Landmarks = [Falls(), Fountain()],
         Props = [Cactus(), Bar(), Mesa(62, 72) + At(0, -74, Whip(Cream), 0.6), Truffles(), Cactus(), Rolls()],
-        Litter = [Line("M-14 0l9-3 7 4 11-3", Cocoa, 2, 0.6), Shape("M-6 0Q-4-5 0-10Q4-5 6 0Q0 3-6 0Z", Cocoa), Oval(0, 0, 5, 3, Dough)],
+        Litter = [Line("M-14 0l9-3 7 4 11-3", Cocoa, 2, 0.6), Shape("M-6 0Q-4-5 0-10Q4-5 6 0Q0 3-6 0Z", Cocoa),
+            Oval(0, 0, 5, 3, Dough)],
         Gate = (Cocoa, Milk, At(0, 0, Whip(Cream), 1.4) + Cherry(2, -56, 9)),
     };
 
@@ -55,7 +57,8 @@ static class Canyon
     static string Fountain() =>
         Box(-82, -30, 164, 36, 17, Gold) + Oval(0, -28, 80, 15, Gold) + Oval(0, -28, 71, 10, Bitter)
         + Repeat(3, i => At(0, -28 - i * 40, Box(-9, -44, 18, 46, 4, Gold)
-            + Shape($"M{i * 15 - 56} -22{Drips(112 - i * 30, 6 - i, 18)}C{50 - i * 15} -54 {i * 15 - 50} -54 {i * 15 - 56} -22Z", Cocoa)
+            + Shape($"M{i * 15 - 56} -22{Drips(112 - i * 30, 6 - i, 18)}C{50 - i * 15} -54 {i * 15 - 50} -54 {i * 15 - 56} -22Z",
+                Cocoa)
             + Shine(i * 8 - 26, -37, 10 - i * 2, -15)))
         + At(0, -148, Strawberry(), 0.5) + Repeat(5, i => Ball(i * 28 - 56, -5 - Math.Abs(i - 2) * 1.5, 4.5, Berry));
 }

@@ -13,11 +13,13 @@ static class Hollow
         Sky = ("#F7A441", "#FFF5BD"),
         Ground = ("#EFA126", "#FFCB4A"),
         Road = ("#FFF6D4", "#A85A1C"),
-        Drink = "#F58A0C",
+        Drink = "#D96E08",
+        Flotsam = Lily(White),
         Sponge = "#C9741E",
         Skyline = i => At(0, 26, Comb(4), 1.75 + i % 2 * 0.3),
         Landmarks = [HiveHouse(), HoneyTree()],
-        Props = [Tree(Olive, Cocoa, Lemon), Pot(Blue), Flowers(White, Grape), Hive() + At(30, -74, Bee(), 0.7), Comb(3), Flowers(Pink, White)],
+        Props = [Tree(Olive, Cocoa, Lemon), Pot(Blue), Flowers(White, Grape), Hive()
+            + At(30, -74, Bee(), 0.7), Comb(3), Flowers(Pink, White)],
         Litter =
         [
             Flat(Hexagon(0, 0, 12) + Hexagon(23, 0, 12) + Hexagon(11.5, 20, 12), "#D9800F", 0.4),
@@ -39,7 +41,8 @@ static class Hollow
         + Icing(-27, -58, 54, 17, Honey) + Shape(Hexagon(0, -18, 11), Cream) + Shine(-24, -28, 6, -80);
 
     static string HiveHouse() =>
-        At(-66, 0, Flowers(White, Grape), 0.95) + Repeat(7, i => Box(-68 + i * i * 1.25, -22 - i * 21, 136 - i * i * 2.5, 27, 13.5, "#F9C650"))
+        At(-66, 0, Flowers(White, Grape), 0.95)
+        + Repeat(7, i => Box(-68 + i * i * 1.25, -22 - i * 21, 136 - i * i * 2.5, 27, 13.5, "#F9C650"))
         + Shape($"M-38-126{Drips(76, 4, 24)}C28-164-28-164-38-126Z", "#F5900F") + Shine(-14, -144, 8, -20) + Flag(0, -154, Grape)
         + At(0, 6, Door(42, 52, Cream) + Door(32, 46, Cocoa)) + Window(-32, -70, 9, Toffee) + Window(32, -70, 9, Toffee)
         + At(66, 8, Pot(Berry), 0.55) + At(64, -132, Bee()) + At(-60, -126, Bee(), 0.7);

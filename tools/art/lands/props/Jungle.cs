@@ -14,8 +14,10 @@ static class Jungle
         Ground = ("#27A874", "#4CC878"),
         Road = ("#F6F5B8", "#A858E0"),
         Drink = "#C77DFF",
+        Flotsam = Lily(Fuchsia),
         Sponge = "#B45FE0",
-        Skyline = i => At(-20, 20, Mould(i % 2 == 0 ? Grape : "#3FCB9A"), 2.3) + At(88, 0, Palm(Fern, Fern, Lime), 1.7 + i % 2 * 0.4),
+        Skyline = i => At(-20, 20, Mould(i % 2 == 0 ? Grape : "#3FCB9A"), 2.3)
+            + At(88, 0, Palm(Fern, Fern, Lime), 1.7 + i % 2 * 0.4),
         Landmarks = [Temple(), GreatTree()],
         Props =
         [
@@ -33,7 +35,8 @@ static class Jungle
 
     static string Leaves() =>
         Repeat(5, i => At(0, 0, Shape("M0 0C-22-24-14-54 0-70C14-54 22-24 0 0Z", i % 2 == 0 ? "#6FDD58" : "#B4EE4A")
-            + Line("M0-4V-58M0-22l-8-10M0-34l8-10", Fern, 1.4), 1 - Math.Abs(i - 2) * 0.14, i * 30 - 60)) + At(0, -14, Flower(Fuchsia), 0.85);
+            + Line("M0-4V-58M0-22l-8-10M0-34l8-10", Fern, 1.4), 1 - Math.Abs(i - 2) * 0.14, i * 30 - 60))
+            + At(0, -14, Flower(Fuchsia), 0.85);
 
     static string Temple() =>
         Step(4, 168, Fuchsia) + Step(-30, 132, Orange) + Step(-64, 98, Lemon) + Box(-30, -144, 60, 48, 10, Grape)
@@ -45,7 +48,8 @@ static class Jungle
         + Line($"M{8 - width / 2} {y - 18}q0-10 10-10h10", White, 3.5, 0.75);
 
     static string GreatTree() =>
-        Shape("M-46 2Q-16-20-20-70L-50-104-36-112-4-88 34-116 46-104 20-70Q16-20 46 2Q0 12-46 2Z", "#9A55D6") + At(0, 6, Door(24, 38, Orange))
+        Shape("M-46 2Q-16-20-20-70L-50-104-36-112-4-88 34-116 46-104 20-70Q16-20 46 2Q0 12-46 2Z", "#9A55D6")
+        + At(0, 6, Door(24, 38, Orange))
         + Window(0, -58, 7) + Cane("M-68-100q-8 16 0 28t0 24", Orange, 6) + Cane("M64-100q8 12 0 24t2 20", Fuchsia, 6)
         + At(0, -124, Foliage("#5FE8A0"), 1.1) + At(-46, -94, Foliage(Lime), 0.95) + At(46, -96, Foliage(Lime), 0.95)
         + Repeat(6, i => Ball(i * 26 - 66, -112 - i * 23 % 46, 7, Candy[i])) + At(60, 8, Toadstool(Berry, Cream), 0.5);

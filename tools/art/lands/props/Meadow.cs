@@ -12,13 +12,14 @@ static class Meadow
         Ground = ("#86D24E", "#A9E566"),
         Road = ("#FFEBC4", "#FF8FB8"),
         Drink = "#FFA6C6",
+        Flotsam = Duck(Lemon),
         Sponge = "#F5CB86",
         Skyline = i => Hill(i % 2 == 0 ? "#FF9FC0" : "#7FD070"),
         Landmarks = [Cottage(), Windmill()],
         Props =
         [
             Tree("#FFA3C8", Toffee, Berry), Berries(), Tree(Leaf, Toffee, Berry), Flowers(White, Pink), Bush("#3FAE48", Berry),
-            Lollipop(Berry),
+            Lollipop(Pink),
         ],
         Litter = [Tuft("#5DB53C"), Daisy(White), Tuft("#C4F088"), Daisy("#FFC2DA")],
         Gate = (Cream, Pink, Strawberry()),
@@ -37,7 +38,7 @@ static class Meadow
         Pair(At(0, -2, Frond(Leaf), 0.9, -14)) + At(-8, 0, Strawberry(), 1, -8) + At(28, 4, Strawberry(), 0.55, 16);
 
     static string Cottage() =>
-        At(-66, -2, Bush(Leaf, Berry), 0.8) + Box(34, -152, 18, 40, 3, Dough) + Box(30, -157, 26, 9, 4, Cream)
+        At(-66, -2, Bush(Leaf, Berry), 0.8) + Box(34, -166, 18, 54, 3, Dough) + Box(30, -171, 26, 9, 4, Cream)
         + Shape("M-46 0C-76-30-86-84-66-116C-50-142-16-142 0-138C16-142 50-142 66-116C86-84 76-30 46 0Q0 10-46 0Z", Berry)
         + Repeat(20, i => Spot((i % 5 - 2) * (27 - i / 5 * 2) + i / 5 % 2 * 8 - 4, i / 5 * 25 - 100, 2, 3.6, Lamplight))
         + Shine(-57, -98, 13, -65) + Tube("M0-146q-2-16 10-26", Leaf, 8)
@@ -47,7 +48,8 @@ static class Meadow
         + At(66, 6, Flowers(White, Pink), 0.65);
 
     static string Windmill() =>
-        Shape("M-46 0L-28-112H28L46 0Q0 12-46 0Z", Cream) + Flat("M-41-28Q0-16 41-28L39-42Q0-30-39-42ZM-36-60Q0-50 36-60L34-73Q0-63-34-73Z", Pink)
+        Shape("M-46 0L-28-112H28L46 0Q0 12-46 0Z", Cream)
+        + Flat("M-41-28Q0-16 41-28L39-42Q0-30-39-42ZM-36-60Q0-50 36-60L34-73Q0-63-34-73Z", Pink)
         + Shape("M-36-106C-36-162 36-162 36-106Q0-96-36-106Z", Berry) + At(0, 5, Door(26, 36, Toffee))
         + At(0, -116, Repeat(4, i => At(0, 0, Tube("M0 0V-70", Toffee, 3) + Box(1, -74, 24, 54, 4, Dough)
             + Line("M9-72v50M17-72v50M3-61h20M3-48h20M3-35h20", Toffee, 1.2), turn: 38 + i * 90)) + Swirl(10, Berry, Cream))

@@ -38,7 +38,8 @@ static class Sweets
         + Shine(-radius * 0.42, -radius * 0.52, radius * 0.28);
 
     public static string Lollipop(string colour, string stripe = Cream) =>
-        Tube("M0-2V-50", Cream, 6) + At(0, -68, Swirl(31, colour, stripe)) + Pair(Shape("M0-33l13-6q4 6 0 13Z", colour)) + Ball(0, -33, 3.5, colour);
+        Tube("M0-2V-50", Cream, 6) + At(0, -68, Swirl(31, colour, stripe)) + Pair(Shape("M0-33l13-6q4 6 0 13Z", colour))
+        + Ball(0, -33, 3.5, colour);
 
     public static string Gumdrop(string colour) =>
         Shape("M-22-3C-22-50 22-50 22-3Q0 7-22-3Z", colour) + Shine(-9, -26, 6, -55)
@@ -69,7 +70,8 @@ static class Sweets
 
     public static string Palm(string colour, string trunk, string fruit) =>
         Cane("M-6-3Q-10-40 2-72", trunk, 9)
-        + At(2, -72, Pair(At(0, 0, Frond(Dark(colour, 0.2)), 0.8, 30) + At(0, 0, Frond(colour), 0.72, -48) + At(0, 0, Frond(colour), 0.95, -6))
+        + At(2, -72, Pair(At(0, 0, Frond(Dark(colour, 0.2)), 0.8, 30) + At(0, 0, Frond(colour), 0.72, -48)
+            + At(0, 0, Frond(colour), 0.95, -6))
             + Ball(-6, 5, 7, fruit) + Ball(7, 6, 6.5, fruit));
 
     public static string Toadstool(string cap, string spots) =>
@@ -98,7 +100,8 @@ static class Sweets
     public static string Balloon(string colour, string stripe) =>
         Line("M-12-30-8-12M12-30 8-12", Toffee, 1.5) + Box(-10, -14, 20, 14, 4, Dough)
         + Shape("M-12-30C-62-70-34-114 0-114S62-70 12-30Z", colour)
-        + Pair(Flat("M-8-31C-42-72-24-111-2-113C-14-100-17-66-3-31Z", stripe)) + Box(-14, -34, 28, 6, 3, Gold) + Shine(-23, -94, 8, -55);
+        + Pair(Flat("M-8-31C-42-72-24-111-2-113C-14-100-17-66-3-31Z", stripe)) + Box(-14, -34, 28, 6, 3, Gold)
+        + Shine(-23, -94, 8, -55);
 
     public static string Strawberry() =>
         Shape("M0 0C-18-2-36-30-34-50C-32-70-10-70 0-66C10-70 32-70 34-50C36-30 18-2 0 0Z", Berry)
@@ -110,7 +113,8 @@ static class Sweets
         Oval(0, 0, radius, radius, colour) + Dot(0, 0, radius * 0.86, Light(colour, 0.85))
         + At(0, 0, Repeat(8, i => At(0, 0, Flat("M0-3L-7.5-22Q0-26 7.5-22Z", colour), turn: i * 45)), radius / 31);
 
-    public static string Hexagon(double x, double y, double radius) => $"M{x:0.#} {y - radius:0.#}l{radius * 0.87:0.#} {radius / 2:0.#}"
+    public static string Hexagon(double x, double y, double radius) =>
+        $"M{x:0.#} {y - radius:0.#}l{radius * 0.87:0.#} {radius / 2:0.#}"
         + $"v{radius:0.#}l{-radius * 0.87:0.#} {radius / 2:0.#} {-radius * 0.87:0.#} {-radius / 2:0.#}v{-radius:0.#}Z";
 
     public static string Bee(bool wingsUp = true) =>
@@ -118,6 +122,16 @@ static class Sweets
         + Flat("M-14-3l-8 4 8 3Z", Cocoa) + Oval(0, 0, 16, 12, Lemon) + Line("M-7-9q-3 9 0 18M1-10q-3 10 0 20", Cocoa, 3.6)
         + Dot(9, -3, 2, Cocoa) + Line("M8 4q3 2 5-1M10-9q2-6 6-6", Cocoa, 1.2);
 
+    public static string Duck(string colour) =>
+        Shape("M-24-20Q-12-12 0-16H16C30 6-26 12-24-20Z", colour) + Shape("M20-29l12 3-12 5Z", Orange) + Ball(11, -26, 11, colour)
+        + Dot(15, -28, 1.7, Cocoa) + Line("M-12-9q8 8 17-1", Dark(colour, 0.3), 1.8);
+
+    public static string Doughnut(string icing) =>
+        Oval(0, -7, 26, 15, Dough) + Oval(0, -11, 23, 11, icing) + Sprinkles(0, -11, 36, 12, 7) + Oval(0, -12, 7, 3.5, Toffee);
+
+    public static string Lily(string petal) => Oval(0, -3, 26, 11, Leaf) + At(0, -9, Stretch(0.9, 0.7, Flower(petal)));
+
     static string Scatter(string fruit) =>
-        Ball(-26, -16, 5.5, fruit) + Ball(-10, -36, 5.5, fruit) + Ball(18, -38, 5, fruit) + Ball(8, -9, 5, fruit) + Ball(33, -14, 5, fruit);
+        Ball(-26, -16, 5.5, fruit) + Ball(-10, -36, 5.5, fruit) + Ball(18, -38, 5, fruit) + Ball(8, -9, 5, fruit)
+        + Ball(33, -14, 5, fruit);
 }
