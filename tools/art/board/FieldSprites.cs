@@ -10,8 +10,8 @@ static class FieldSprites
 
     public static IEnumerable<Picture> All() =>
     [
-        Sketch.Draw(Folder, "board_tile_0", s => Floor(s, "#21123F")),
-        Sketch.Draw(Folder, "board_tile_1", s => Floor(s, "#38245F")),
+        Sketch.Draw(Folder, "board_tile_0", s => Floor(s, "#15143C")),
+        Sketch.Draw(Folder, "board_tile_1", s => Floor(s, "#29275C")),
         Sketch.Draw(Folder, "board_rim", 32, 16, s => s.Fill(Box(0, 0, 32, 16, 0), s.Down(
             $"{Caramel.Edge} 0 0", $"{Caramel.Shade} 0.12", $"{Caramel.Light} 0.26", $"{Cream.Base} 0.42", $"{Cream.Base} 0.58",
             $"{Caramel.Light} 0.74", $"{Caramel.Shade} 0.88", $"{Caramel.Edge} 1 0"))),
@@ -30,7 +30,8 @@ static class FieldSprites
     }
 
     static void Arrow(Sketch s) => s.Outlined(
-        Rounded(3, (15, 5), (29, 5), (29, 19), (40, 19), (22, 41), (4, 19), (15, 19)), s.Down(Ice.Base, $"{White} 0.6"), Blue.Edge, 1.8);
+        Rounded(3, (15, 5), (29, 5), (29, 19), (40, 19), (22, 41), (4, 19), (15, 19)),
+        s.Down(Ice.Base, $"{White} 0.6"), Blue.Edge, 1.8);
 
     static void Selection(Sketch s)
     {

@@ -3,7 +3,7 @@ using static Marrowdeen.Art.Board.Tone;
 
 namespace Marrowdeen.Art.Board;
 
-/// <summary>The goal icons that are not simply a piece or a layer. Any colour counts for these, so they have none of the six.</summary>
+/// <summary>The goal icons that are not simply a piece or a layer. Any colour counts for these, so they are pink.</summary>
 static class GoalSprites
 {
     static readonly Flavour Any = Flavour.Neutral;

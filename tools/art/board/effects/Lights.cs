@@ -57,7 +57,11 @@ static class Lights
         Round("fx_fireball", 128, Fireball),
         Round("fx_rainbow_aura", 112, (s, r) => Rays(s, r, 12, i => Spectrum[i % 6].Light)),
         Round("fx_rainbow_ring", 192, (s, r) => s.Fill(Circle(r, r, r), s.Radial(
-            [$"{Purple.Base} 0.55 0", .. Spectrum.Reverse().Select((tone, i) => $"{tone.Light} {0.68 + i * 0.05}"), $"{Red.Base} 1 0"]))),
+        [
+            $"{Purple.Base} 0.55 0",
+            .. Spectrum.Reverse().Select((tone, i) => $"{tone.Light} {0.68 + i * 0.05}"),
+            $"{Red.Base} 1 0",
+        ]))),
         Round("fx_cross_flash", 320, CrossFlash),
         Effect("fx_streak", 16, 64, s => s.Fill(Oval(8, 32, 6, 32), s.Radial($"{White} 0.2", Clear))),
         Effect("fx_belt_glow", 32, 72, s => s.Clip(Box(0, 0, 32, 72, 0), () => s.Glow(0, 36, 32, 36, Mint.Light))),
@@ -98,12 +102,10 @@ static class Lights
     static void Fireball(Sketch s, double r)
     {
         s.Glow(r, r, r, r, Orange.Base);
-        foreach (var (reach, size, paint) in new[]
-        {
-            (34, 22, s.Radial(Yellow.Base, $"{Orange.Base} 0.7 0.95", $"{Red.Base} 1 0")),
-            (19, 20, s.Radial(Yellow.Gleam, $"{Yellow.Base} 0.7 0.9", $"{Orange.Light} 1 0")),
-        })
-            s.Around(r, r, 8, i => s.Fill(Circle(r, r - reach, size + i % 3 * 3), paint), reach);
+        var outer = s.Radial(Yellow.Base, $"{Orange.Base} 0.7 0.95", $"{Red.Base} 1 0");
+        var inner = s.Radial(Yellow.Gleam, $"{Yellow.Base} 0.7 0.9", $"{Orange.Light} 1 0");
+        s.Around(r, r, 8, i => s.Fill(Circle(r, r - 34, 22 + i % 3 * 3), outer));
+        s.Around(r, r, 8, i => s.Fill(Circle(r, r - 19, 20 + i % 3 * 3), inner), 20);
         s.Fill(Star(r, r, 52, 13, 1, 7), s.Radial($"{White} 0.4", $"{Yellow.Gleam} 1 0.4"));
         s.Glow(r, r, 34, 34, White);
     }
@@ -143,5 +145,6 @@ static class Lights
 
     static Picture Round(string name, int size, Action<Sketch, double> draw) => Effect(name, size, size, s => draw(s, size / 2.0));
 
-    static Picture Effect(string name, int width, int height, Action<Sketch> draw) => Sketch.Draw("effects", name, width, height, draw);
+    static Picture Effect(string name, int width, int height, Action<Sketch> draw) =>
+        Sketch.Draw("effects", name, width, height, draw);
 }

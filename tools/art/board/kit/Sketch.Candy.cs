@@ -17,8 +17,7 @@ sealed partial class Sketch
         var size = Math.Min(Math.Min(box.Width, box.Height), Cell);
         var (scaleX, scaleY) = (1 - size * 0.12 / box.Width, 1 - size * 0.17 / box.Height);
         var shape = $"href=\"#{Define($"""<path id="@" d="{path}"/>""")}\"";
-        var soften = Define(
-            $"""<filter id="@" color-interpolation-filters="sRGB"><feGaussianBlur stdDeviation="{size * 0.028}"/></filter>""");
+        var soften = Blur(size * 0.028);
         var crown = $"translate({box.MidX - size * 0.015} {box.MidY - size * 0.04}) scale({scaleX} {scaleY}) " +
             $"translate({-box.MidX} {-box.MidY})";
 
@@ -28,8 +27,7 @@ sealed partial class Sketch
         {
             Add($"""<use {shape} x="0.6" y="1.2" fill="{Slanted(tone.Base, $"{tone.Shade} 0.6")}"/>""");
             var paint = Lit(tone.Light, $"{tone.Base} 0.62");
-            // Not a <use>: the rasteriser would repeat the first blurred copy's paint for every later one.
-            Transform(crown, () => Add($"""<path d="{path}" fill="{paint}" filter="url(#{soften})"/>"""));
+            Transform(crown, () => Add($"""<use {shape} fill="{paint}" filter="url(#{soften})"/>"""));
             Glow(box.MidX + box.Width * 0.06, box.Top + box.Height * 0.76, box.Width * 0.34, box.Height * 0.17, tone.Gleam, 0.5);
             inside?.Invoke();
         });

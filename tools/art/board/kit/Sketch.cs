@@ -79,6 +79,10 @@ sealed partial class Sketch
         return $"url(#{Define($"""<{element} {geometry}id="@">{string.Concat(elements)}</{element}>""")})";
     }
 
+    /// <summary>Never shared: the rasteriser repeats a filter's first result for any later element with the same bounds.</summary>
+    string Blur(double radius) => Define($"""<filter id="@" color-interpolation-filters="sRGB">""" +
+        $"""<feGaussianBlur stdDeviation="{radius}" result="blur{definitions.Count}"/></filter>""");
+
     /// <summary>Stores an element whose id is written "@", once, and gives the id it got.</summary>
     string Define(string element)
     {

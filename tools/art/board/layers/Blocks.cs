@@ -86,11 +86,12 @@ static class Blocks
     /// <summary>A fluted biscuit iced in the colour that breaks it, or in all of them.</summary>
     public static void Cracker(Sketch s, Flavour? flavour)
     {
-        var biscuit = Tile(7, 4) + string.Concat(Enumerable.Range(0, 5).Select(i => 9.5 + i * 10.6)
+        var flutes = Enumerable.Range(0, 5).Select(i => 9.5 + i * 10.6).ToArray();
+        var biscuit = Tile(7, 4) + string.Concat(flutes
             .Select(at => Circle(at, 9.5, 6) + Circle(62.5, at, 6) + Circle(72 - at, 62.5, 6) + Circle(9.5, 72 - at, 6)));
         var icing = Box(14, 13.5, 44, 44, 8);
         s.Solid(biscuit, Biscuit, outline: 1.3);
-        s.Around(36, 35.6, 4, _ => s.Fill(string.Concat(Enumerable.Range(0, 5).Select(i => Circle(9.5 + i * 10.6, 9.3, 1.1))), Biscuit.Edge, 0.6));
+        s.Around(36, 35.6, 4, _ => s.Fill(string.Concat(flutes.Select(at => Circle(at, 9.3, 1.1))), Biscuit.Edge, 0.6));
         if (flavour is null)
         {
             s.Outlined(icing, White, Biscuit.Edge, 1);
@@ -121,7 +122,7 @@ static class Blocks
         s.Line("M11.5 25A27 27 0 0 1 25 11.3", White, 3, 0.95);
         s.Sparkle(57, 15, 8);
         if (flavour is not null)
-            s.Place(36, 36, 0.4, () => s.Fade(0.6, () => s.Outlined(flavour.Outline, tone.Base, tone.Gleam, 4)));
+            s.Place(36, 36, 0.4, () => s.Fade(0.75, () => s.Outlined(flavour.Outline, tone.Base, tone.Gleam, 4)));
     }
 
     /// <summary>A potted sweet tree with one golden fruit for each hit it can take.</summary>

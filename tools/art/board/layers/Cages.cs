@@ -15,19 +15,26 @@ static class Cages
         s.Clip(cube, () =>
         {
             s.Line(cube, s.Slanted(Ice.Light, "#8FE2FF", "#4DB4F5"), 2 * bevel - 5, 0.68 + strength * 0.09);
+            s.Line("M4 49L49 4", Blue.Light, 14, 0.22);
             s.Line("M4 44L44 4", White, 7, 0.22);
             s.Line("M5 54L54 5M44 68L68 44", White, 2.4, 0.32);
         });
+        s.Line(Tile(bevel + 1, 6), Blue.Base, 1.2, 0.45);
         s.Line(Tile(bevel, 6), White, 1, 0.8);
         s.Line(cube, Ice.Edge, 2);
         s.Line("M6 22V12Q6 6 12 6H24", White, 2.6);
         if (strength == 1)
-            s.Line("M68 22L57 26L52 21M57 26L54 35L47 38M20 68L23 58L17 52M23 58L31 55", White, 1.2, 0.95);
+        {
+            const string cracks = "M68 22L57 26L52 21M57 26L54 35L47 38M20 68L23 58L17 52M23 58L31 55";
+            s.Line(cracks, Blue.Base, 2.8, 0.7);
+            s.Line(cracks, White, 1.2);
+        }
+
         if (strength > 1)
             s.Around(58, 58, 6, _ => s.Line("M58 58V50.5M55.8 51.6L58 53.8L60.2 51.6", White, 1.2));
         if (strength > 2)
-            s.Outlined("M11 2H61Q70 2 70 11L67 26L63 14L59 20L55 12Q48 16 42 12L38 19L34 12Q27 15 21 12L17 22L13 14L6 29L2 11Q2 2 11 2Z",
-                s.Down($"{White} 0.3", Ice.Base), Ice.Edge, 0.8);
+            s.Outlined("M11 2H61Q70 2 70 11L67 26L63 14L59 20L55 12Q48 16 42 12L38 19L34 12" +
+                "Q27 15 21 12L17 22L13 14L6 29L2 11Q2 2 11 2Z", s.Down($"{White} 0.3", Ice.Base), Ice.Edge, 0.8);
         s.Sparkle(11, 10, 7);
     }
 
@@ -55,7 +62,7 @@ static class Cages
     public static void Bottle(Sketch s, int strength)
     {
         const string jar = "M19 10H53V13C64 14 69 20 69 30V58Q69 69 58 69H14Q3 69 3 58V30C3 20 8 14 19 13Z";
-        s.Fill(jar, s.Across($"{Mint.Gleam} 0 0.7", $"{Mint.Light} 0.2 0.12", $"{Mint.Light} 0.8 0.1", $"{Mint.Base} 1 0.7"));
+        s.Fill(jar, s.Across($"{Mint.Base} 0 0.8", $"{Mint.Base} 0.25 0.14", $"{Mint.Base} 0.75 0.14", $"{Mint.Base} 1 0.7"));
         s.Clip(jar, () => s.Line(jar, Mint.Light, 6, 0.75));
         s.Line(jar, Teal.Shade, 1.8);
         s.Line("M9.5 46V31Q9.5 22 17 19.5M9.5 52v2", White, 3.2, 0.9);

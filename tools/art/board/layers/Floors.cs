@@ -34,11 +34,14 @@ static class Floors
 
     public static void JamSpread(Sketch s)
     {
-        const string puddle = "M10 2Q18 1 24 3T38 2T52 3T63 2Q70 2 70 10Q68 18 70 26T69 42T70 62Q70 70 62 70Q54 68 47 70T32 69T10 70" +
-            "Q2 70 2 62Q4 54 2 46T3 30T2 10Q2 2 10 2Z";
-        s.Place(36, 36, 0.99, () => s.Solid(puddle, Jam with { Light = "#FF86B8", Base = "#F23F8C", Shade = "#C81C68" }, () =>
+        const string puddle = "M10 2Q18 1 24 3T38 2T52 3T63 2Q70 2 70 10Q68 18 70 26T69 42T70 62" +
+            "Q70 70 62 70Q54 68 47 70T32 69T10 70Q2 70 2 62Q4 54 2 46T3 30T2 10Q2 2 10 2Z";
+        var raspberry = Jam with { Light = "#FF86B8", Base = "#F23F8C", Shade = "#C81C68" };
+        s.Place(36, 36, 0.99, () => s.Solid(puddle, raspberry, () =>
         {
-            s.Glow(36, 36, 36, 36, Jam.Shade, 0.8);
+            var smear = Coil(34, 36, 9.5, 5);
+            s.Line(smear, Jam.Shade, 5, 0.55);
+            s.Transform("translate(-1 -1.6)", () => s.Line(smear, Jam.Gleam, 1.8, 0.8));
             foreach (var (x, y) in new[] { (60, 11), (64, 19), (10, 55), (16, 62), (61, 60), (52, 64), (22, 14), (40, 44), (30, 30) })
                 s.Place(x, y, 1, () => s.Fill(Oval(36, 36, 1.7, 1), "#FFD9A0", 0.85), x * y);
         }, 0.9));
@@ -113,6 +116,9 @@ static class Floors
         s.Place(at.X, at.Y, 1, draw, turns ? along * 90 : 0);
     }
 
-    static void Paw(Sketch s, double x, double y, double scale, double degrees, string paint) => s.Place(x, y, scale, () =>
-        s.Fill(Oval(36, 48, 18, 14) + Circle(11, 30, 7.5) + Circle(26, 17, 8) + Circle(46, 17, 8) + Circle(61, 30, 7.5), paint), degrees);
+    static void Paw(Sketch s, double x, double y, double scale, double degrees, string paint)
+    {
+        var toes = Circle(11, 30, 7.5) + Circle(26, 17, 8) + Circle(46, 17, 8) + Circle(61, 30, 7.5);
+        s.Place(x, y, scale, () => s.Fill(Oval(36, 48, 18, 14) + toes, paint), degrees);
+    }
 }

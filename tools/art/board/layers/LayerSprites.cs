@@ -60,7 +60,7 @@ static class LayerSprites
         Sketch.Draw(Folder, "panel_belt_arrow", 24, 32, s => Floors.BeltArrow(s, 12, 16)),
         Sketch.Draw(Folder, "panel_belt_end", 20, 72, Machines.BeltEnd),
         Sketch.Draw(Folder, "panel_creator_handle", 24, 24, Machines.Handle),
-        Sketch.Draw(Folder, "panel_warp_in", 72, 28, s => Machines.Warp(s, Purple, entrance: true)),
+        Sketch.Draw(Folder, "panel_warp_in", 72, 28, s => Machines.Warp(s, Pink with { Edge = Purple.Edge }, entrance: true)),
         Sketch.Draw(Folder, "panel_warp_out", 72, 28, s => Machines.Warp(s, Mint, entrance: false)),
         Sketch.Draw(Folder, "panel_food_exit", 44, 32, Machines.FoodExit),
         Sketch.Draw(Folder, "panel_jewel_tree", Centrepieces.Size, Centrepieces.Size, Centrepieces.JewelTree),

@@ -50,7 +50,8 @@ static class Machines
     {
         s.Glow(22, 16, 22, 16, Green.Gleam, 0.7);
         s.Solid(Box(6, 5, 32, 22, 11), Green, outline: 1.3);
-        s.Outlined(Rounded(1.2, (18.5, 8.5), (25.5, 8.5), (25.5, 15), (31, 15), (22, 24.5), (13, 15), (18.5, 15)), White, Green.Shade, 0.8);
+        var arrow = Rounded(1.2, (18.5, 8.5), (25.5, 8.5), (25.5, 15), (31, 15), (22, 24.5), (13, 15), (18.5, 15));
+        s.Outlined(arrow, White, Green.Shade, 0.8);
     }
 
     public static void BeltEnd(Sketch s)

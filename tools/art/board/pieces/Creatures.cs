@@ -17,7 +17,7 @@ static class Creatures
             s.Shadow(lower);
             s.Solid(lower, tone, () => s.Glow(33, 42, 13, 13, tone.Gleam, 0.8));
             s.Solid(upper, tone, () => s.Glow(34, 33, 13, 13, tone.Gleam, 0.8));
-            flavour.Emblem(s, 17.5, 25, 15);
+            flavour.Emblem(s, 18, 25, 13.5);
             s.Fill(Circle(20, 55, 3.4) + Circle(26.5, 48, 1.9), White, 0.9);
             s.Line("M7.5 17Q7.5 10.5 14 11.5", White, 2, 0.9);
         }));
@@ -119,19 +119,20 @@ static class Creatures
         if (full)
             s.Glow(36, 36, 36, 36, Gold.Light);
         s.Shadow(blob);
-        s.Mirror(() => s.Flat("M17 28Q10 20 13 11Q20 14 27 20Z", full ? Gold : Cream));
+        s.Mirror(() => s.Flat(full ? "M12 31Q5 23 8 13Q15 16 22 22Z" : "M17 28Q10 20 13 11Q20 14 27 20Z", Cream));
         s.Solid(blob, tone, () => s.Mirror(() => s.Glow(16, 44, 7, 5, full ? Pink.Light : tone.Gleam, 0.8)));
         if (full)
         {
             s.Flat(Rounded(1.5, (25, 19), (22, 5), (30, 11), (36, 2), (42, 11), (50, 5), (47, 19)), Gold);
-            s.Mirror(() => s.Eye(26, 32, 4.4, tone.Edge, 0));
-            s.Line("M27 40Q36 47 45 40", tone.Edge, 2.2);
-            flavour.Emblem(s, 36, 55, 16);
-            s.Sparkle(63, 20, 8);
+            s.Mirror(() => s.Eye(26, 33, 4.4, tone.Edge, 0));
+            s.Line("M27 40Q36 46 45 40", tone.Edge, 2.2);
+            s.Flat(Oval(36, 56.5, 16, 9), Cream with { Edge = tone.Shade }, 0.8);
+            flavour.Emblem(s, 36, 56.5, 13, tone.Base);
+            s.Sparkle(63, 58, 8);
         }
         else
         {
-            s.Place(36, 10.5, 0.25, () => s.Flat(flavour.Outline, tone, 5));
+            s.Place(36, 10.5, 0.27, () => s.Flat(flavour.Outline, tone, 5));
             Face(s, tone, gape);
         }
 
@@ -142,8 +143,8 @@ static class Creatures
     {
         var (top, half) = (44 - gape * 5, 12 + gape * 5);
         var bottom = top + 5 + gape * 19;
-        var mouth = $"M{36 - half} {top}Q36 {top + 3 - gape * 5} {36 + half} {top}C{36 + half} {bottom + 3} {36 - half} {bottom + 3} " +
-            $"{36 - half} {top}Z";
+        var mouth = $"M{36 - half} {top}Q36 {top + 3 - gape * 5} {36 + half} {top}" +
+            $"C{36 + half} {bottom + 3} {36 - half} {bottom + 3} {36 - half} {top}Z";
         s.Outlined(mouth, "#4A0A2A", tone.Edge, 1);
         s.Clip(mouth, () =>
         {

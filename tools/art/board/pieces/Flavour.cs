@@ -57,7 +57,7 @@ abstract class Flavour(int number, Tone tone, string outline)
     }
 
     sealed class Strawberry() : Flavour(1, Red,
-        "M36 66C30 66 5 49 5 28C5 16 13 9 22 9C29 9 33 12 36 15C39 12 43 9 50 9C59 9 67 16 67 28C67 49 42 66 36 66Z")
+        "M36 66C31 66 5 49 5 27C5 15 12 7.5 21 7.5C28 7.5 33 11 36 18C39 11 44 7.5 51 7.5C60 7.5 67 15 67 27C67 49 41 66 36 66Z")
     {
         protected override void Detail(Sketch s)
         {
@@ -71,11 +71,11 @@ abstract class Flavour(int number, Tone tone, string outline)
 
         protected override void Finish(Sketch s)
         {
-            s.Sheen("M9 29C8 18 15 12 22 12C28 12 32 16 33 21C24 21 15 24 9 29Z", 0.5);
-            s.Shine(17, 19, 6, 3.3, -42);
-            s.Flat("M36 10Q42 4 50 8Q48 12 44 13.5Q47 16 47 20Q42 20 39.5 17.5Q39 21 36 23.5Q33 21 32.5 17.5Q30 20 25 20" +
-                "Q25 16 28 13.5Q24 12 22 8Q30 4 36 10Z", Green, 1.1);
-            s.Tube("M36 12Q35.5 7 38 4.5", Green, 2.8, 1);
+            s.Sheen("M8.5 30C7 18 14 10.5 21 10.5C27 10.5 31 15 32 21C24 21 15 24 8.5 30Z", 0.5);
+            s.Shine(16, 17.5, 6, 3.3, -45);
+            s.Tube("M36 16Q35.5 9 38.5 5.5", Green, 3, 1);
+            s.Flat("M36 14Q42 10 48 13.5Q46 16.5 43 17.5Q45.5 20 45.5 23.5Q41.5 23.5 39 21Q38.5 24.5 36 27Q33.5 24.5 33 21" +
+                "Q30.5 23.5 26.5 23.5Q26.5 20 29 17.5Q26 16.5 24 13.5Q30 10 36 14Z", Green, 1.1);
         }
     }
 
@@ -147,12 +147,13 @@ abstract class Flavour(int number, Tone tone, string outline)
         }
     }
 
-    sealed class Grapes() : Flavour(5, Purple, string.Concat(Berries.Select(berry => Circle(berry.X, berry.Y, Berry))) + Circle(36, 36, 18))
+    sealed class Grapes() : Flavour(5, Purple,
+        string.Concat(Berries.Select(berry => Circle(berry.X, berry.Y, Berry))) + Circle(36, 36, 18))
     {
         const double Berry = 10.5;
 
         static (double X, double Y)[] Berries =>
-            [(36, 56.5), (25.5, 21), (46.5, 21), (25, 46), (47, 46), (17, 32), (55, 32), (36, 34)];
+            [(25.5, 20.5), (46.5, 20.5), (16.5, 33), (55.5, 33), (36, 31), (25.5, 45.5), (46.5, 45.5), (36, 56)];
 
         protected override void Body(Sketch s)
         {

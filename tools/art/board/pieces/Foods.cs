@@ -21,7 +21,8 @@ static class Foods
     public static void Berry(Sketch s, double x, double y, double size) => s.Place(x, y, size / 62, () =>
     {
         s.Flat("M36 4C50 6 63 32 62 48C61 62 48 66 36 66C24 66 11 62 10 48C9 32 22 6 36 4Z", Red, 4);
-        s.Fill(Circle(42, 26, 2.6) + Circle(50, 44, 2.6) + Circle(36, 44, 2.6) + Circle(22, 50, 2.6) + Circle(42, 57, 2.6), "#FFE9A8");
+        foreach (var (seedX, seedY) in new[] { (42, 26), (50, 44), (36, 44), (22, 50), (42, 57) })
+            s.Fill(Circle(seedX, seedY, 2.6), "#FFE9A8");
         s.Shine(26, 26, 11, 4.5, -62);
     });
 
@@ -112,15 +113,12 @@ static class Foods
             s.Line("M10 33C16 47 22 46 24 40Q30 50 36 42Q42 50 48 40C50 46 56 47 62 33", Cream.Shade, 1.6);
         });
         s.Outlined(Oval(36, 30, 26, 10.5), s.Down(White, Cream.Base), Cream.Edge, 1);
-        foreach (var (x, y) in new[] { (26, 21), (46, 21), (16, 27), (56, 27) })
+        foreach (var (x, y) in new[] { (26, 21), (46, 21), (16, 25), (56, 25) })
             Dollop(s, x, y, 12);
         Dollop(s, 36, 22, 20);
         Cherry(s, 36, 14, 5.6);
-        foreach (var x in new[] { 25, 47 })
-        {
-            Dollop(s, x, 33, 12);
-            s.Ball(x, 29, 2.7, Blue, 0.7);
-        }
+        foreach (var (x, y) in new[] { (19, 33), (53, 33), (30, 36), (42, 36) })
+            s.Ball(x, y, 3.8, Pink, 0.7);
     }
 
     static void Hamburger(Sketch s)

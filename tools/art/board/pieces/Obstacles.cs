@@ -24,13 +24,13 @@ static class Obstacles
 
     public static void Spiral(Sketch s)
     {
-        var roll = Circle(36, 36, 30) + Circle(56, 50, 9);
+        var roll = Circle(36, 36, 30.5);
         s.Shadow(roll);
         s.Solid(roll, Chocolate, () =>
         {
-            var filling = Coil(33, 35, 6.6, 7) + "q0 12 -6 19";
-            s.Line(filling, Chocolate.Edge, 6.4, 0.7);
-            s.Tube(filling, Cream, 4.4, 0);
+            var filling = Coil(34.5, 35.5, 6.9, 7);
+            s.Line(filling, Chocolate.Edge, 7, 0.7);
+            s.Tube(filling, Cream, 5, 0);
         });
         s.Sheen("M9 37C8 20 20 9 35 9C44 9 51 12 56 19C38 19 20 26 9 37Z", 0.25);
         s.Shine(17, 17.5, 6, 1.9, -47);
@@ -42,14 +42,14 @@ static class Obstacles
         s.Mirror(() =>
         {
             s.Tube("M24 56L16 66", Slate, 5);
-            s.Place(17, 14, 1, () =>
+            s.Place(15.5, 13, 1, () =>
             {
                 s.Tube("M36 28V46", Slate, 3.4);
                 s.Flat("M24 39Q24 28 36 28Q48 28 48 39Z", Steel, 1.4);
                 s.Shine(32, 32, 3.6, 1.5, -20);
             }, -36);
         });
-        s.Place(36, 39, 0.95, () => flavour.Draw(s, () => { }));
+        s.Place(36, 40, 0.9, () => flavour.Draw(s, () => { }));
         s.Flat(Circle(36, 40, 17), Slate, 0.9);
         s.Fill(Circle(36, 40, 14.8), s.Down(Cream.Shade, $"{Cream.Base} 0.25", White));
         s.Around(36, 40, 12, _ => s.Line("M36 23.6V24.4", White, 1, 0.9));

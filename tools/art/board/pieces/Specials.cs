@@ -29,24 +29,20 @@ static class Specials
     public static void Bomb(Sketch s, Flavour flavour)
     {
         var tone = flavour.Tone;
+        var foil = tone with { Light = White, Base = White, Shade = tone.Gleam };
         s.Glow(36, 38, 36, 34, tone.Light);
         s.Place(36, 40, 1, () => s.Mirror(() =>
         {
-            s.Flat("M16 36L5 21Q1.5 24 4 28.5Q1 32 3 36Q1 40 4 43.5Q1.5 48 5 51Z", tone with { Base = tone.Light, Light = White });
-            s.Line("M13 35L6 28.5M13 36H5M13 37L6 43.5", tone.Shade, 0.9, 0.7);
+            s.Flat("M19 36L7 17Q1.5 20 4 26Q0.5 31 3 36Q0.5 41 4 46Q1.5 52 7 55Z", foil);
+            s.Line("M12 33L6 25.5M12 36H5M12 39L6 46.5", tone.Base, 2.2);
         }));
         Fuse(s, 36, 15);
         var wrapper = Circle(36, 41, 25.5);
         s.Shadow(wrapper);
-        s.Outlined(wrapper, s.Radial($"{tone.Edge} 0.5", $"{tone.Shade} 0.8", tone.Light), tone.Edge, 1.5);
-        s.Place(36, 41, 0.64, () =>
-        {
-            s.Line(flavour.Outline, White, 9);
-            flavour.Draw(s);
-        });
-        s.Line(Circle(36, 41, 24.6), s.Slanted(White, tone.Gleam, tone.Light), 1.6);
-        s.Sheen("M13 40C13 26 23 18 36 18C43 18 49 21 53 25C38 24 23 30 13 40Z", 0.45);
-        s.Mirror(() => s.Flat(Box(8.5, 35, 4.5, 11, 2.2), Gold, 0.9));
+        var cellophane = s.Radial($"{Night} 0.3", $"{tone.Edge} 0.7", $"{tone.Base} 0.85", $"{tone.Gleam} 0.94", White);
+        s.Outlined(wrapper, cellophane, tone.Edge, 1.5);
+        s.Place(36, 41, 0.67, () => flavour.Draw(s));
+        s.Line("M14.5 33A23 23 0 0 1 28 19.5", White, 2.4, 0.95);
     }
 
     public static void Rainbow(Sketch s)
@@ -54,12 +50,11 @@ static class Specials
         var ball = Circle(36, 36, 27);
         var frame = Scallop(36, 36, 29.5, 29.5, 12, 0.62);
         s.Glow(36, 36, 36, 36, White);
-        s.Solid(frame, Gold, outline: 1.3);
-        s.Outlined(ball, White, Gold.Edge, 0.9);
+        s.Outlined(frame, s.Slanted(White, $"{White} 0.6", Sugar.Shade), Sugar.Edge, 1.3);
+        s.Outlined(ball, White, Sugar.Edge, 0.8);
         s.Around(36, 36, 6, i => s.Fill(Blade(36, 36, 27, 60), s.Down(Spectrum[i].Base, Spectrum[i].Base, Spectrum[i].Light)));
         s.Clip(ball, () => s.Around(36, 36, 6, _ => s.Line("M36 36A15.66 15.66 0 0 1 36 9", White, 1.1, 0.8)));
-        s.Fill(ball, s.Lit($"{Purple.Edge} 0.62 0", $"{Purple.Edge} 1 0.6"));
-        s.Glow(40, 54, 15, 7, White, 0.45);
+        s.Fill(ball, s.Lit($"{Blue.Edge} 0.75 0", $"{Blue.Edge} 1 0.4"));
         s.Glow(36, 36, 15, 15, White);
         s.Outlined(Star(36, 36.5, 12.5, 6.4, 2.6), s.Down(White, Gold.Light), Gold.Shade, 1);
         s.Sheen("M12 35C11 21 22 11.5 35 11.5C43 11.5 50 15 54 21C38 19 22 24 12 35Z", 0.35);
@@ -97,16 +92,18 @@ static class Specials
         s.Tube($"M{x} {y - 3}q1 -8 8 -6.5t8 1.5", Cream, 3, 1);
         s.Flat(Box(x - 6.5, y - 4.5, 13, 9, 2.5), Gold);
         s.Glow(x + 19, y - 6, 9, 9, Orange.Light);
-        s.Outlined(Star(x + 19, y - 6, 8, 3.6, 0.6, 7), s.Radial($"{White} 0.25", Yellow.Base), Orange.Base, 0.6);
+        s.Outlined(Star(x + 19, y - 6, 8, 3.6, 0.6, 7), s.Radial($"{White} 0.25", Yellow.Base), Orange.Shade, 0.7);
     }
 
     static void Icing(Sketch s, string path, Tone tone, double width)
     {
-        s.Line(path, tone.Shade, width + 2.4, 0.85);
+        s.Line(path, tone.Shade, width + 3.4, 0.7);
+        s.Line(path, tone.Edge, width + 1.4, 0.55);
         s.Line(path, tone.Gleam, width);
         s.Line(path, White, width - 1.8);
     }
 
     static void Arrowhead(Sketch s, Tone tone, double top) => s.Outlined(
-        Rounded(2.2, (36, top), (46, top + 11.5), (36, top + 9), (26, top + 11.5)), s.Down($"{White} 0.4", tone.Gleam), tone.Edge, 1.2);
+        Rounded(2.2, (36, top), (46, top + 11.5), (36, top + 9), (26, top + 11.5)),
+        s.Down($"{White} 0.4", tone.Gleam), tone.Edge, 1.2);
 }
