@@ -39,7 +39,8 @@ sealed partial class Canvas
         {
             "body" => $"<radialGradient id=\"{name}\" cx=\".32\" cy=\".22\" r=\".92\">"
                 + $"{Stop(0, Light(colour, 0.36))}{Stop(0.5, colour)}{Stop(1, Dark(colour, 0.3))}</radialGradient>",
-            "glow" => $"<radialGradient id=\"{name}\">{Stop(0, colour)}{Stop(0.5, colour, 0.55)}{Stop(1, colour, 0)}</radialGradient>",
+            "glow" => $"<radialGradient id=\"{name}\">"
+                + $"{Stop(0, colour)}{Stop(0.5, colour, 0.55)}{Stop(1, colour, 0)}</radialGradient>",
             _ => $"<linearGradient id=\"{name}\" x2=\"0\" y2=\"1\">{Stop(0, colour)}{Stop(1, "#" + parts[2])}</linearGradient>",
         };
     }

@@ -87,9 +87,9 @@ sealed partial class MapPainting
         var rails = Pair(Cane("M-50-34Q-57 0-50 34", Berry, 7) + Ball(-50, -36, 7, Gold) + Ball(-50, 36, 7, Gold));
         var deck = Glow(4, 6, 80, 40, Liquorice, 0.5) + Box(-53, -40, 106, 80, 8, Dough) + rails;
         marks.Add(new(Layer.River, river + At(0, 0, deck, turn: lean), bridge, 70, 70));
+        var afloat = Spot(0, 2, 32, 9, White, 0.35) + land.Flotsam;
         foreach (var point in course.Where((point, i) => i % 12 == 9 && Math.Abs(point.X) > 100))
-            marks.Add(new(Layer.Standing, Spot(0, 2, 32, 9, White, 0.35)
-                + land.Flotsam, bridge + point + new Vector2(0, 12), 60, 20));
+            marks.Add(new(Layer.Standing, afloat, bridge + point + new Vector2(0, 12), 60, 20));
         return course.Select(point => bridge + point);
     }
 }

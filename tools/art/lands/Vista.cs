@@ -81,7 +81,8 @@ sealed class Vista(Land land, int horizon, int height, bool mirrored = false)
             var edge = $"M0 {y + swell * 0.5:0}C200 {y + swell * 1.8:0} 400 {y - swell * 1.6:0} {Width} {y - swell * 0.4:0}";
             var (lit, shaded) = land.IsAfloat ? (Light(land.Ground.Open, 0.25), land.Ground.Open) : (land.Ground.Bank,
                 Dark(land.Ground.Open, 0.1));
-            var hill = Wash($"{edge}V{Math.Min(height, horizon + depth * (crests.ElementAtOrDefault(i + 1) is > 0 and var next ? next + 0.09 : 1)):0}H0Z", lit, shaded) + Line(edge, Light(lit, 0.35), 2 + i, 0.7);
+            var foot = horizon + depth * (i + 1 < crests.Length ? crests[i + 1] + 0.09 : 1);
+            var hill = Wash($"{edge}V{foot:0}H0Z", lit, shaded) + Line(edge, Light(lit, 0.35), 2 + i, 0.7);
             Canvas.Add(Haze(hill, land.Sky.Air, Distance(y)));
         }
 

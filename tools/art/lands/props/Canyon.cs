@@ -25,7 +25,8 @@ static class Canyon
     };
 
     static string Mesa(double width, double height) =>
-        Shape($"M{-width * 0.66:0} 0Q{-width / 2} -14 {-width / 2} {-height}h{width}Q{width / 2} -14 {width * 0.66:0} 0Q0 10 {-width * 0.66:0} 0Z", Milk)
+        Shape($"M{-width * 0.66:0} 0Q{-width / 2} -14 {-width / 2} {-height}h{width}"
+            + $"Q{width / 2} -14 {width * 0.66:0} 0Q0 10 {-width * 0.66:0} 0Z", Milk)
         + Repeat(3, i => Line($"M{3 - width / 2 - i} {-height * (0.66 - i * 0.2):0}q{width / 2} 8 {width - 6 + i * 2} 0",
             i == 1 ? "#F7D9A8" : Bitter, height * 0.06, 0.85))
         + Icing(-width / 2 - 4, -height, width + 8, height * 0.16, Bitter);

@@ -29,7 +29,8 @@ static class Jungle
     };
 
     static string Mould(string colour) =>
-        Oval(0, -2, 45, 9, "#EAF8FF") + Shape("M-37-5L-28-50Q-26-64-13-60Q0-69 13-60Q26-64 28-50L37-5Q28 4 17-1Q0 7-17-1Q-28 4-37-5Z", colour)
+        Oval(0, -2, 45, 9, "#EAF8FF")
+        + Shape("M-37-5L-28-50Q-26-64-13-60Q0-69 13-60Q26-64 28-50L37-5Q28 4 17-1Q0 7-17-1Q-28 4-37-5Z", colour)
         + Glow(4, -16, 28, 16, Light(colour, 0.6), 0.9) + Line("M-12-54-17-4M12-54 17-4", Dark(colour, 0.3), 2)
         + Line("M-22-50-27-24M-4-55v14", White, 4, 0.7) + At(0, -62, Whip(Cream), 0.45);
 
