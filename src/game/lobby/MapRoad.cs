@@ -4,7 +4,7 @@ namespace Marrowdeen.Game;
 
 /// <summary>
 /// Where the world map's road runs and where the stage buttons and gates stand on it. The picture tool paints the map from
-/// this same file, so draw the art again after changing it. Map points are in interface units, x from the left edge and
+/// these numbers, so draw the art again after changing them. Map points are in interface units, x from the left edge and
 /// y downwards from the start of the first land.
 /// </summary>
 public static class MapRoad

@@ -54,7 +54,7 @@ sealed partial class MapPainting
     void Stand(Land land, string drawing, Vector2 foot, double scale, double reach)
     {
         if (land.IsAfloat || reach == LandmarkReach)
-            marks.Add(new(Layer.Cliff, Island(land, reach), foot, reach, reach, scale));
+            marks.Add(new(Layer.BankSide, Island(land, reach), foot, reach, reach, scale));
         var shadow = Glow(reach * 0.14, 1, reach * 0.9, reach * 0.28, Dark(land.Ground.Open, 0.9), 0.45);
         marks.Add(new(Layer.Standing, shadow + drawing, foot, reach * 2.5 * scale, reach * 0.5 * scale, scale));
     }

@@ -11,7 +11,7 @@ static class Canyon
     public static Land Land => new()
     {
         Sky = ("#F2798A", "#FFDFA6"),
-        Ground = ("#A8633C", "#C58250"),
+        Ground = ("#C47C52", "#DDA070"),
         Road = ("#FFE3B3", "#6B3620"),
         Drink = "#6A3520",
         Flotsam = Doughnut(Pink),
