@@ -12,9 +12,23 @@ sealed class SvgArtwork(Picture picture) : Artwork
 
     public override SKRect Bounds => SKRect.Create(picture.Size.X, picture.Size.Y);
 
-    public static SKPicture Parse(Picture picture) => parsed.GetOrAdd(picture.File, Read);
+    /// <summary>Parses every picture ahead of its first use, so that a new screen opens without a stutter.</summary>
+    public static void ParseInBackground(ResourceFolder resources) => Task.Factory.StartNew(
+        () =>
+        {
+            foreach (var name in resources.PictureNames)
+            {
+                Parse(resources.FindPicture(name)!);
+
+                // Lets a frame that is waiting for the parser go first.
+                Thread.Sleep(1);
+            }
+        },
+        TaskCreationOptions.LongRunning);
 
     protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(Parse(picture));
+
+    static SKPicture Parse(Picture picture) => parsed.GetOrAdd(picture.File, Read);
 
     static SKPicture Read(string file)
     {

@@ -1,0 +1,52 @@
+namespace Marrowdeen.Desktop;
+
+/// <summary>Puts the desktop host together and plays the game in it.</summary>
+static class DesktopGame
+{
+    /// <summary>Plays until the player quits, and gives the exit code.</summary>
+    public static int Play(Options options)
+    {
+        using var profile = Profile.Open(options.Profile);
+        using var log = new LogFile(profile.Folder, Console.Error);
+        var settings = SettingsFile.Read<Settings>(profile.Folder, log.Write);
+        var resources = ResourceFolder.Shipped;
+        SvgArtwork.ParseInBackground(resources);
+
+        using var window = GameWindow.Open(log.Write);
+        using var speaker = Speaker.Open(Path.Combine(resources.Root, "Sound"), log.Write);
+        using var preferences = new PreferencesFile(profile.Folder, log.Write);
+        var host = new Host
+        {
+            Preferences = preferences,
+            Resources = resources,
+            Audio = (IAudio?)speaker ?? new SilentAudio(),
+            Fonts = SkiaFonts.Shared,
+            Device = new DesktopDevice(profile.Folder, log.Write),
+            Clock = TimeProvider.System,
+            Log = log.Write,
+            Seed = Random.Shared.NextInt64(),
+        };
+
+        try
+        {
+            var engine = new Engine(host, GameScenes.All, options.Editor ? GameScenes.Editor : GameScenes.Opening);
+            ProvideServices(host, settings, options);
+            GameLoop.Run(engine, window, speaker);
+            engine.Dispose();
+        }
+        catch (Exception failure)
+        {
+            // The broken frame's changes are left unsaved: half of a purchase is worse than none of it.
+            log.Write(LogLevel.Error, $"Marrowdeen stopped because of an error. Progress up to that moment is saved.\n{failure}");
+            return 1;
+        }
+        return 0;
+    }
+
+    /// <summary>All that the game asks its host for by type: settings, and the stand-ins for outside services.</summary>
+    static void ProvideServices(Host host, Settings settings, Options options)
+    {
+        host.Provide(settings);
+        host.Provide(new EditorStart(options.EditorStage));
+    }
+}

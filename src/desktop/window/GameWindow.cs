@@ -1,0 +1,118 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Marrowdeen.Desktop;
+
+/// <summary>
+/// The window: it shows a game and passes it the player's input, and leaves the timing to its caller.
+/// It appears with its first frame, shaped like the game's screen.
+/// </summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const string Title = "Marrowdeen", IconPicture = "app_icon";
+    const int IconSize = 128, SmallestSide = 240;
+
+    /// <summary>How much of the desktop a new window takes; the rest is for its title bar and some air.</summary>
+    const float DesktopShare = 0.92f;
+
+    const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    readonly SDL_Window* window;
+    readonly IWindowCanvas canvas;
+    readonly SkiaRenderer renderer = new();
+    Vec2 shape;
+
+    GameWindow(SDL_Window* window, IWindowCanvas canvas)
+    {
+        this.window = window;
+        this.canvas = canvas;
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SetIcon();
+    }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <param name="vsync">Whether showing a frame waits for the monitor.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static GameWindow Open(Action<LogLevel, string> log, bool vsync = true)
+    {
+        StartVideo();
+        OpenGlCanvas.ChooseFormat();
+        var window = SDL_CreateWindow(Title, SmallestSide, SmallestSide, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGlCanvas.TryCreate(window, vsync) is { } openGl)
+            return new GameWindow(window, openGl);
+
+        log(LogLevel.Warning, $"No OpenGL; drawing on the CPU, which is slower ({SDL_GetError()}).");
+        SDL_DestroyWindow(window);
+        window = SDL_CreateWindow(Title, SmallestSide, SmallestSide, Style);
+        return window is null
+            ? throw new StartupException($"The window can't be opened: {SDL_GetError()}")
+            : new GameWindow(window, new CpuCanvas(window));
+    }
+
+    public void Draw(Engine engine) => Draw(engine.ScreenSize, engine, static (renderer, game) => game.Draw(renderer));
+
+    /// <summary>Shows one frame of whatever <paramref name="draw"/> asks for, on a screen of that size in interface units.</summary>
+    public void Draw<T>(Vec2 screenSize, T subject, Action<IRenderer, T> draw)
+    {
+        if (screenSize != shape)
+            TakeShape(screenSize);
+        if (canvas.Begin(out var size) is not { } target)
+            return;
+        renderer.Draw(target, new Viewport(screenSize, size.Width, size.Height), subject, draw);
+        canvas.Present();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        canvas.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "marrowdeen");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("No display was found. Marrowdeen needs a desktop to open its window on.");
+    }
+
+    bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
+
+    void TakeShape(Vec2 screenSize)
+    {
+        shape = screenSize;
+        if (Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+            return;
+
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &desktop))
+            desktop = new SDL_Rect { w = (int)screenSize.X, h = (int)screenSize.Y };
+        var size = screenSize * (new Viewport(screenSize, desktop.w, desktop.h).Scale * DesktopShare);
+        var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        SDL_SetWindowSize(window, width, height);
+        SDL_SetWindowPosition(window, desktop.x + (desktop.w - width) / 2, desktop.y + (desktop.h - height) / 2);
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+    }
+
+    void SetIcon()
+    {
+        if (ResourceFolder.Shipped.FindPicture(IconPicture) is not { } picture)
+            return;
+
+        using var image = new SvgArtwork(picture).Rasterise(new SKSizeI(IconSize, IconSize));
+        var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}
