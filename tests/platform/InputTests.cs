@@ -1,0 +1,100 @@
+using static Marrowdeen.Platform.InputEvent;
+
+namespace Marrowdeen.Tests;
+
+public class InputTests : EngineTest
+{
+    [Fact]
+    public void TapsShorterThanAFrameAllCount()
+    {
+        Area("a", (0, 0));
+        Area("b", (200, 0));
+
+        Game.Send(new PointerDown((0, 0)), new PointerUp((0, 0)), new PointerDown((200, 0)), new PointerUp((200, 0)));
+
+        AssertSeen("a.enter a.press a.release a.click a.exit b.enter b.press b.release b.click");
+    }
+
+    [Fact]
+    public void AFastDragEntersEveryCellOnItsWayAndDropsOnTheLast()
+    {
+        var camera = Root.Child("Board").Add(new Camera { Zoom = 100, ArtUnits = 100 });
+        for (var i = 0; i < 4; i++)
+            Area($"{i}", (0.72f * i, 0), camera);
+
+        Game.Send(new PointerDown((0, 0)), new PointerUp((216, 0)));
+
+        AssertSeen("0.enter 0.press 0.exit 1.enter 1.exit 2.enter 2.exit 3.enter 3.drop 0.release");
+    }
+
+    [Fact]
+    public void TheFrontAreaIsFoundByDepthThenZThenTreeOrder()
+    {
+        TouchArea[] frontToBack = [Area("deep", (0, 0, 5)), Area("near", (0, 0, -1)), Area("early", (0, 0)), Area("late", (0, 0))];
+        frontToBack[0].Node.Depth = 1;
+        (frontToBack[2], frontToBack[3]) = (frontToBack[3], frontToBack[2]);
+
+        foreach (var area in frontToBack)
+        {
+            Assert.Same(area, Input.Current.AreaAt((0, 0)));
+            area.Active = false;
+        }
+    }
+
+    [Fact]
+    public void CoversAndLockedAreasSwallowPresses()
+    {
+        Area("back", (0, 0));
+        var cover = Root.Cover();
+        Game.Tap((0, 0));
+        cover.Active = false;
+        Area("locked", (0, 0)).Node.Interactive = false;
+        Game.Tap((0, 0));
+
+        AssertSeen("");
+    }
+
+    [Fact]
+    public void LosingTheFocusLetsGoOfPointerAndKeysWithoutAClick()
+    {
+        Area("a", (0, 0));
+        Game.Send(new PointerDown((0, 0)), new KeyChanged(InputKey.Control, true));
+
+        Game.Send(new FocusChanged(false), new PointerUp((0, 0)));
+
+        AssertSeen("a.enter a.press a.release");
+        Assert.False(Input.Current.IsHeld(InputKey.Control));
+    }
+
+    [Fact]
+    public void AFieldTakesTypingAndKeepsItsKeysFromTheScene()
+    {
+        var field = Root.Add(new TextField(Root.Add<Label>()) { Size = (100, 50), MaxLength = 3, Accepts = char.IsDigit });
+        field.Submitted += Seen.Add;
+
+        Game.Send(new TextTyped("9"));
+        Game.Tap((0, 0));
+        Game.Send(new TextTyped("1x234"));
+        Game.PressKey(InputKey.Backspace);
+        Game.PressKey(InputKey.Enter);
+        AssertSeen("12");
+
+        Game.Tap((0, 0));
+        Game.PressKey(InputKey.Back);
+        Assert.False(Input.Current.WasPressed(InputKey.Back));
+        Game.PressKey(InputKey.Back);
+        Assert.True(Input.Current.WasPressed(InputKey.Back));
+    }
+
+    TouchArea Area(string name, Vec3 at, Node? parent = null)
+    {
+        var area = (parent ?? Root).Child(name, at).Add(new TouchArea { Size = (72, 72) });
+        area.Entered += Note($"{name}.enter");
+        area.Exited += Note($"{name}.exit");
+        area.Pressed += Note($"{name}.press");
+        area.Released += Note($"{name}.release");
+        area.Clicked += Note($"{name}.click");
+        area.Dropped += _ => Seen.Add($"{name}.drop");
+        return area;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Marrowdeen.Tests;
+
+public class TypesetterTests
+{
+    static readonly TextStyle Plain = new(20, Color.White), Wrapping = Plain with { Wrap = true };
+
+    // The box holds seven narrow letters or four wide ones.
+    [Theory]
+    [InlineData("one two three", "onetwo/three")]
+    [InlineData("a\nb c", "a/bc")]
+    [InlineData("well-known", "well-/known")]
+    [InlineData("あいうえおか", "あいうえ/おか")]
+    [InlineData("あいうえ。お", "あいう/え。お")]
+    [InlineData("", "")]
+    public void LinesBreakWhereAReaderExpects(string text, string lines)
+    {
+        var rows = Set(text, Wrapping, (80, 0)).Glyphs.GroupBy(glyph => glyph.Anchor.Y, glyph => glyph.Character);
+
+        Assert.Equal(lines, string.Join("/", rows.Select(row => string.Concat(row))));
+    }
+
+    [Fact]
+    public void TextShrinksToItsBoxButNeverBeyondReading()
+    {
+        var shrunk = Set("0123456789", Plain, (80, 30));
+        Assert.True(shrunk.Fits);
+        Assert.InRange(shrunk.Bounds.Width, 75, 80);
+
+        var hopeless = Set("0123456789", Plain, (20, 30));
+        Assert.False(hopeless.Fits);
+        Assert.True(hopeless.FontSize >= 11);
+    }
+
+    [Fact]
+    public void ColourTagsTakeNoRoomAndOtherBracketsAreText()
+    {
+        var glyphs = Set("a[FF0000]b[-][Level1]", Plain, default).Glyphs;
+
+        Assert.Equal("ab[Level1]", string.Concat(glyphs.Select(glyph => glyph.Character)));
+        Assert.Equal([null, new Color(1, 0, 0), null], glyphs.Take(3).Select(glyph => glyph.Color));
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left, -100)]
+    [InlineData(TextAlign.Centre, -11)]
+    [InlineData(TextAlign.Right, 78)]
+    public void AlignmentIgnoresTrailingSpaces(TextAlign align, float left) =>
+        Assert.Equal(left, Set("ab  ", Plain with { Align = align }, (200, 0)).Bounds.Left, 0.01f);
+
+    static TextLayout Set(string text, TextStyle style, Vec2 box) => Typesetter.Set(text, Font.Default, style, box, new RoughFonts());
+}
