@@ -30,11 +30,10 @@ public class InputTests : EngineTest
     [Fact]
     public void TheFrontAreaIsFoundByDepthThenZThenTreeOrder()
     {
-        TouchArea[] frontToBack = [Area("deep", (0, 0, 5)), Area("near", (0, 0, -1)), Area("early", (0, 0)), Area("late", (0, 0))];
-        frontToBack[0].Node.Depth = 1;
-        (frontToBack[2], frontToBack[3]) = (frontToBack[3], frontToBack[2]);
+        var (raised, near, early, late) = (Area("", (0, 0, 5)), Area("", (0, 0, -1)), Area("", (0, 0)), Area("", (0, 0)));
+        raised.Node.Depth = 1;
 
-        foreach (var area in frontToBack)
+        foreach (var area in new[] { raised, near, late, early })
         {
             Assert.Same(area, Input.Current.AreaAt((0, 0)));
             area.Active = false;

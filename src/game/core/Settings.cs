@@ -1,17 +1,8 @@
-using System.Text.Json;
-
 namespace Marrowdeen;
 
 /// <summary>Everything that may differ between installations, with its default. The host provides one to the game.</summary>
 public sealed record Settings
 {
-    static readonly JsonSerializerOptions Lenient = new()
-    {
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        RespectNullableAnnotations = true,
-    };
-
     public static Settings Current => Host.Current.Service<Settings>();
 
     /// <summary>The defaults without the time query, for tests and tools.</summary>
@@ -34,9 +25,6 @@ public sealed record Settings
     public IReadOnlyList<string> StarAchievements { get; init; } = Series("stars", 9);
     public IReadOnlyList<string> ComboAchievements { get; init; } = Series("combo", 5);
     public IReadOnlyList<string> ScoreAchievements { get; init; } = Series("score", 8);
-
-    /// <summary>The defaults, overridden by the members of a JSON object. Throws <see cref="JsonException"/> on a bad text.</summary>
-    public static Settings FromJson(string json) => JsonSerializer.Deserialize<Settings>(json.TrimStart('\uFEFF'), Lenient) ?? new();
 
     /// <summary>Keeps the pass phrases out of any log.</summary>
     public override string ToString() => nameof(Settings);

@@ -7,6 +7,7 @@ public static class GameScenes
 
     public static IReadOnlyDictionary<string, Action<Node>> All { get; } = new Dictionary<string, Action<Node>>
     {
+        [Opening] = _ => Scene.Load(Game),
         [Game] = GameScene.Build,
     };
 }

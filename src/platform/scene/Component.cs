@@ -41,10 +41,10 @@ public abstract class Component
     public static implicit operator Node(Component component) => component.Node;
 
     /// <summary>Runs the routine's first step now and the rest over the coming frames. See <see cref="Wait"/>.</summary>
-    public Routine Run(IEnumerator steps) => new(Node.Engine, routines ??= new Lifetime(), steps);
+    public Routine Run(IEnumerator steps) => new(Node, routines ??= new Lifetime(), steps);
 
     /// <summary>Makes a call after some game seconds; after 0, in the next frame.</summary>
-    public Work After(float seconds, Action call) => new TimedCall(Node.Engine, calls ??= new Lifetime(), seconds, call);
+    public Work After(float seconds, Action call) => new TimedCall(Node, calls ??= new Lifetime(), seconds, call);
 
     public void StopRoutines() => routines?.End();
     public void CancelCalls() => calls?.End();

@@ -125,8 +125,8 @@ public sealed partial class Node
 
         IsDestroyed = true;
         Show(false);
-        while (children.Count > 0)
-            children[^1].Destroy();
+        while (children.FindLast(static child => !child.IsDestroyed) is { } child)
+            child.Destroy();
         foreach (var component in components)
             component.Destroy();
         StopOwnWork();

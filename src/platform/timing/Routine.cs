@@ -11,9 +11,9 @@ public sealed class Routine : Work
     object? awaited;
     double secondsLeft;
 
-    internal Routine(Engine engine, Lifetime owner, IEnumerator steps) : base(engine, owner)
+    internal Routine(Node node, Lifetime owner, IEnumerator steps) : base(node, owner)
     {
-        (this.engine, this.steps) = (engine, steps);
+        (engine, this.steps) = (node.Engine, steps);
         Resume();
     }
 

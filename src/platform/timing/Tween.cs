@@ -19,7 +19,7 @@ public class Tween : Work
     bool finished;
 
     /// <param name="begin">Reads the starting value and gives what applies the eased progress.</param>
-    internal Tween(Node owner, float seconds, Func<Action<float>>? begin) : base(owner.Engine, owner.Tweens) =>
+    internal Tween(Node owner, float seconds, Func<Action<float>>? begin) : base(owner, owner.Tweens) =>
         (Seconds, this.begin) = (seconds, begin);
 
     internal float TotalSeconds => delay + Seconds * loops;

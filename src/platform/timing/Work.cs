@@ -10,10 +10,13 @@ public abstract class Work
     readonly int generation;
     bool stopped;
 
-    private protected Work(Engine engine, Lifetime owner)
+    private protected Work(Node node, Lifetime owner)
     {
-        (this.owner, generation, StartFrame) = (owner, owner.Generation, engine.Frame);
-        engine.Scheduler.Add(this);
+        (this.owner, generation, StartFrame) = (owner, owner.Generation, node.Engine.Frame);
+
+        // Nothing would ever end the work of a node that is already gone.
+        stopped = node.IsDestroyed;
+        node.Engine.Scheduler.Add(this);
     }
 
     public bool IsRunning => !stopped && owner.Generation == generation;
@@ -34,7 +37,7 @@ sealed class Lifetime
     public void End() => Generation++;
 }
 
-sealed class TimedCall(Engine engine, Lifetime owner, double secondsLeft, Action call) : Work(engine, owner)
+sealed class TimedCall(Node node, Lifetime owner, double secondsLeft, Action call) : Work(node, owner)
 {
     internal override void Advance(float delta)
     {
