@@ -11,6 +11,12 @@ public sealed partial class UI_ThreeMatch : UI_Base
     public Node Bottom_Point { get; set; } = default!;
     public CashItem SelectCashItem { get; set; } = default!;
     public void UI_Init() { }
+    public void MoveWarning() { }
+    public void ScoreUIInit() { }
+    public void MissionInit(List<MissionInfo> listInfo) { }
+    public void MissionUpdate(int index, MissionInfo info) { }
+    public void CashItemUpdate(int index) { }
+    public IEnumerator GetMissionItemAnim(Node target, int index, MissionKind kind, int sequence, bool scale, Action action) { yield break; }
     public void MoveLimitSetting(int cnt) { }
     public void ScoreUpdate(int score) { }
     public void ScoreText(int score, Vec3 position, ColorType type) { }

@@ -1,0 +1,105 @@
+namespace Marrowdeen;
+
+// The move limit, the end of a stage, and playing on after it.
+public sealed partial class MissionManager
+{
+    public const int WarningMoves = 5;
+
+    /// <summary>The continue that follows a time bomb; types 0 to 2 follow running out of moves.</summary>
+    public const int TimeBombContinue = 5;
+
+    const int ContinueMoves = 5, ContinueBombTime = 5, TruckHelpMoves = 1;
+
+    public bool IsTimeBombOver;
+
+    /// <summary>The time bomb that ran out.</summary>
+    public Item? TimeBombOver;
+
+    public FailType m_FailType;
+    public MoveAddType m_MoveAddtype;
+
+    bool TruckStat_Used;
+
+    static IEnumerable<TimeBombItem> TimeBombs => Matchmgr.m_ListBoard.Select(cell => cell.m_Item).OfType<TimeBombItem>();
+
+    public void MoveLimitInit()
+    {
+        TruckStat_Used = false;
+        MatchUI.MoveLimitSetting(CSD.limit_Move);
+    }
+
+    /// <summary>Spends one move.</summary>
+    public void MoveLimitApply()
+    {
+        if (CSD.limit_Move < 1)
+            return;
+
+        MatchUI.MoveLimitSetting(--CSD.limit_Move);
+        if (CSD.limit_Move == WarningMoves)
+            MatchUI.MoveWarning();
+        if (CSD.limit_Move == TruckHelpMoves && !TruckStat_Used)
+        {
+            TruckStat_Used = true;
+            Run(MatchUI.FoodTruck_CutScene(TruckAbilityType.MovePlus));
+        }
+    }
+
+    public void MoveAddCnt(MoveAddType type, int add)
+    {
+        m_MoveAddtype = type;
+        MatchUI.MoveLimitSetting(CSD.limit_Move += add);
+    }
+
+    /// <summary>Shows the moves that the bonus has yet to spend. The limit itself stays.</summary>
+    public void ApplyOfBonusTime(int remainmove) => MatchUI.MoveLimitSetting(remainmove);
+
+    public bool CheckMissionClear() => List_MsInfo_PC.TrueForAll(static goal => goal.count <= 0);
+
+    /// <summary>Whether the stage is lost; if so, <see cref="m_FailType"/> says why.</summary>
+    public bool CheckMissionFail()
+    {
+        if (!IsTimeBombOver && CSD.limit_Move > 0)
+            return false;
+
+        m_FailType = IsTimeBombOver ? FailType.TimeBombOver : FailType.Limit_Move;
+        return true;
+    }
+
+    public IEnumerator Co_MissionFailAnimation(Action complete)
+    {
+        if (CSD.limit_Move > 0 && IsTimeBombOver && TimeBombOver is { IsDestroyed: false } bomb)
+        {
+            EffectManager.Instance.BombEffect(bomb.Position, ColorType.None);
+            yield return Wait.Seconds(0.3f);
+
+            EffectManager.Instance.BigBrustEffect(bomb.Position);
+            Sfx.Play("timebomb_explode");
+            yield return Wait.Seconds(1);
+        }
+        complete();
+    }
+
+    /// <summary>Grants what a continue of this type gives, and resumes play.</summary>
+    public void ContinueBonus(int continueType)
+    {
+        if (continueType == TimeBombContinue)
+        {
+            ContinueAfterTimeBomb();
+            return;
+        }
+
+        MoveAddCnt(MoveAddType.Continue, ContinueMoves);
+        foreach (var bomb in TimeBombs.Where(bomb => bomb.m_TimeBombCnt < ContinueBombTime))
+            bomb.m_TimeBombCnt = ContinueBombTime;
+        Run(Matchmgr.Co_Continue_BonusItem(continueType, () => Matchmgr.SetMatchState(MatchState.Playing)));
+    }
+
+    void ContinueAfterTimeBomb()
+    {
+        MoveAddCnt(MoveAddType.Continue, Math.Max(0, ContinueMoves - CSD.limit_Move));
+        IsTimeBombOver = false;
+        foreach (var bomb in TimeBombs)
+            bomb.m_TimeBombCnt += ContinueBombTime;
+        Matchmgr.SetMatchState(MatchState.Playing);
+    }
+}
