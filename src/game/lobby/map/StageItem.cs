@@ -65,6 +65,7 @@ public sealed partial class StageItem : Component
         var record = StageData!;
         hold.Take();
         starBacks.Active = true;
+        ShowStars(startStar);
         for (var i = startStar; i < m_Stars.Count; i++)
         {
             m_Stars[i].Active = i < record.StarCount;

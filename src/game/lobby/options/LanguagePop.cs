@@ -44,6 +44,16 @@ public sealed class LanguagePop : BackClickPop
         Sfx.Play("button_click");
         TableDataManager.Instance.LocalTextSetting(code);
         Init();
+        RefreshShownTexts();
+    }
+
+    // The popups refill their own texts as they open; what stays on screen meanwhile takes the new language now.
+    static void RefreshShownTexts()
+    {
+        foreach (var text in Scene.Current.Root.FindAll<TextLocalization>().Where(text => text.IsRunning))
+            text.Refresh();
+        foreach (var font in Scene.Current.Root.FindAll<FontManager>().Where(font => font.IsRunning))
+            font.FontSetting();
     }
 
     protected override void Build(Node root)
