@@ -15,7 +15,6 @@ public sealed partial class GameDriver
         var match = MatchManager.Instance;
         (match.m_StageIndex, match.GameScore, match.CountineFail) = (stage, score, 0);
         match.m_CSD = new Stage { scoreStar1 = 1, scoreStar2 = TwoStarScore, scoreStar3 = ThreeStarScore, limit_Move = movesLeft };
-        match.m_ListBoard ??= [];
         MissionManager.Instance.MissionSetting(match.m_CSD);
         Step();
     }
