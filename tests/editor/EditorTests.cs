@@ -24,6 +24,19 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void APieceIsRefusedWhereTheBoardsLayerHoldsNone()
+    {
+        Choose("Blocks", entry => entry is PanelComp { m_PanelType: PanelType.Fixed_Block });
+        Paint(50);
+        Choose("Normal", entry => entry is ItemComp { m_ColorType: ColorType.BLUE });
+        Paint(50);
+        Paint(51);
+
+        Assert.Equal((ItemType.None, ColorType.None), (Record.items[50], Record.colors[50]));
+        Assert.Equal((ItemType.Normal, ColorType.BLUE), (Record.items[51], Record.colors[51]));
+    }
+
+    [Fact]
     public void ControlAndTheWheelNumberAWarpAndOnlyAWarp()
     {
         Choose("Markers", entry => entry is PanelComp { m_PanelType: PanelType.Warp_In });

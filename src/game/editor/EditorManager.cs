@@ -132,6 +132,12 @@ public sealed partial class EditorManager : Component
     protected override void OnCreate()
     {
         m_Stage = Host.Current.TryService<EditorStart>()?.Stage ?? m_Stage;
+        if (Scene.Find<PanelManager>() is { } layers)
+        {
+            var flags = Enum.GetValues<PanelType>().Select(kind => (kind, info: layers.GetPanelInfo(kind)))
+                .Where(pair => pair.info is not null).ToDictionary(pair => pair.kind, pair => (pair.info!.ItemExist, pair.info.TogetherMission));
+            LayerFlags = kind => flags.TryGetValue(kind, out var known) ? known : null;
+        }
     }
 
     protected override void OnStart()
