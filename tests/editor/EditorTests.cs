@@ -141,6 +141,26 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void ATestPlayPlaysTheSavedFileKeepsProgressApartAndComesBack()
+    {
+        game.OpenEditor(1);
+        Choose("Blocks", entry => entry is PanelComp { m_PanelType: PanelType.Fixed_Block });
+        Paint(40);
+        var progress = new Dictionary<string, string>(game.Preferences.Values);
+
+        game.Click("PlayGame");
+        game.StepUntil(() => Scene.Find<MatchManager>() is { m_MatchState: MatchState.Playing or MatchState.PrepareGame } match
+            && match.GetBoard(4, 4)?.GetPanel(PanelType.Fixed_Block) is not null);
+        game.StepSeconds(3);
+        MatchManager.Instance.EndGame();
+        game.StepUntil(() => Scene.Find<EditorManager>() is { m_ListEBoard.Count: Stage.CellCount });
+
+        Assert.Equal(1, game.Editor.m_Stage);
+        Assert.Equal(PanelType.Fixed_Block, TopLayer(40));
+        Assert.Equal(progress, game.Preferences.Values);
+    }
+
+    [Fact]
     public void EveryShippedStageLoadsAndSavesAsItWas()
     {
         var shipped = Enumerable.Range(1, 300).Select(stage => (stage, text: game.Resources.ReadText(DataManager.StageResource(stage))))

@@ -95,9 +95,10 @@ public sealed partial class EditorManager : Component
         SaveStage();
         if (!lastWriteWorked)
             return;
-        if (StageCheck.FindFault(CSD) is { } fault)
+        // What is checked is what the game will read: the file just written.
+        if (!StageCheck.TryRead($"{m_Stage}", JFileMgr.File_Read(SavedFile), out _, out var refusal))
         {
-            Tell($"This stage can't be played yet: {fault}.");
+            Tell(refusal);
             return;
         }
         Destory_Scene();

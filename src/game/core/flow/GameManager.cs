@@ -58,7 +58,8 @@ public sealed partial class GameManager : Component
     {
         yield return Wait.Frame;
 
-        if (!StageCheck.TryLoad(stage, out _, out var refusal))
+        // A test play's record was checked by the editor, which stays open if it can't be played.
+        if (EditorTestPlay.Pending is null && !StageCheck.TryLoad(stage, out _, out var refusal))
         {
             RefuseStage(refusal);
             yield break;
