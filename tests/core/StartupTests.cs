@@ -7,7 +7,7 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheGameOpensWithItsFilmThenTheLogoThenLoadsAStepAFrameToTheMap()
+    public void TheGameOpensWithItsFilmThenTheLogoThenLoadsAStepAFrameIntoTheFirstStage()
     {
         game.Start(GameScenes.All, GameScenes.Opening);
         Assert.NotNull(game.Engine.Scene.Root.Find<Movie>());
@@ -23,8 +23,10 @@ public sealed class StartupTests : IDisposable
         game.Step(10);
         Assert.Equal(GAMESTATE.Main, game.Screen);
         Assert.False(GameManager.Instance.m_WorldMap.Active);
-        game.Step();
-        Assert.True(GameManager.Instance.m_WorldMap.Active);
+
+        // A new player's title hands over straight to the first stage.
+        game.StepUntil(() => game.Screen != GAMESTATE.Main, limitSeconds: 0.1f);
+        Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
         Assert.DoesNotContain(game.Errors, line => !line.Contains("WorldData", StringComparison.Ordinal));
     }
 
