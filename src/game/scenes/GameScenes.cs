@@ -9,5 +9,6 @@ public static class GameScenes
     {
         [Opening] = _ => Scene.Load(Game),
         [Game] = GameScene.Build,
+        [Editor] = EditorScene.Build,
     };
 }
