@@ -40,8 +40,10 @@ public sealed class ArchedText : Component
         var y1 = vertexCurve.Evaluate(x0 + Nudge) * curveScale;
         var tangent = new Vec2((maxX - minX) * Nudge, y1 - y0);
         var angle = float.RadiansToDegrees(MathF.Acos(tangent.Normalized.X));
+
+        // Turned the other way, which is 360 less the angle.
         if (tangent.Y <= 0)
-            angle = 360 - angle;
-        return glyph with { Anchor = glyph.Anchor + new Vec2(0, y0), Angle = angle % 360 };
+            angle = -angle;
+        return glyph with { Anchor = glyph.Anchor + new Vec2(0, y0), Angle = angle };
     }
 }

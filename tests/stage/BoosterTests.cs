@@ -1,0 +1,130 @@
+using static Marrowdeen.Tests.StageBench;
+using CashItem = Marrowdeen.UI_ThreeMatch.CashItem;
+
+namespace Marrowdeen.Tests;
+
+public sealed class BoosterTests : IDisposable
+{
+    readonly StageBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    /// <summary>Hammers, bombs and lightnings in stock, each unlocked unless said otherwise.</summary>
+    void Begin(int[] counts, bool locked = false)
+    {
+        for (var kind = 0; kind < GameData.BoosterKinds; kind++)
+        {
+            GameData.Current.MyItemCnt[kind] = counts[kind];
+            SecurityPlayerPrefs.SetBool("ItemCovers" + kind, locked);
+        }
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+    }
+
+    Board EmptyCell() => Screen.Node.Child("Cell").Add<Board>();
+
+    [Fact]
+    public void APressChoosesABoosterAndASecondLetsItGo()
+    {
+        Begin([2, 1, 1]);
+
+        bench.Game.Click("C_Item1");
+        Assert.Equal(CashItem.Hammer, Screen.SelectCashItem);
+        Assert.Equal(TouchState.CashItemUse, Match.m_TouchState);
+        Assert.True(Screen.UI_Block.Active);
+
+        // Under the cover only the chosen booster can still be pressed.
+        Assert.Null(bench.Game.FindReachable("C_Item3"));
+        Assert.Null(bench.Game.FindReachable("Pause"));
+        bench.Game.Click("C_Item1");
+
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+        Assert.False(Screen.UI_Block.Active);
+        Assert.Equal(2, GameData.Current.MyItemCnt[0]);
+        Assert.Equal(0, Screen.CashUseCnt[0]);
+    }
+
+    [Fact]
+    public void ALockedBoosterShowsNoCountAndTakesNoPress()
+    {
+        Begin([2, 0, 1], locked: true);
+
+        bench.Game.Tap(Screen.CashItemCovers[0].ScreenPosition);
+        bench.Game.StepSeconds(0.5f);
+
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.Null(bench.Game.TopPopup);
+        Assert.All(Enumerable.Range(0, 3), kind =>
+            Assert.False(Screen.List_CashItemLabel[kind].Node.ActiveInHierarchy || Screen.List_CashItemPlus[kind].ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void ABoosterThePlayerLacksOffersToBuyOne()
+    {
+        Begin([2, 0, 1]);
+        Assert.True(Screen.List_CashItemPlus[1].ActiveInHierarchy);
+
+        bench.Game.Click("C_Item2");
+
+        bench.Game.AwaitPopup(Popups.ItemBuy);
+        Assert.Equal((int)CashItem.Bomb, Popup_Manager.Logic<ItemBuyPop>().itemkind);
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
+
+    [Fact]
+    public void NoBoosterIsChosenWhileTheBoardMoves()
+    {
+        Begin([2, 1, 1]);
+        Match.m_StepType = StepType.Matching;
+
+        bench.Game.Click("C_Item3");
+
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+    }
+
+    [Fact]
+    public void APressedCellPaysForTheBoosterAtOnceAndCountsItsUseWhenItsSceneEnds()
+    {
+        Begin([2, 1, 1]);
+        bench.Game.Click("C_Item1");
+
+        Screen.CashItemUse(EmptyCell());
+
+        Assert.Equal(1, GameData.Current.MyItemCnt[0]);
+        Assert.Equal(1, SecurityPlayerPrefs.GetInt("MyItem0", -1));
+        Assert.Equal("1", Screen.List_CashItemLabel[0].Text);
+        Assert.Equal((CashItem.None, TouchState.Switching), (Screen.SelectCashItem, Match.m_TouchState));
+        Assert.Equal(0, Screen.CashUseCnt[0]);
+
+        bench.Game.StepSeconds(1);
+        Assert.Equal([1, 0, 0], Screen.CashUseCnt);
+    }
+
+    [Fact]
+    public void LightningWantsAColouredPiece()
+    {
+        Begin([0, 0, 1]);
+        bench.Game.Click("C_Item3");
+
+        Screen.CashItemUse(EmptyCell());
+
+        Assert.Equal(CashItem.Lightning, Screen.SelectCashItem);
+        Assert.Equal(1, GameData.Current.MyItemCnt[2]);
+    }
+
+    [Fact]
+    public void ABoosterUnlockedByTheTutorialGlowsUntilItIsUsed()
+    {
+        Begin([0, 3, 0], locked: true);
+
+        Screen.TutorialCashItemInit(1);
+        Assert.True(Screen.CashItemEffect[1].ActiveInHierarchy);
+        Assert.Equal("3", Screen.List_CashItemLabel[1].Text);
+        bench.Game.Click("C_Item2");
+        Screen.CashItemUse(EmptyCell());
+
+        Assert.False(Screen.CashItemEffect[1].Active);
+        Assert.Equal(2, GameData.Current.MyItemCnt[1]);
+    }
+}
