@@ -178,4 +178,30 @@ public sealed class ScreenTests : IDisposable
         bench.Game.Click("Pause");
         bench.Game.AwaitPopup(Popups.Pause);
     }
+
+    [Fact]
+    public void TheFreeGoldButtonRestsAsSoonAsItsCoolDownStarts()
+    {
+        AdManager.Instance.IsAdReady = true;
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 3)));
+        var look = Screen.freecoin.Node.Get<Animator>()!;
+        Assert.True(look.GetBool("IDLE_ANI") && Screen.freecoineffect.Active);
+
+        TimeManager.Instance.freecoinchk = true;
+        Screen.freecointimedisplay("04:59");
+
+        Assert.True(look.GetBool("IDLE_STOP") && !look.GetBool("IDLE_ANI"));
+        Assert.False(Screen.freecoineffect.Active);
+        Assert.Equal(("04:59", true), (Screen.freecointime.Text, Screen.freecointime.Active));
+    }
+
+    [Fact]
+    public void WithNoVideoTheFreeGoldButtonSaysSo()
+    {
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 3)));
+
+        bench.Game.Click("FreeCoin");
+
+        bench.Game.AwaitPopup(Popups.Notice);
+    }
 }

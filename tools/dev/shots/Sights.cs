@@ -23,6 +23,13 @@ public static class Sights
         }),
 
         // stage
+        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 11 }).EnterStage(12)),
+        new("stage", game =>
+        {
+            game.Launch(new Progress { StagesCleared = 11 }).EnterStage(12);
+            game.StartPlay();
+            game.StepSeconds(4);
+        }),
 
         // stage popups
 
