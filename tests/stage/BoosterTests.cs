@@ -17,10 +17,26 @@ public sealed class BoosterTests : IDisposable
             GameData.Current.MyItemCnt[kind] = counts[kind];
             SecurityPlayerPrefs.SetBool("ItemCovers" + kind, locked);
         }
-        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9));
+        (stage.colors[1], stage.colors[2 + Stage.Side]) = (ColorType.RED, ColorType.RED);
+        bench.Play(stage);
     }
 
-    Board EmptyCell() => Screen.Node.Child("Cell").Add<Board>();
+    /// <summary>Swaps the red piece up into the row of two reds that the record lays out, and waits for the cascade.</summary>
+    void MatchThreeReds()
+    {
+        bench.Game.Drag(bench.Cell(2, 1).Node.ScreenPosition, bench.Cell(2, 0).Node.ScreenPosition);
+        bench.Game.StepUntil(() => Match.m_StepType != StepType.Wait);
+    }
+
+    /// <summary>A cell whose piece has been taken away.</summary>
+    Board EmptyCell()
+    {
+        var cell = bench.Cell(4, 4);
+        cell.m_Item?.Destroy();
+        cell.m_Item = null;
+        return cell;
+    }
 
     [Fact]
     public void APressChoosesABoosterAndASecondLetsItGo()
@@ -76,9 +92,9 @@ public sealed class BoosterTests : IDisposable
     public void NoBoosterIsChosenWhileTheBoardMoves()
     {
         Begin([2, 1, 1]);
-        Match.m_StepType = StepType.Matching;
+        MatchThreeReds();
 
-        bench.Game.Click("C_Item3");
+        bench.Game.Tap(bench.Game.FindReachable("C_Item3")!.Node.ScreenPosition);
 
         Assert.Equal(CashItem.None, Screen.SelectCashItem);
     }

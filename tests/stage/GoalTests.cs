@@ -124,9 +124,31 @@ public sealed class GoalTests : IDisposable
     }
 
     [Fact]
+    public void JamNeverFliesAndShowsTheShareCovered()
+    {
+        var stage = Record(20, Goal(MissionType.Jam, MissionKind.Jam));
+        for (var cell = 0; cell < Stage.CellCount - 40; cell++)
+            stage.panels[cell].listinfo.Add(new PanelData { paneltype = PanelType.Jam });
+        bench.Begin(stage);
+        Assert.Equal((40, "0%"), (Rules.Jam_RemainCnt, Screen.m_ListGoalItem[0].m_Label.Text));
+
+        for (var spread = 0; spread < 30; spread++)
+            Rules.MissionApply(Screen.Node, MissionType.Jam, MissionKind.Jam);
+
+        Assert.Equal(10, Rules.List_MsInfo_UI[0].count);
+        Assert.Equal("75%", Screen.m_ListGoalItem[0].m_Label.Text);
+        Assert.Empty(Screen.LoadedMissionItemTemps);
+    }
+
+    [Fact]
     public void AJamGoalWithNoRoomForJamStartsMetAtAHundredPercent()
     {
-        bench.Begin(Record(20, Goal(MissionType.Jam, MissionKind.Jam, 12)));
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 3)));
+        var stage = Record(20, Goal(MissionType.Jam, MissionKind.Jam, 12));
+        foreach (var cell in stage.panels)
+            cell.listinfo = [new PanelData { paneltype = PanelType.Fixed_Block }];
+
+        Rules.MissionSetting(stage);
 
         Assert.Equal(0, Rules.Jam_RemainCnt);
         Assert.True(Rules.CheckMissionClear());

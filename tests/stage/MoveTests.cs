@@ -73,7 +73,7 @@ public sealed class MoveTests : IDisposable
     public void ATimeBombThatRanOutWithMovesLeftExplodesBeforeTheFail()
     {
         bench.Begin(Record(3, Goal(MissionType.OrderN, MissionKind.Red, 4)));
-        (Rules.IsTimeBombOver, Rules.TimeBombOver) = (true, Screen.Node.Child("Bomb").Add<TimeBombItem>());
+        (Rules.IsTimeBombOver, Rules.TimeBombOver) = (true, PlaceTimeBombs(0)[0]);
         var completed = 0;
 
         Rules.Run(Rules.Co_MissionFailAnimation(() => completed++));
@@ -89,7 +89,7 @@ public sealed class MoveTests : IDisposable
     public void WithNoMoveLeftTheFailFollowsAtOnce()
     {
         bench.Begin(Record(0, Goal(MissionType.OrderN, MissionKind.Red, 4)));
-        (Rules.IsTimeBombOver, Rules.TimeBombOver) = (true, Screen.Node.Child("Bomb").Add<TimeBombItem>());
+        (Rules.IsTimeBombOver, Rules.TimeBombOver) = (true, PlaceTimeBombs(0)[0]);
         var completed = 0;
 
         Rules.Run(Rules.Co_MissionFailAnimation(() => completed++));
@@ -127,17 +127,10 @@ public sealed class MoveTests : IDisposable
         Assert.Equal([5, 6], bombs.Select(bomb => bomb.m_TimeBombCnt));
     }
 
-    List<TimeBombItem> PlaceTimeBombs(params int[] counts)
+    List<TimeBombItem> PlaceTimeBombs(params int[] counts) => [.. counts.Select((count, index) =>
     {
-        var cells = Enumerable.Range(0, Stage.CellCount).Select(index => Screen.Node.Child("Cell" + index).Add<Board>()).ToList();
-        var bombs = counts.Select((count, index) =>
-        {
-            var bomb = cells[index * 7].Node.Child("TimeBomb").Add<TimeBombItem>();
-            bomb.m_TimeBombCnt = count;
-            cells[index * 7].m_Item = bomb;
-            return bomb;
-        }).ToList();
-        Match.m_ListBoard = cells;
-        return bombs;
-    }
+        var bomb = (TimeBombItem)bench.Cell(index * 3, 4).GenItem(ItemType.TimeBomb, ColorType.RED)!;
+        bomb.m_TimeBombCnt = count;
+        return bomb;
+    })];
 }

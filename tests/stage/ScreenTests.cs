@@ -168,13 +168,16 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void PauseOpensOnlyWhileTheBoardWaits()
     {
-        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 3)));
-        Match.m_StepType = StepType.Matching;
-        bench.Game.Click("Pause");
-        bench.Game.StepSeconds(0.5f);
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30));
+        (stage.colors[1], stage.colors[2 + Stage.Side]) = (ColorType.RED, ColorType.RED);
+        bench.Play(stage);
+        bench.Game.Drag(bench.Cell(2, 1).Node.ScreenPosition, bench.Cell(2, 0).Node.ScreenPosition);
+        bench.Game.StepUntil(() => Match.m_StepType != StepType.Wait);
+        bench.Game.Tap(bench.Game.FindReachable("Pause")!.Node.ScreenPosition);
         Assert.Null(bench.Game.TopPopup);
 
-        Match.m_StepType = StepType.Wait;
+        bench.Game.AwaitBoardAtRest();
+        Assert.Equal(19, Rules.CSD.limit_Move);
         bench.Game.Click("Pause");
         bench.Game.AwaitPopup(Popups.Pause);
     }
@@ -198,7 +201,7 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void WithNoVideoTheFreeGoldButtonSaysSo()
     {
-        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 3)));
+        bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 3)));
 
         bench.Game.Click("FreeCoin");
 

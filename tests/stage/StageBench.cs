@@ -1,21 +1,18 @@
 namespace Marrowdeen.Tests;
 
 /// <summary>
-/// The game scene with the stage screen shown, and a stage record set up the way the stage controller sets one up:
-/// the screen reset, then the rules given the record.
+/// A returning player's game on the stage screen, where a stage record made for the test is started the way the map
+/// starts a stage.
 /// </summary>
 sealed class StageBench : IDisposable
 {
-    public StageBench(bool realFonts = false)
+    public StageBench(bool realFonts = false, Progress? progress = null)
     {
         if (realFonts)
             Game.WithRealFonts();
-        Game.Start(GameScenes.All, GameScenes.Game);
-        TableDataManager.Instance.LocalTextSetting("en");
-        TableDataManager.Instance.Load_LocalizingTable();
-        TableDataManager.Instance.Load_FoodTruck();
+        Game.Launch(progress ?? new Progress { StagesCleared = 30, TruckGrades = [0] });
+        Game.AwaitNoPopup();
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
-        Game.Step();
     }
 
     public GameDriver Game { get; } = new();
@@ -23,10 +20,18 @@ sealed class StageBench : IDisposable
     public static UI_ThreeMatch Screen => UI_ThreeMatch.Instance;
     public static MatchManager Match => MatchManager.Instance;
 
-    /// <summary>A record with the goals switched on for their groups, and nothing on its board.</summary>
+    /// <summary>A record with five colours falling from the top, the goals' groups switched on, and no matches laid out.</summary>
     public static Stage Record(int moves = 20, params MissionInfo[] goals)
     {
         var stage = new Stage { limit_Move = moves, scoreStar1 = 1000, scoreStar2 = 2000, scoreStar3 = 4000, missionInfo = [.. goals] };
+        for (var colour = 0; colour < 5; colour++)
+            stage.appearColor[colour] = true;
+        Array.Fill(stage.defaultSpawnLine, true);
+        for (var cell = 0; cell < Stage.CellCount; cell++)
+        {
+            stage.panels[cell].listinfo.Add(new PanelData { paneltype = PanelType.Default_Full });
+            (stage.items[cell], stage.colors[cell]) = (ItemType.Normal, (ColorType)((cell % 9 + 2 * (cell / 9)) % 5 + 1));
+        }
         foreach (var goal in goals)
         {
             _ = goal.type switch
@@ -45,15 +50,22 @@ sealed class StageBench : IDisposable
 
     public static MissionInfo Goal(MissionType type, MissionKind kind, int count = 0) => new() { type = type, kind = kind, count = count };
 
+    /// <summary>Starts the stage and waits for its goals to show.</summary>
     public void Begin(Stage stage, int number = 1)
     {
-        var match = Match;
-        (match.m_StageIndex, match.m_CSD, match.m_StepType, match.m_MatchState) = (number, stage, StepType.Wait, MatchState.Playing);
-        Screen.ScoreUpdate(0);
-        Screen.UI_Init();
-        Rules.MissionSetting(stage);
-        Game.Step();
+        Match.m_StageIndex = number;
+        Match.StartGame(stage);
+        Game.AwaitPopup(Popups.Goals);
     }
+
+    /// <summary>Starts the stage and plays until the board waits for the first move.</summary>
+    public void Play(Stage stage, int number = 1)
+    {
+        Begin(stage, number);
+        Game.StartPlay();
+    }
+
+    public Board Cell(int x, int y) => Match.GetBoard(x, y)!;
 
     public void Dispose() => Game.Dispose();
 }

@@ -113,10 +113,9 @@ public sealed partial class UI_ThreeMatch
 
     void GrantFreeSpecialPiece()
     {
-        if (MatchManager.Instance.GetNormalItemBoards(1) is [var cell, ..])
+        var type = (ItemType)Rng.Game.Range((int)ItemType.Line_X, (int)ItemType.Butterfly);
+        if (MatchManager.Instance.GetNormalItemBoards(1) is [var cell, ..] && ItemManager.Instance.CreateItem(type)?.Get<Item>() is { } piece)
         {
-            var type = (ItemType)Rng.Game.Range((int)ItemType.Line_X, (int)ItemType.Butterfly);
-            var piece = ItemManager.Instance.CreateItem(type);
             piece.Init(null, type, type == ItemType.Rainbow ? ColorType.None : ColorType.Rnd, 0, false);
             piece.Position = Vec3.Zero;
             FreecoinObj.Active = false;
