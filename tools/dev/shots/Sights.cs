@@ -3,6 +3,9 @@ namespace Marrowdeen.Dev;
 /// <summary>Something a player gets to see, and the way there from a game that has not been launched.</summary>
 public sealed record Sight(string Name, Action<GameDriver> Reach)
 {
+    /// <summary>Also pictured in greyscale, where the pieces must still be told apart.</summary>
+    public bool AlsoGrey { get; init; }
+
     public static Sight Popup(int index, Action<GameDriver> open, string variant = "") =>
         new($"popup-{index:00}{variant}", game =>
         {
@@ -29,7 +32,7 @@ public static class Sights
             game.Launch(new Progress { StagesCleared = 11 }).EnterStage(12);
             game.StartPlay();
             game.StepSeconds(4);
-        }),
+        }) { AlsoGrey = true },
 
         // stage popups
 
