@@ -105,7 +105,7 @@ public sealed class BoosterTests : IDisposable
         Begin([2, 1, 1]);
         bench.Game.Click("C_Item1");
 
-        Screen.CashItemUse(EmptyCell());
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
 
         Assert.Equal(1, GameData.Current.MyItemCnt[0]);
         Assert.Equal(1, SecurityPlayerPrefs.GetInt("MyItem0", -1));
@@ -120,12 +120,15 @@ public sealed class BoosterTests : IDisposable
     [Fact]
     public void LightningWantsAColouredPiece()
     {
-        Begin([0, 0, 1]);
+        Begin([0, 0, 2]);
         bench.Game.Click("C_Item3");
 
-        Screen.CashItemUse(EmptyCell());
-
+        bench.Game.Tap(EmptyCell().Node.ScreenPosition);
         Assert.Equal(CashItem.Lightning, Screen.SelectCashItem);
+        Assert.Equal(2, GameData.Current.MyItemCnt[2]);
+
+        bench.Game.Tap(bench.Cell(0, 0).Node.ScreenPosition);
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
         Assert.Equal(1, GameData.Current.MyItemCnt[2]);
     }
 
@@ -138,9 +141,33 @@ public sealed class BoosterTests : IDisposable
         Assert.True(Screen.CashItemEffect[1].ActiveInHierarchy);
         Assert.Equal("3", Screen.List_CashItemLabel[1].Text);
         bench.Game.Click("C_Item2");
-        Screen.CashItemUse(EmptyCell());
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
 
         Assert.False(Screen.CashItemEffect[1].Active);
         Assert.Equal(2, GameData.Current.MyItemCnt[1]);
+    }
+
+    [Fact]
+    public void TheCoverLeavesJustTheRowsInUseOpen()
+    {
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9));
+        foreach (var row in (int[])[0, 1, 8])
+        {
+            for (var x = 0; x < Stage.Side; x++)
+                stage.panels[x + Stage.Side * row].listinfo = [new PanelData { paneltype = PanelType.Default_Empty }];
+        }
+        GameData.Current.MyItemCnt[0] = 1;
+        SecurityPlayerPrefs.SetBool("ItemCovers0", false);
+        bench.Play(stage);
+        bench.Game.Click("C_Item1");
+
+        var block = Screen.UI_Block.Get<UIBlock>()!;
+        var halfCell = Board.Size / 2 * GameManager.Instance.MatchCamera.Zoom;
+        var topEdge = bench.Cell(0, 2).Node.ScreenPosition.Y + halfCell;
+        var bottomEdge = bench.Cell(0, 7).Node.ScreenPosition.Y - halfCell;
+        Assert.Equal(topEdge, block.Top_spr.Node.ScreenPosition.Y - block.Top_spr.Size.Y / 2, 1);
+        Assert.Equal(bottomEdge, block.Bottom_spr.Node.ScreenPosition.Y + block.Bottom_spr.Size.Y / 2, 1);
+        Assert.Equal(block.Top_spr.Node, bench.Game.Engine.Input.AreaAt(bench.Cell(4, 1).Node.ScreenPosition)?.Node);
+        Assert.Equal(block.Bottom_spr.Node, bench.Game.Engine.Input.AreaAt(bench.Cell(4, 8).Node.ScreenPosition)?.Node);
     }
 }

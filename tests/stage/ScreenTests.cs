@@ -207,4 +207,31 @@ public sealed class ScreenTests : IDisposable
 
         bench.Game.AwaitPopup(Popups.Notice);
     }
+
+    [Fact]
+    public void AVideoGrantsASpecialPieceThatFliesToACellOnce()
+    {
+        AdManager.Instance.IsAdReady = true;
+        bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30)));
+        bench.Game.Click("FreeCashItem");
+        AdManager.AdsRewardResult!.Invoke();
+
+        bench.Game.AwaitPopup(Popups.OneButton);
+        Assert.Matches("^item_(line_x|line_y|cross|bomb)_0[1-5]$|^item_rainbow$", OneButtonPopup.ImageName);
+        Assert.True(GameManager.Instance.m_adsRewardchk);
+        Assert.False(Screen.FreecoinObj.Active);
+        bench.Game.Click("OnOKClickButton");
+        bench.Game.StepSeconds(1);
+
+        var special = Match.m_ListBoard.Select(cell => cell.m_Item).OfType<Item>().Where(piece => piece.m_ItemType != ItemType.Normal).ToList();
+        Assert.Equal(UI_ThreeMatch.GetItemTypeToSpritName(special.Single().m_ItemType, special.Single().m_Color), OneButtonPopup.ImageName);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Bomb, ColorType.GREEN, "item_bomb_03")]
+    [InlineData(ItemType.Line_X, ColorType.RED, "item_line_x_01")]
+    [InlineData(ItemType.Rainbow, ColorType.None, "item_rainbow")]
+    [InlineData(ItemType.Donut, ColorType.RED, "")]
+    public void SpecialPiecesArePicturedByTypeAndColour(ItemType type, ColorType colour, string picture) =>
+        Assert.Equal(picture, UI_ThreeMatch.GetItemTypeToSpritName(type, colour));
 }
