@@ -124,7 +124,23 @@ public sealed class MoveTests : IDisposable
         Rules.ContinueBonus(0);
 
         Assert.Equal(5, Rules.CSD.limit_Move);
+        Assert.Equal(MatchState.Playing, Match.m_MatchState);
         Assert.Equal([5, 6], bombs.Select(bomb => bomb.m_TimeBombCnt));
+    }
+
+    [Theory]
+    [InlineData(MissionManager.PlainContinue, 7, 8, 13)]
+    [InlineData(3, 2, 3, 8)]
+    [InlineData(-1, 2, 3, 8)]
+    public void OtherContinuesGiveFiveMovesAndTimeOrNothing(int type, int moves, int firstBomb, int secondBomb)
+    {
+        bench.Begin(Record(2, Goal(MissionType.OrderN, MissionKind.Red, 4)));
+        var bombs = PlaceTimeBombs(3, 8);
+
+        Rules.ContinueBonus(type);
+
+        Assert.Equal(moves, Rules.CSD.limit_Move);
+        Assert.Equal([firstBomb, secondBomb], bombs.Select(bomb => bomb.m_TimeBombCnt));
     }
 
     List<TimeBombItem> PlaceTimeBombs(params int[] counts) => [.. counts.Select((count, index) =>
