@@ -188,4 +188,22 @@ public sealed class GoalTests : IDisposable
         Assert.Equal(["item_01", "item_rainbow"], shown.miconlist.Select(icon => icon.Get<Sprite>()!.Name));
         Assert.Equal(["7", "2"], shown.miconlist.Select(icon => icon.Find<Label>()!.Text));
     }
+
+    [Fact]
+    public void AMatchOnTheBoardCountsDownItsGoalAndSpendsAMove()
+    {
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30));
+        (stage.colors[1], stage.colors[2 + Stage.Side]) = (ColorType.RED, ColorType.RED);
+        bench.Play(stage);
+
+        bench.Game.Swap(2, 1, 2, 0);
+        bench.Game.AwaitBoardAtRest();
+        bench.Game.StepSeconds(FlightsLanded);
+
+        var left = Rules.List_MsInfo_PC[0].count;
+        Assert.InRange(left, 0, 27);
+        Assert.Equal(left.ToString(), Screen.m_ListGoalItem[0].m_Label.Text);
+        Assert.Equal("19", Screen.MoveLabel.Text);
+        Assert.NotEqual("0", Screen.ScoreLabel.Text);
+    }
 }
