@@ -3,6 +3,9 @@ namespace Marrowdeen.Dev;
 /// <summary>Something a player gets to see, and the way there from a game that has not been launched.</summary>
 public sealed record Sight(string Name, Action<GameDriver> Reach)
 {
+    /// <summary>Also pictured in greyscale, where the pieces must still be told apart.</summary>
+    public bool AlsoGrey { get; init; }
+
     public static Sight Popup(int index, Action<GameDriver> open, string variant = "") =>
         new($"popup-{index:00}{variant}", game =>
         {
@@ -47,6 +50,13 @@ public static class Sights
         }),
 
         // stage
+        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3)),
+        new("stage", game =>
+        {
+            game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3);
+            game.StartPlay();
+            game.StepSeconds(4);
+        }) { AlsoGrey = true },
 
         // stage popups
         Sight.Popup(Popups.Result, game =>
