@@ -26,6 +26,9 @@ public sealed record Settings
     public IReadOnlyList<string> ComboAchievements { get; init; } = Series("combo", 5);
     public IReadOnlyList<string> ScoreAchievements { get; init; } = Series("score", 8);
 
+    /// <summary>Typed into the options' field, it opens the designers' panel.</summary>
+    public string DebugAccessCode { get; init; } = "73546282";
+
     /// <summary>Keeps the pass phrases out of any log.</summary>
     public override string ToString() => nameof(Settings);
 

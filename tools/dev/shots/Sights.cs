@@ -69,6 +69,7 @@ public static class Sights
         // services
 
         // editor
+        new("editor", game => game.OpenEditor(12)),
 
     ];
 }
