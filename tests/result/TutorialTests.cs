@@ -2,22 +2,39 @@ namespace Marrowdeen.Tests;
 
 public sealed class TutorialTests : IDisposable
 {
-    readonly GameDriver game = new GameDriver().Launch(new Progress { StagesCleared = 20, BoostersUnlocked = false });
-
-    public TutorialTests()
-    {
-        game.AwaitNoPopup();
-        game.EndStageWith(18, score: 0, movesLeft: 20);
-    }
+    readonly GameDriver game = new();
 
     public void Dispose() => game.Dispose();
 
     static TutorialManager Tutorial => TutorialManager.Instance;
+    int MovesLeft => game.Match.m_CSD.limit_Move;
+
+    [Fact]
+    public void StageOnesPageIsFollowedByMakingTheSwapItShows()
+    {
+        game.PlayStage(1, new Progress { StagesCleared = 0 });
+        Assert.True(Tutorial.isTutorial);
+        var moves = MovesLeft;
+
+        // Elsewhere the shade takes the press, so another swap that would match does nothing.
+        var lit = new[] { game.Match.GetBoard(4, 4), game.Match.GetBoard(4, 5) };
+        var other = Bot.Moves(game.Match).First(move => !lit.Contains(move.From) && !lit.Contains(move.To));
+        game.Swap(other.From.X, other.From.Y, other.To.X, other.To.Y);
+        game.AwaitRest();
+        Assert.Equal(moves, MovesLeft);
+        Assert.True(Tutorial.isTutorial);
+
+        game.Swap(4, 4, 4, 5);
+        game.AwaitRest();
+        Assert.Equal(moves - 1, MovesLeft);
+        game.StepUntil(() => !Tutorial.isTutorial);
+        Assert.NotEqual("Collider", game.Engine.Input.AreaAt((0, 0))?.Node.Name);
+    }
 
     [Fact]
     public void APageWithNothingToTouchShadesEverythingAndEndsOnItsButton()
     {
-        Assert.True(Tutorial.Tutorial_Start(18, 0, 10));
+        game.PlayAnyStage(18, new Progress { StagesCleared = 20 });
         game.StepSeconds(0.3f);
         Assert.True(Tutorial.isTutorial);
         Assert.Equal(["OnClick_Next", "OnClick_Skip"], game.Reachable().Select(area => area.Node.Name).Where(name => name != "Collider").Order());
@@ -32,7 +49,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void TheBackKeySkipsTheTutorial()
     {
-        Tutorial.Tutorial_Start(18, 0, 10);
+        game.PlayAnyStage(18, new Progress { StagesCleared = 20 });
         game.StepSeconds(0.3f);
 
         game.PressBack();
@@ -47,7 +64,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(15, 2)]
     public void AStageThatUnlocksABoosterUnlocksItForGoodWithOrWithoutPages(int stage, int booster)
     {
-        Tutorial.Tutorial_Start(stage, 0, 10);
+        game.PlayAnyStage(stage, new Progress { StagesCleared = stage - 1, BoostersUnlocked = false });
 
         Assert.False(game.Data.CashItemCover[booster]);
         Assert.False(SecurityPlayerPrefs.GetBool("ItemCovers" + booster, true));

@@ -79,7 +79,11 @@ public sealed partial class TutorialManager : Component
         PointFinger(touches);
         PlaceButtons(touches.Count);
         if (page.List_Seed.Count > 0)
-            (Board.isTutorialSeed, Board.List_Seed) = (true, [.. page.List_Seed]);
+        {
+            Board.isTutorialSeed = true;
+            Board.List_Seed.Clear();
+            Board.List_Seed.AddRange(page.List_Seed);
+        }
         isDirty = true;
     }
 
@@ -111,7 +115,8 @@ public sealed partial class TutorialManager : Component
         {
             List_CurrentInfo.Clear();
             (CurrentInfoIndex, CurrentInfo, isTutorial) = (0, null, false);
-            MatchMgr?.ShowGravity();
+            if (!GravityDisplayer.useDefaultGravity)
+                MatchMgr?.ShowGravity();
         }
         if (!isDirty)
             return;
@@ -166,8 +171,8 @@ public sealed partial class TutorialManager : Component
     {
         foreach (var (x, y, color) in page.Arrange)
         {
-            if (MatchMgr.GetBoard(x, y) is { m_Item: { m_ItemType: ItemType.Normal } piece } cell && piece.m_Color != color)
-                piece.Init(cell, ItemType.Normal, color, 0, false);
+            if (MatchMgr.GetBoard(x, y) is { m_Item: { m_ItemType: ItemType.Normal } piece } && piece.m_Color != color)
+                piece.SetColor(color);
         }
     }
 
