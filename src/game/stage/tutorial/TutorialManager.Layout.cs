@@ -5,17 +5,19 @@ public sealed partial class TutorialManager
     /// <summary>Far enough out to cover the bars beside the screen, whatever the window's shape.</summary>
     const float CoverReach = 2000;
 
-    static readonly Color Shade = Color.Hex(0x1E0A24, 0.66f), Light = Color.Hex(0xFFF4DC, 0.16f);
+    static readonly Color Shade = Color.Hex(0x1E0A24, 0.72f), Light = Color.Hex(0xFFF4DC, 0.16f);
     static readonly Vec3 NextPlace = (120, -83, 0), SkipAlone = (0, -83, 0), SkipBesideNext = (-150, -83, 0);
 
     Node Root = null!, covers = null!, lights = null!, Arrow = null!, Finger = null!, TalkBox = null!, Btn_Next = null!, Btn_Skip = null!;
     Label TalkText = null!, NextText = null!;
+    Mesh shade = null!;
 
     protected override void Build(Node root)
     {
         root.Depth = Depths.Tutorial;
         Root = root.Child("Root", active: false);
         covers = Root.Child("Shade");
+        shade = covers.Add(new Mesh { Tint = Shade });
         lights = Root.Child("Lights");
 
         Arrow = Root.Sprite("mark_arrow", fit: (76, 76)).Node;
@@ -40,9 +42,13 @@ public sealed partial class TutorialManager
         return mask;
     }
 
-    /// <summary>Shades the whole screen but the holes, in rectangles that also keep presses from what lies under them.</summary>
+    /// <summary>
+    /// Shades the whole screen but the holes, as one shape so that no seam shows, and keeps presses from what lies
+    /// under the shade with a collider for each of its rectangles.
+    /// </summary>
     void CoverAllBut(List<Rect> holes)
     {
+        var corners = new List<Vec2>();
         var xs = Edges(holes.SelectMany(hole => new[] { hole.Left, hole.Right }));
         var ys = Edges(holes.SelectMany(hole => new[] { hole.Bottom, hole.Top }));
         for (var row = 0; row < ys.Count - 1; row++)
@@ -56,14 +62,19 @@ public sealed partial class TutorialManager
                     start = column;
                 else if (open && start >= 0)
                 {
-                    var mask = PlaceMask(covers, new Rect(xs[start], ys[row], xs[column], ys[row + 1]), collider: true);
-                    mask.Tint = Shade;
+                    var area = new Rect(xs[start], ys[row], xs[column], ys[row + 1]);
+                    var mask = PlaceMask(covers, area, collider: true);
+                    mask.Tint = Color.Clear;
                     coverParts.Add(mask);
+                    corners.AddRange([(area.Left, area.Bottom), (area.Right, area.Bottom), (area.Left, area.Top), (area.Right, area.Top)]);
                     start = -1;
                 }
             }
         }
+        shade.Set(corners, Enumerable.Range(0, corners.Count / 4).SelectMany(quad => QuadTriangles.Select(corner => corner + quad * 4)));
     }
+
+    static readonly int[] QuadTriangles = [0, 3, 1, 2, 3, 0];
 
     static List<float> Edges(IEnumerable<float> inner) => [.. inner.Append(-CoverReach).Append(CoverReach).Distinct().Order()];
 
