@@ -33,6 +33,9 @@ public sealed record Settings
     public string SocialPage1 { get; init; } = "https://quenzel.example/marrowdeen/news";
     public string SocialPage2 { get; init; } = "https://quenzel.example/marrowdeen/community";
 
+    /// <summary>Typed into the options' field, it opens the designers' panel.</summary>
+    public string DebugAccessCode { get; init; } = "73546282";
+
     /// <summary>Keeps the pass phrases out of any log.</summary>
     public override string ToString() => nameof(Settings);
 

@@ -106,6 +106,7 @@ public static class Sights
         // services
 
         // editor
+        new("editor", game => game.OpenEditor(12)),
 
     ];
 }
