@@ -119,6 +119,7 @@ public sealed partial class StageItemManager : Component
         m_WrapContent = new RecycledList<StageItemLien>(m_ScrollView, MapRoad.RowHeight, content => content.Child<StageItemLien>(),
             OnInitailizeItem, spare: 1);
         AddClouds(root);
+        AddFlyers(m_ScrollView.Content);
     }
 
     static readonly ParticleSettings ArrivalBurst = new("sparkle")
