@@ -35,7 +35,7 @@ public sealed partial class WorldMapUI
         MyGold = top.Counter("coin", (-150, -46), width: 210);
         MyGold.Style = MyGold.Style.Sized(RestingSize);
         goldplus = top.RoundButton(ButtonStyle.Green, "icon_plus", (-38, -46), goldplusclick, diameter: 50).Node;
-        goldplusAnimation = goldplus.Get<Button>()!.Face.Add<ButtonAniManager>();
+        goldplusAnimation = Look(goldplus.Get<Button>()!).Add<ButtonAniManager>();
         MyStar = top.Counter("star", (150, -46), width: 190);
         MyStar.Style = MyStar.Style.Sized(RestingSize);
     }
@@ -121,6 +121,15 @@ public sealed partial class WorldMapUI
         var plate = button.Face.Sprite("menu_label", (0, -40, -1), size: (108, 30)).Node;
         plate.Label(Ink.Display.Sized(19), (0, 1, -1), (100, 26), text);
         return button;
+    }
+
+    /// <summary>Gathers a button's pictures under one node, so that an idle motion can move them apart from the press.</summary>
+    static Node Look(Button button)
+    {
+        var look = button.Face.Child("Look");
+        foreach (var picture in button.Face.Children.Where(child => child != look).ToList())
+            picture.SetParent(look, keepPlace: false);
+        return look;
     }
 
     /// <summary>A countdown on a dark capsule across the foot of a button, over its caption.</summary>
