@@ -49,6 +49,40 @@ public static class Sights
         // stage
 
         // stage popups
+        Sight.Popup(Popups.Result, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 11 });
+            game.WinStage(12, score: 4500);
+            game.StepSeconds(4);
+        }),
+        Sight.Popup(Popups.Result, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 11 });
+            game.WinStage(12, score: 2500);
+            game.StepSeconds(1.25f);
+        }, variant: "-landing"),
+        Sight.Popup(Popups.Continue, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 40 });
+            game.LoseStage(35, fail: 2);
+        }),
+        Sight.Popup(Popups.Continue, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 12 });
+            game.LoseStage(13, continueType: 5);
+        }, variant: "-free"),
+        Sight.Popup(Popups.GameOver, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 40 });
+            game.LoseStage(35);
+            game.Click("Click_EndGame");
+        }),
+        Sight.Popup(Popups.Pause, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 12 });
+            game.EndStageWith(13, score: 0, movesLeft: 12);
+            game.PressBack();
+        }),
 
         // map
         new("title", game =>
