@@ -10,9 +10,6 @@ public sealed partial class MatchManager
 
     static readonly ItemType[] TruckSearchKinds = [ItemType.Normal, ItemType.Chameleon, ItemType.Mystery, ItemType.TimeBomb, ItemType.Normal];
 
-    /// <summary>Bonus pieces chosen but not yet made; the burst-all waits for them.</summary>
-    public int CreateCnt;
-
     public void BonusTime() => Run(Co_BonusTime());
 
     IEnumerator Co_BonusTime()

@@ -59,9 +59,9 @@ public sealed class BearJumpStep : BaseStep
     }
 
     /// <summary>Every bear on the board becomes a plain piece of its colour.</summary>
-    public void ReplaceBear()
+    public static void ReplaceBear()
     {
-        foreach (var cell in MatchMgr.m_ListBoard)
+        foreach (var cell in MatchManager.Instance.m_ListBoard)
         {
             if (cell.m_Item is JellyBearItem bear)
                 Leave(cell, bear);

@@ -8,7 +8,7 @@ public sealed partial class ConveyerBeltPanel
     protected override void Build(Node root)
     {
         base.Build(root);
-        belt = m_SpriteRender.Node;
+        belt = m_SpriteRender!.Node;
         m_Active_1_1 = belt.Sprite("panel_belt_arrow", (-ArrowSpacing, 0, -0.01f));
         m_Active_1_2 = belt.Sprite("panel_belt_arrow", (ArrowSpacing, 0, -0.01f));
         m_Active_2_1 = belt.Sprite("panel_belt_arrow_turn", (0, 0, -0.01f));
@@ -61,6 +61,6 @@ public sealed partial class ConveyerBeltPanel
     void SetSpriteName(int entry)
     {
         if (entry < List_Sprite.Count)
-            m_SpriteRender.Name = List_Sprite[entry];
+            m_SpriteRender!.Name = List_Sprite[entry];
     }
 }

@@ -21,7 +21,12 @@ public sealed class BottleCagePanel : Panel
         isAnim = true;
         m_Board.m_PanelBrusting_Ctn++;
 
-        var key = board.CreateItem(ItemType.Key, color);
+        if (board.CreateItem(ItemType.Key, color) is not { } key)
+        {
+            isAnim = false;
+            m_Board.m_PanelBrusting_Ctn--;
+            yield break;
+        }
         key.Position = board.GetBoardPos() + (0, 0, -1);
         var shine = EffectManager.Instance.BottleShine(board.GetBoardPos());
         var from = key.Position;

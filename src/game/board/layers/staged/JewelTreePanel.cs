@@ -81,7 +81,8 @@ public sealed class JewelTreePanel : Panel
         var pieces = new List<Item>();
         for (var j = 0; j < JewelSlots; j++)
         {
-            var piece = m_Board.CreateItem(stage.JewelTreeItem[j], stage.JewelTreeItemColor[j]);
+            if (m_Board.CreateItem(stage.JewelTreeItem[j], stage.JewelTreeItemColor[j]) is not { } piece)
+                continue;
             piece.Position = places[j].Position + (0, -0.36f, -1);
             piece.Node.Scale = places[j].Scale;
             EffectManager.Instance.ItemChangeEffect(piece.Position);
@@ -93,6 +94,7 @@ public sealed class JewelTreePanel : Panel
         var targets = MatchManager.Instance.GetNormalItemBoards(JewelSlots);
         Sfx.Play("blockchange");
         var arrived = 0;
+        targets = [.. targets.Take(pieces.Count)];
         for (var i = 0; i < targets.Count; i++)
         {
             var (target, piece) = (targets[i], pieces[i]);

@@ -18,7 +18,37 @@ public sealed class RingPanel : Panel
         m_Color = def == (int)ColorType.Rnd ? Rng.Game.Pick(MatchManager.Instance.m_AppearColor) : (ColorType)def;
         var entry = (int)m_Color - 1;
         if (entry >= 0 && entry < List_Sprite.Count)
-            m_SpriteRender.Name = List_Sprite[entry];
+            m_SpriteRender!.Name = List_Sprite[entry];
+    }
+
+    /// <summary>
+    /// Pulls into each waiting ring the first plain piece of its colour that rests on one of the ring's feed sides.
+    /// The matching step asks every frame.
+    /// </summary>
+    public static void CheckRings()
+    {
+        var rings = Board.m_ListRingPanel;
+        for (var i = rings.Count - 1; i >= 0; i--)
+        {
+            if (i >= rings.Count)
+                continue;
+            var ring = rings[i];
+            var cell = ring.m_Board;
+            var feeders = cell.Drops;
+            for (var side = 0; side < feeders.Count; side++)
+            {
+                if (feeders[side] is not { m_Item: NormalItem piece, m_ItemBrusting: false, m_DropAnim: false } feeder || piece.m_Color != ring.m_Color)
+                    continue;
+
+                cell.SeleteDropIndex = side;
+                ring.Brust(feeder, (_, _) =>
+                {
+                    cell.m_IsRingBoard = false;
+                    Board.m_ListRingPanel.Remove(ring);
+                });
+                break;
+            }
+        }
     }
 
     public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete)
@@ -32,7 +62,7 @@ public sealed class RingPanel : Panel
     {
         var cell = m_Board;
         cell.m_ItemBrusting = true;
-        cell.ItemDrop(arroundRoot);
+        cell.ItemDrop(arroundRoot, false);
         while (cell.m_DropAnim)
             yield return Wait.Frame;
 

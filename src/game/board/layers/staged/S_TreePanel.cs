@@ -32,9 +32,10 @@ public sealed class S_TreePanel : Panel
 
     public void S_TreeItemCreate()
     {
-        var data = ItemManager.Instance.m_S_TreeData;
         var setting = (int)MatchManager.Instance.m_CSD.S_Tree_SettingType;
-        var (type, color) = Outcome(data.List_Prob[setting], Rng.Game.Range(0, data.total[setting]));
+        var (type, color) = ItemManager.Instance.m_S_TreeData is { } data && setting < data.List_Prob.Count && setting < data.total.Length
+            ? Outcome(data.List_Prob[setting], Rng.Game.Range(0, data.total[setting]))
+            : (ItemType.Normal, ColorType.Rnd);
         m_Board.GenItem(type, color, 0, false, false, false);
     }
 
