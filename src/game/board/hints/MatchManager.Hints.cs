@@ -137,21 +137,6 @@ public sealed partial class MatchManager
         return li_board_x;
     }
 
-    public bool IsPossibleMatch(Board? bd, ColorType color, SQR_DIR exception)
-    {
-        if (bd is null || !bd.IsNowItemSwitch)
-            return false;
-        li_board_x.Clear();
-        li_board_y.Clear();
-        Walk(bd, color, exception, SQR_DIR.LEFT, SQR_DIR.RIGHT, li_board_x);
-        Walk(bd, color, exception, SQR_DIR.TOP, SQR_DIR.BOTTOM, li_board_y);
-        return li_board_x.Count >= 2 || li_board_y.Count >= 2;
-    }
-
-    public bool IsPossibleCombin(Board? a, Board? b) =>
-        a is { IsNowItemSwitch: true, m_Item: { } first } && b is { IsNowItemSwitch: true, m_Item: { } second }
-        && (first.CheckCombine(second.m_ItemType) || second.CheckCombine(first.m_ItemType));
-
     public void ShowGravity()
     {
         foreach (var head in m_ListDropHead)

@@ -28,7 +28,7 @@ public sealed class FrameAnimation : Component
 
     protected override void OnDisable() => IsPlaying = false;
 
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (!IsPlaying)
             return;

@@ -29,6 +29,8 @@ public sealed class JewelTreePanel : Panel
     {
         base.Init(board, type, def, val, addInfo);
         SetSprite(Defence);
+        // One picture over the whole block, drawn from the top-left cell.
+        m_SpriteRender!.Node.LocalPosition = (Board.Size / 2, -Board.Size / 2, 0);
         Jewel_Init();
     }
 

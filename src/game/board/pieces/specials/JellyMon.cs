@@ -112,7 +112,7 @@ public sealed class JellyMon : Item
             SetFullSprite();
     }
 
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (!animplay || !SpriteAnim.IsStopped)
             return;
