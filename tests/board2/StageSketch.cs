@@ -4,7 +4,7 @@ namespace Marrowdeen.Tests;
 /// A small stage drawn as text, one string of nine cells a row from the top: r y g b p o are plain pieces of the six
 /// colours and # is no cell. Further pieces and layers are put on by position.
 /// </summary>
-sealed class StageSketch
+public sealed class StageSketch
 {
     const string Colours = "rygbpo";
 
@@ -43,6 +43,17 @@ sealed class StageSketch
         }
     }
 
+    /// <summary>
+    /// Rows 1 to 8 in four colours shifted by two a row, so that no line stands and no swap makes one; the top row holds
+    /// a red line one swap away: the pieces of (2, 0) and (3, 0) are swapped to make it.
+    /// </summary>
+    public static StageSketch Quiet() => new([
+        "rror" + Shifted(0)[4..],
+        .. Enumerable.Range(1, Stage.Side - 1).Select(Shifted),
+    ]);
+
+    static string Shifted(int y) => new([.. Enumerable.Range(0, Stage.Side).Select(x => "gbyp"[(x + 2 * y) % 4])]);
+
     public StageSketch Piece(int x, int y, ItemType type, ColorType color = ColorType.None)
     {
         Stage.items[x + Stage.Side * y] = type;
@@ -52,7 +63,10 @@ sealed class StageSketch
 
     public StageSketch Layer(int x, int y, PanelType type, int defence = 1, int value = 0, string addData = "")
     {
-        Stage.panels[x + Stage.Side * y].listinfo.Add(new PanelData { paneltype = type, defence = defence, value = value, addData = addData });
+        var index = x + Stage.Side * y;
+        Stage.panels[index].listinfo.Add(new PanelData { paneltype = type, defence = defence, value = value, addData = addData });
+        if (PanelKinds.All.FirstOrDefault(kind => kind.Type == type) is { ItemExist: false })
+            Stage.items[index] = ItemType.None;
         return this;
     }
 

@@ -40,7 +40,7 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
     protected override void Build(Node root)
     {
         base.Build(root);
-        m_TextMesh = root.Child("Count", (0, -6, -0.01f)).Add(new Label { Style = CountStyle, Box = (56, 36) });
+        m_TextMesh = root.Child("Count", (0, -0.08f, -0.01f)).Add(new Label { Style = CountStyle, Box = (56, 36) });
     }
 
     public override void Init(Board? board, ItemType type, ColorType color, int val, bool copy)
