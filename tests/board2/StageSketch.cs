@@ -45,11 +45,14 @@ public sealed class StageSketch
 
     /// <summary>
     /// Rows 1 to 8 in four colours shifted by two a row, so that no line stands and no swap makes one; the top row holds
-    /// a red line one swap away: the pieces of (2, 0) and (3, 0) are swapped to make it.
+    /// a red line one swap away: the pieces of (2, 0) and (3, 0) are swapped to make it. An orange line one swap away
+    /// on the right of row 4 keeps a move possible after that, so that the board is never reshuffled.
     /// </summary>
     public static StageSketch Quiet() => new([
         "rror" + Shifted(0)[4..],
-        .. Enumerable.Range(1, Stage.Side - 1).Select(Shifted),
+        .. Enumerable.Range(1, 3).Select(Shifted),
+        Shifted(4)[..5] + "ooro",
+        .. Enumerable.Range(5, 4).Select(Shifted),
     ]);
 
     static string Shifted(int y) => new([.. Enumerable.Range(0, Stage.Side).Select(x => "gbyp"[(x + 2 * y) % 4])]);
