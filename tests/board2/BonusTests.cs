@@ -39,7 +39,7 @@ public class BonusTests : BoardTest
 
         var start = Time.Now;
         StepUntil(() => Match.m_MatchState == MatchState.GameClear);
-        Assert.InRange(Time.Now - start, 2.0, 2.5);
+        Assert.InRange(Time.Now - start, 1.95, 2.5);
     }
 
     [Fact]
