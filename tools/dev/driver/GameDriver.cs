@@ -52,5 +52,10 @@ public sealed partial class GameDriver : HeadlessHost
 
     public void SavePicture(string png, float scale = 1) => Snapshot.Save(Engine, png, scale);
 
-    protected override void ProvideServices(Host host) => host.Provide(Settings);
+    protected override void ProvideServices(Host host)
+    {
+        host.Provide(Settings);
+        if (EditorOpening is { } opening)
+            host.Provide(opening);
+    }
 }
