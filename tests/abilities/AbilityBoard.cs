@@ -9,6 +9,7 @@ public sealed class AbilityBoard : IDisposable
     public const int Red = 1, Yellow = 2, Green = 3, Blue = 4;
 
     readonly Dictionary<Board, long> firstHit = [];
+    readonly Dictionary<Item, Board> homes = [];
     long start;
 
     public AbilityBoard(Action<Stage>? arrange = null, long seed = 1)
@@ -33,7 +34,12 @@ public sealed class AbilityBoard : IDisposable
         while (Popup_Manager.INSTANCE.Top is not null)
             Popup_Manager.INSTANCE.Popup_Pop();
         Match.SetMatchState(MatchState.Playing);
-        Game.StepUntil(() => Match.m_StepType == StepType.Wait, 10);
+        Game.StepUntil(() => Match.m_StepType == StepType.Wait && Settled, 10);
+
+        // The stage may recolour its pieces to give a move; the test's layout is laid again over whatever it made.
+        foreach (var cell in Match.m_ListBoard)
+            cell.GenItem(stage.items[cell.Index], stage.colors[cell.Index], 0, false, false, false);
+        Game.Step();
     }
 
     public GameDriver Game { get; }
@@ -54,13 +60,31 @@ public sealed class AbilityBoard : IDisposable
     public void Watch()
     {
         firstHit.Clear();
+        homes.Clear();
+        foreach (var cell in Match.m_ListBoard)
+        {
+            if (cell.m_Item is { } piece)
+                homes[piece] = cell;
+        }
         start = Time.Frame;
+        Note();
+    }
+
+    /// <summary>Swaps two neighbours with the finger, as a player does, and watches from the frame the pieces meet.</summary>
+    public void Swap((int X, int Y) pressed, (int X, int Y) entered)
+    {
+        var (from, to) = (Cell(pressed.X, pressed.Y).m_Item!.Node.ScreenPosition, Cell(entered.X, entered.Y).m_Item!.Node.ScreenPosition);
+        Game.Send(new InputEvent.PointerDown(from));
+        Game.Send(new InputEvent.PointerMoved(to));
+        Watch();
+        Game.Send(new InputEvent.PointerUp(to));
         Note();
     }
 
     /// <summary>Steps the game, noting every cell whose piece begins to burst.</summary>
     public void Step(float seconds)
     {
+        Note();
         for (var frames = (int)MathF.Round(seconds * Engine.FramesPerSecond); frames > 0; frames--)
         {
             Game.Step();
@@ -75,12 +99,14 @@ public sealed class AbilityBoard : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    // Only the pieces that stood on the board when watching began count, where they stood: what falls in later and
+    // matches by chance is no part of the ability.
     void Note()
     {
         foreach (var cell in Match.m_ListBoard)
         {
-            if (cell.m_ItemBrusting && !firstHit.ContainsKey(cell))
-                firstHit[cell] = Time.Frame;
+            if (cell.m_ItemBrusting && cell.m_Item is { } piece && homes.TryGetValue(piece, out var home) && !firstHit.ContainsKey(home))
+                firstHit[home] = Time.Frame;
         }
     }
 }
