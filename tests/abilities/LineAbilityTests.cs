@@ -83,7 +83,8 @@ public class LineAbilityTests
         {
             board.Watch();
             board.Cell(x, y).Brust(false, 0, true, false);
-        });
+        }
+    );
 
     static (Action<Stage>, Action<AbilityBoard>) Swap((int X, int Y) pressed, ItemType pressedType, (int X, int Y) entered, ItemType enteredType) =>
         (stage =>

@@ -40,7 +40,15 @@ public sealed partial class AbilityManager
             });
             Sfx.Play("swish");
         }
-        yield return Wait.Seconds(1);
+
+        // A piece that leaves the board while the sparks fly may be back from the pool as another by the time they
+        // burst, so it is struck off the moment it goes.
+        var gone = new HashSet<Item>();
+        for (var waited = 0f; waited < 1 - 0.0005f; waited += Time.Delta)
+        {
+            yield return null;
+            gone.UnionWith(targets.Select(target => target.Piece).Where(piece => !StillOnBoard(piece, color)));
+        }
 
         foreach (var (piece, dance) in targets)
         {
@@ -50,8 +58,7 @@ public sealed partial class AbilityManager
         }
         foreach (var (piece, _) in targets)
         {
-            // A piece that went while its spark flew is gone from the colour: there is nothing left to burst.
-            if (piece is RainbowItem || !StillOnBoard(piece, color))
+            if (piece is RainbowItem || gone.Contains(piece))
                 continue;
             if (piece is IRainbowBurst burst)
                 burst.isRainbowBurst = true;
