@@ -6,8 +6,6 @@ namespace Marrowdeen.Tests;
 /// </summary>
 public sealed class AbilityBoard : IDisposable
 {
-    public const int Red = 1, Yellow = 2, Green = 3, Blue = 4;
-
     readonly Dictionary<Board, long> firstHit = [];
     readonly Dictionary<Item, Board> homes = [];
     long start;
@@ -15,31 +13,9 @@ public sealed class AbilityBoard : IDisposable
     public AbilityBoard(Action<Stage>? arrange = null, long seed = 1)
     {
         Game = new GameDriver { Seed = seed };
-        Game.Launch(new Progress { StagesCleared = 3 });
-        Game.AwaitNoPopup();
-
-        var stage = new Stage { limit_Move = 30, isUseGravity = false, appearColor = [true, true, true, true, false, false] };
-        stage.missionInfo.Add(new MissionInfo { type = MissionType.OrderN, kind = MissionKind.Red, count = 200 });
-        stage.defaultSpawnLine = [.. Enumerable.Repeat(true, Stage.Side)];
-        for (var i = 0; i < Stage.CellCount; i++)
-        {
-            stage.panels[i].listinfo.Add(new PanelData { paneltype = PanelType.Default_Full, defence = 1 });
-            (stage.items[i], stage.colors[i]) = (ItemType.Normal, Plain(i % Stage.Side, i / Stage.Side));
-        }
+        var stage = GameDriver.PlainStage();
         arrange?.Invoke(stage);
-
-        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
-        Match.StartGame(stage);
-        Game.Step(2);
-        while (Popup_Manager.INSTANCE.Top is not null)
-            Popup_Manager.INSTANCE.Popup_Pop();
-        Match.SetMatchState(MatchState.Playing);
-        Game.StepUntil(() => Match.m_StepType == StepType.Wait && Settled, 10);
-
-        // The stage may recolour its pieces to give a move; the test's layout is laid again over whatever it made.
-        foreach (var cell in Match.m_ListBoard)
-            cell.GenItem(stage.items[cell.Index], stage.colors[cell.Index], 0, false, false, false);
-        Game.Step();
+        Game.PlayExactly(stage);
     }
 
     public GameDriver Game { get; }
@@ -47,14 +23,14 @@ public sealed class AbilityBoard : IDisposable
     public AbilityManager Abilities => AbilityManager.Instance;
 
     /// <summary>A colour for every cell that makes no line of three anywhere.</summary>
-    public static ColorType Plain(int x, int y) => (ColorType)(1 + (x + 2 * y) % 4);
+    public static ColorType Plain(int x, int y) => GameDriver.PlainColour(x, y);
 
     public static void Place(Stage stage, int x, int y, ItemType type, ColorType color) =>
         (stage.items[x + Stage.Side * y], stage.colors[x + Stage.Side * y]) = (type, color);
 
     public Board Cell(int x, int y) => Match.GetBoard(x, y)!;
 
-    public bool Settled => Match.m_ListBoard.TrueForAll(cell => !cell.m_ItemBrusting && !cell.m_DropAnim && cell.m_PanelBrusting_Ctn < 1);
+    public bool Settled => Game.IsSettled;
 
     /// <summary>Starts noting hits from now; t = 0 is this frame.</summary>
     public void Watch()
