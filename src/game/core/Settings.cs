@@ -26,6 +26,12 @@ public sealed record Settings
     public IReadOnlyList<string> ComboAchievements { get; init; } = Series("combo", 5);
     public IReadOnlyList<string> ScoreAchievements { get; init; } = Series("score", 8);
 
+    /// <summary>The game's page on the social network, which the share popup shares. Empty shares no address.</summary>
+    public string SocialPage { get; init; } = "https://quenzel.example/marrowdeen";
+
+    /// <summary>Where the games service keeps the saved game; empty for a folder of its own in the user's data folder.</summary>
+    public string CloudFolder { get; init; } = "";
+
     /// <summary>Keeps the pass phrases out of any log.</summary>
     public override string ToString() => nameof(Settings);
 

@@ -52,5 +52,15 @@ public sealed partial class GameDriver : HeadlessHost
 
     public void SavePicture(string png, float scale = 1) => Snapshot.Save(Engine, png, scale);
 
-    protected override void ProvideServices(Host host) => host.Provide(Settings);
+    /// <summary>The local stand-ins of the outside services of the game that runs, which tests can make fail, cancel or answer late.</summary>
+    public LocalServices Services { get; private set; } = null!;
+
+    protected override void ProvideServices(Host host)
+    {
+        host.Provide(Settings);
+
+        // A throw-away game keeps its "cloud" with its profile, unless it is told to share one.
+        var cloud = Settings.CloudFolder.Length > 0 ? Settings : Settings with { CloudFolder = Path.Combine(Device.ProfileFolder, "cloud") };
+        Services = LocalServices.Provide(host, cloud);
+    }
 }

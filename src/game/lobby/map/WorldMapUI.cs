@@ -10,7 +10,10 @@ public sealed partial class WorldMapUI : Component
     public void missiontimedisplay(string? time) { }
     public void freecointimedisplay(string? time) { }
     public void freecoindisplay() { }
-    public void GoldSetting(int gold) { }
+    public void GoldSetting(int gold) => GameData.Current.AddGold(gold);
     public void GoldRefresh() { }
     public void WorldmapStart() { }
+    public void VideoRewardResultSetting() { }
+    public void VantrelAdsRewardResult() { }
+    public void FreeCoinSetting() { }
 }

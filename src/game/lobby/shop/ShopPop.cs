@@ -8,4 +8,6 @@ public sealed partial class ShopPop : NormalPop
     public void freecoindisplay() { }
     public void GoldSetting(int gold) { }
     public void RestoreSetting() { }
+    public void VideoRewardResultSetting() { }
+    public void VantrelAdsRewardResult() { }
 }

@@ -3,5 +3,8 @@ namespace Marrowdeen;
 // UNBUILT
 public sealed partial class GameResultPop : NormalPop
 {
+    public bool foodtruckabilitychk;
     public void playbuttondisplay() { }
+    public void MyFoodTruckChange() { }
+    public void truckgoldplusani() { }
 }
