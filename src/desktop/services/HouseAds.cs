@@ -29,6 +29,9 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
     public float LoadSeconds { get; set; } = 1;
     public bool FailsToLoad { get; set; }
 
+    /// <summary>Says a video is loaded, then shows none, as a network whose video has expired would.</summary>
+    public bool RefusesToShow { get; set; }
+
     /// <summary>How videos end when nobody watches; null leaves it to the player.</summary>
     public VideoEnd? Automatic { get; set; }
 
@@ -47,7 +50,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
 
     public bool ShowVideo(string placement, Action<VideoEnd> ended)
     {
-        if (!videoLoaded)
+        if (!videoLoaded || RefusesToShow)
             return false;
         videoLoaded = false;
         if (Automatic is { } end)

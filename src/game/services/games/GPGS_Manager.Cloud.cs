@@ -102,7 +102,7 @@ public sealed partial class GPGS_Manager
             && data.BestStartData is { } stars && stars.All(star => star is >= '0' and <= (char)('0' + MaxStars)) && stars.Length <= stages
             && data.MyItemCnt is { Count: GameData.BoosterKinds } boosters && boosters.All(count => count >= 0)
             && data.CashItemCover is { Length: GameData.BoosterKinds }
-            && data.MyGold >= 0 && data.MyStar >= 0 && data.MyStar <= stars.Length * MaxStars
+            && data.MyGold >= 0 && data.MyStar >= 0
             && data.CurrentStage >= 0 && data.CurrentStage <= stages && data.CurrentPart >= 0
             && data.NowMissionLevel is >= 0 and <= MaxMissionLevel;
     }
