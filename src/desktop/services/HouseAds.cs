@@ -101,10 +101,16 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         banner.Depth = BannerDepth;
         banner.Box(Color.Hex(0xFFF4DC), size, cornerRadius: slot == BannerSlot.Top ? 0 : 14);
         banner.Box(Color.Hex(0xC9803A), size - new Vec2(6, 6), cornerRadius: slot == BannerSlot.Top ? 0 : 12).Alpha = 0.25f;
-        var truck = slot == BannerSlot.Top ? 0.22f : 0.8f;
-        banner.Sprite("12", (size.X * -0.3f, slot == BannerSlot.Top ? 0 : 20), fit: new Vec2(240, 200) * truck);
-        banner.Label(Ink.Heading.Sized(slot == BannerSlot.Top ? 22 : 24) with { Wrap = true }, (size.X * 0.16f, 0, -1), (size.X * 0.6f, size.Y - 10)).Text =
-            Texts.Get(499);
+        // The truck and the slogan, side by side on the strips and one above the other on the squarer banners.
+        var (truckAt, truckSize, textAt, textBox) = slot switch
+        {
+            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(30, 0), new Vec2(460, 44)),
+            BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(270, 64)),
+            _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
+        };
+        banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
+        banner.Sprite("12", truckAt, fit: truckSize);
+        banner.Label(Ink.Heading.Sized(slot == BannerSlot.Top ? 22 : 24) with { Wrap = true }, (textAt.X, textAt.Y, -1), textBox).Text = Texts.Get(499);
         AdBadge(banner, new Vec2(size.X / 2 - 26, size.Y / 2 - 14));
         banners[slot] = banner;
     }

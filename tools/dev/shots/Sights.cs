@@ -32,7 +32,12 @@ public static class Sights
 
         // trucks
         new("garage", game => TruckSights.Garage(game)),
-        Sight.Popup(Popups.RewardTruck, game => TruckSights.RewardTruck(game, tutorialDone: true)),
+        new("popup-24", game =>
+        {
+            TruckSights.RewardTruck(game, tutorialDone: true);
+            game.AwaitPopup(Popups.RewardTruck);
+            game.StepSeconds(1.2f);
+        }),
         Sight.Popup(Popups.TruckTutorial1, game => TruckSights.RewardTruck(game, tutorialDone: false)),
         Sight.Popup(Popups.TruckTutorial2, game => TruckSights.Garage(game, tutorialDone: false)),
         Sight.Popup(Popups.BestTruck, game => TruckSights.Garage(game).Also(() => Popup_Manager.Open(Popups.BestTruck))),
@@ -48,6 +53,10 @@ public static class Sights
         // services
         Sight.Popup(Popups.AdFree, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.AdFree))),
         Sight.Popup(Popups.GameCenter, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.GameCenter))),
+        new("sheet-store", game => TruckSights.Map(game).Also(() => TruckSights.StoreSheet(game))),
+        new("sheet-video", game => TruckSights.Map(game).Also(() => TruckSights.VideoSheet(game))),
+        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => GPGS_Manager.Instance.LoginGPGS()).Also(() => game.StepSeconds(0.4f))),
+        new("sheet-banners", game => TruckSights.Map(game).Also(() => TruckSights.Banners(game))),
 
         // editor
 

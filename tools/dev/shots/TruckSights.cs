@@ -43,6 +43,29 @@ public static class TruckSights
         Popup_Manager.Open(Popups.BoughtTruck);
     }
 
+    public static void StoreSheet(GameDriver game)
+    {
+        game.StepUntil(InAppPurchaser.Instance.IsInitialized);
+        InAppPurchaser.Instance.BuyProduct(ProductKind.gold_3);
+        game.StepSeconds(0.4f);
+    }
+
+    public static void VideoSheet(GameDriver game)
+    {
+        game.StepUntil(() => AdManager.Instance.IsAdReady);
+        AdManager.Instance.Ad_Show("WorldMap");
+        game.StepSeconds(1.5f);
+    }
+
+    public static void Banners(GameDriver game)
+    {
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        AdMob_Manager.Instance.Init_Banner();
+        AdMob_Manager.Instance.AdMob_Banner_Show();
+        AdMob_Manager.Instance.AdMob_Medium_Show();
+        game.StepSeconds(0.4f);
+    }
+
     public static GameDriver Also(this GameDriver game, Action then)
     {
         then();

@@ -42,7 +42,19 @@ public sealed class RandomBoxTruckPop : BackClickPop
         var card = Kit.Card(root, size: (540, 720), y: 30);
         titletxt = card.Ribbon();
         mybesttruck = card.Node.Child("Confetti", (0, 130));
-        mybesttruck.Particles(new ParticleSettings("fx_confetti") { Count = 24, Duration = 0.4f, Life = (0.8f, 1.4f), Size = (14, 26), Speed = (220, 420), Gravity = -500, Spin = (-240, 240) }, autoPlay: true);
+        mybesttruck.Particles(
+            new ParticleSettings("confetti_0", "confetti_1", "confetti_2", "confetti_3", "confetti_4", "confetti_5")
+            {
+                Count = 28,
+                Duration = 0.3f,
+                Life = (1, 1.6f),
+                Size = (14, 24),
+                Speed = (260, 480),
+                Direction = (40, 140),
+                Gravity = 600,
+                Spin = (-300, 300),
+            },
+            autoPlay: true);
         MyTruck = card.Node.Showcase((0, 130), 300);
         info = card.StatBoard(y: -100);
         okbtn = card.Button(ButtonStyle.Green, at: (0, -265), Okclick, text: 10, name: "OK").Node;
