@@ -68,6 +68,24 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void AShopVideoPaysTheShopAndLeavesAnotherOffersPendingRewardInPlace()
+    {
+        Popup_Manager.Open(Popups.Shop);
+        game.AwaitPopup(Popups.Shop);
+        Network<AdMob_Manager>().Automatic = VideoEnd.Completed;
+        Ads.ShowIndex = 0;
+        Action boxReward = () => paid++;
+        AdManager.AdsRewardResult = boxReward;
+
+        Assert.True(Ads.Ad_Show("Shop"));
+        game.StepSeconds(6);
+
+        Assert.Equal(0, paid);
+        Assert.Same(boxReward, AdManager.AdsRewardResult);
+        Assert.Equal(1, Reports("Shop"));
+    }
+
+    [Fact]
     public void AShowThatGivesNoResultDoesNotLeaveTheFrontWaiting()
     {
         foreach (var network in game.Services.Ads.All)

@@ -91,6 +91,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
 
     public void CreateBanner(BannerSlot slot)
     {
+        DestroyBanner(slot);
         var (at, size) = slot switch
         {
             BannerSlot.Top => (new Vec2(0, Kit.ScreenSize.Y / 2 - TopBannerHeight / 2), new Vec2(Kit.ScreenSize.X, TopBannerHeight)),

@@ -24,6 +24,9 @@ public sealed partial class CarPortManager : Component
     public readonly List<Sprite> combinespr = [];
     public Vec3 combinePos;
 
+    /// <summary>The views have been made from the saved collection in this run.</summary>
+    bool built;
+
     static myfoodtruckdata Collection => GameData.Current.MyFoodTruckData;
 
     public static int BestGrade => Collection.m_MyFoodTruckGrade;
@@ -39,6 +42,7 @@ public sealed partial class CarPortManager : Component
     {
         Init();
         SettleDrag();
+        built = true;
         foreach (var view in m_MyFoodTruckList)
             view.Node.Destroy();
         m_MyFoodTruckList.Clear();
@@ -53,7 +57,7 @@ public sealed partial class CarPortManager : Component
     public void AddFoodTruck(int grade)
     {
         var game = GameManager.Instance;
-        if (game.m_startCarport)
+        if (NeedsBuilding)
             MyFoodTruckSetting();
         game.m_startCarport = false;
 
@@ -65,6 +69,9 @@ public sealed partial class CarPortManager : Component
         GameData.Current.SaveTrucks();
         m_nowTruckIndex++;
     }
+
+    /// <summary>The first visit or addition of a run builds the garage, whether or not the title asked for it.</summary>
+    public bool NeedsBuilding => GameManager.Instance.m_startCarport || !built;
 
     /// <summary>Raises the best truck to the row if it is higher, and says whether it did.</summary>
     public bool MyFoodTruckChange(FoodTruckinfo iteminfo)

@@ -17,7 +17,7 @@ public sealed partial class UI_CarPort : UI_Base
         m_carportmanager.SuperSaleIcon.Active =
             TimeManager.Instance.trucksaletimechk && CarPortManager.BestGrade < CarPortTruck.TopGrade;
 
-        if (game.m_startCarport)
+        if (m_carportmanager.NeedsBuilding)
             m_carportmanager.MyFoodTruckSetting();
         else
             m_carportmanager.Init();
