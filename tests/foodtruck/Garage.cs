@@ -33,7 +33,7 @@ sealed class Garage : IDisposable
     public static void Spread()
     {
         for (var i = 0; i < Views.Count && i < Spots.Length; i++)
-            Views[i].Node.LocalPosition = (Spots[i].X, Spots[i].Y, 0);
+            Views[i].Node.LocalPosition = (Spots[i].X, Spots[i].Y, Spots[i].Y / 1000);
     }
 
     public void DragOnto(CarPortTruck from, CarPortTruck to) => Game.Drag(At(from), At(to));

@@ -32,6 +32,7 @@ public sealed class MergeTests
             Assert.Equal(storedBefore, Garage.StoredGrades());
             Assert.True(from.Active);
             Assert.Equal(cursor.Node.LocalPosition.XY, from.Node.LocalPosition.XY);
+            Assert.Equal(Garage.At(onto), from.Node.ScreenPosition);
         }
         Assert.False(cursor.IsCarrying);
     }

@@ -10,6 +10,8 @@ public sealed class TruckJourneyTests
 
         // The result has stored the stage's truck and shows it.
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        Popup_Manager.Open(Popups.Result);
+        game.AwaitPopup(Popups.Result);
         GameManager.Instance.rewardTruckgrade = 2;
         CarPortManager.Instance.AddFoodTruck(2);
         Popup_Manager.Open(Popups.RewardTruck);
@@ -36,6 +38,8 @@ public sealed class TruckJourneyTests
         game.Tap((0, -100));
 
         game.StepUntil(() => game.Screen == GAMESTATE.ThreeMatch);
+        game.AwaitPopup(Popups.Result);
+        Assert.Equal([Popups.Result], Popup_Manager.INSTANCE.popup_stack);
         Assert.True(game.Data.TruckTutorialChk);
         Assert.False(GameManager.Instance.gameresultchk);
 

@@ -23,7 +23,7 @@ public sealed partial class CarPortManager
         if (CursorManager.instance is { } cursor)
         {
             cursor.Follow();
-            view.Node.LocalPosition = cursor.Node.LocalPosition;
+            Park(view, cursor.Node.X, cursor.Node.Y);
         }
     }
 

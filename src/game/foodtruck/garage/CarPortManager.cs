@@ -129,11 +129,14 @@ public sealed partial class CarPortManager : Component
         return null;
     }
 
+    /// <summary>Puts a view on the floor; a truck nearer the bottom of the screen stands in front.</summary>
+    static void Park(CarPortTruck view, float x, float y) => view.Node.LocalPosition = (x, y, y / 1000);
+
     CarPortTruck MakeView(int grade)
     {
         var rng = Rng.Game;
-        var spot = new Vec3(rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop), 0);
-        var view = field.Child($"Truck {m_nowTruckIndex}", spot).Add(new CarPortTruck());
+        var view = field.Child($"Truck {m_nowTruckIndex}").Add(new CarPortTruck());
+        Park(view, rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop));
         view.index = m_nowTruckIndex;
         view.Node.Add(new TruckScript(view) { Size = TruckScript.TouchSize });
         view.SetInfo(CarPortTruck.Row(grade), true);

@@ -13,6 +13,7 @@ public sealed partial class UI_CarPort : UI_Base
     {
         FirebaseManager.Instance.LogScreen("CarPort Screen", -1);
         var game = GameManager.Instance;
+        CoverResult(game.gameresultchk);
         m_carportmanager.m_truckshop.Active = StageItemManager.Instance.TotalnowStage >= ShopProgress;
         m_carportmanager.SuperSaleIcon.Active =
             TimeManager.Instance.trucksaletimechk && CarPortManager.BestGrade < CarPortTruck.TopGrade;
@@ -52,6 +53,14 @@ public sealed partial class UI_CarPort : UI_Base
         else
             game.SetGameState(GAMESTATE.WorldMap);
         game.gameresultchk = false;
+    }
+
+    // The stage result stays open while the player visits the garage from it. The garage stands in front of it and
+    // its dimmer, and every popup opened from the garage comes in front of the garage.
+    void CoverResult(bool fromResult)
+    {
+        var popups = Popup_Manager.INSTANCE;
+        Node.Depth = fromResult && popups.popup_stack.Contains(Popups.Result) ? popups.popup_list[Popups.Result].Depth + 1 : null;
     }
 
     protected override void Build(Node root) => m_carportmanager = root.Child<CarPortManager>();
