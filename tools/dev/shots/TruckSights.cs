@@ -66,6 +66,14 @@ public static class TruckSights
         game.StepSeconds(0.4f);
     }
 
+    /// <summary>A popup whose buttons come in after its reveal, pictured once they have.</summary>
+    public static Sight AtRest(int index, Action<GameDriver> open) => new($"popup-{index:00}", game =>
+    {
+        open(game);
+        game.AwaitPopup(index);
+        game.StepSeconds(1.6f);
+    });
+
     public static GameDriver Also(this GameDriver game, Action then)
     {
         then();

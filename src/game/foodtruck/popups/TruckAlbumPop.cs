@@ -51,6 +51,9 @@ public sealed class AlbumTruck : Button
     public Label gradelabel = null!;
     public int Grade;
 
+    static readonly TextStyle Named = Ink.Heading with { Size = 18 };
+    static readonly TextStyle Unknown = Named with { Color = Color.Hex(0xB9A6C9) };
+
     Sprite unknown = null!;
 
     public void setinfo(int grade)
@@ -60,6 +63,7 @@ public sealed class AlbumTruck : Button
         truckicon.Active = true;
         unknown.Active = false;
         gradelabel.Text = CarPortTruck.TitleOf(grade);
+        gradelabel.Style = Named;
         bg.Tint = Color.White;
     }
 
@@ -70,6 +74,7 @@ public sealed class AlbumTruck : Button
         truckicon.Active = false;
         unknown.Active = true;
         gradelabel.Text = $"{grade + 1}. ???? ";
+        gradelabel.Style = Unknown;
     }
 
     public void Truckinfo()
@@ -87,7 +92,7 @@ public sealed class AlbumTruck : Button
         bg = Face.Sprite("album_frame", size: (150, 158));
         truckicon = Face.Sprite("0", (0, 30, -1), fit: (126, 105));
         unknown = Face.Sprite("truck_unknown", (0, 30, -1), fit: (126, 105));
-        gradelabel = Face.Label(Ink.Heading with { Size = 19 }, (0, -42, -1), (130, 30));
+        gradelabel = Face.Label(Named, (0, -59, -1), (126, 26));
         Clicked += Truckinfo;
     }
 }
