@@ -134,6 +134,7 @@ public sealed class AdTests : IDisposable
     public void TheSecondNetworksInterstitialArmsTheAdRemovalOfferWhenItCloses()
     {
         Popup_Manager.INSTANCE.add_displaychk = false;
+        Network<FaceBookAdManager>().InterstitialSeconds = null;
         Ads.Full_Show();
         Ads.Full_Show();
         Assert.Single(game.Engine.Overlay.Children, node => node.Name.StartsWith("Interstitial"));

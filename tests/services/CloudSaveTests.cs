@@ -13,6 +13,9 @@ public sealed class CloudSaveTests : IDisposable
     {
         var game = new GameDriver { Settings = Settings.Offline with { CloudFolder = cloud.FullName } }.Launch(progress);
         game.AwaitNoPopup();
+
+        // The sign-in that the start-up asks for has been declined, as the driver's player does.
+        game.StepSeconds(0.5f);
         game.Services.Games.AutomaticSignIn = true;
         return game;
     }

@@ -4,7 +4,11 @@ public sealed class GamesServiceTests : IDisposable
 {
     readonly GameDriver game = new GameDriver().Launch(new Progress { StagesCleared = 12 });
 
-    public GamesServiceTests() => game.AwaitNoPopup();
+    public GamesServiceTests()
+    {
+        game.AwaitNoPopup();
+        game.Services.Games.AutomaticSignIn = null;
+    }
 
     public void Dispose() => game.Dispose();
 

@@ -35,11 +35,12 @@ public sealed class ReportingTests : IDisposable
     [Fact]
     public void ScreensOutsideAStageAreReportedOnlyUntilTheGameHasQuitOnce()
     {
-        FirebaseManager.Instance.LogScreen("WorldMap Screen", -1);
+        var before = Lines().Count(line => line.Contains("screen WorldMap Screen"));
+        Assert.True(before > 0);
         game.Launch();
         FirebaseManager.Instance.LogScreen("WorldMap Screen", -1);
         FirebaseManager.Instance.LogScreen("ThreeMatch Screen ", 8);
-        Assert.Single(Lines(), line => line.Contains("screen WorldMap Screen"));
+        Assert.Equal(before, Lines().Count(line => line.Contains("screen WorldMap Screen")));
         Assert.Contains(Lines(), line => line.EndsWith("screen ThreeMatch Screen |Stage_00008"));
     }
 

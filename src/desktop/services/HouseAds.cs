@@ -8,7 +8,17 @@ public sealed class HouseAds : IAdNetworks
 {
     readonly Dictionary<string, HouseAdNetwork> networks = [];
 
-    public HouseAdNetwork Network(string name) => networks.TryGetValue(name, out var network) ? network : networks[name] = new HouseAdNetwork(name);
+    /// <summary>Applied to each network as it is first asked for.</summary>
+    public Action<HouseAdNetwork>? Defaults { get; set; }
+
+    public HouseAdNetwork Network(string name)
+    {
+        if (networks.TryGetValue(name, out var network))
+            return network;
+        network = networks[name] = new HouseAdNetwork(name);
+        Defaults?.Invoke(network);
+        return network;
+    }
 
     IAdNetwork IAdNetworks.Network(string name) => Network(name);
 
@@ -34,6 +44,9 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
 
     /// <summary>How videos end when nobody watches; null leaves it to the player.</summary>
     public VideoEnd? Automatic { get; set; }
+
+    /// <summary>An interstitial closes by itself after this long, as if the player closed it at once; null waits for the player.</summary>
+    public float? InterstitialSeconds { get; set; }
 
     public float BannerHeight => TopBannerHeight;
 
@@ -86,6 +99,12 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         card.Node.Parent!.Depth = SheetDepth;
         HouseAd(card.Node, (0, 60));
         card.Node.PictureButton("button_close", (240, 370), Close, name: "AdClose");
+        if (InterstitialSeconds is { } seconds)
+            Sheets.After(seconds, () =>
+            {
+                if (!card.Node.Parent!.IsDestroyed)
+                    Close();
+            });
         return true;
     }
 
@@ -111,7 +130,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         };
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
         banner.Sprite("12", truckAt, fit: truckSize);
-        banner.Label(Ink.Heading.Sized(slot == BannerSlot.Top ? 22 : 24) with { Wrap = true }, (textAt.X, textAt.Y, -1), textBox).Text = Texts.Get(499);
+        banner.Label(Ink.Heading.Sized(slot == BannerSlot.Top ? 22 : 24) with { Wrap = true }, (textAt.X, textAt.Y, -1), textBox, text: 499);
         AdBadge(banner, new Vec2(size.X / 2 - 26, size.Y / 2 - 14));
         banners[slot] = banner;
     }

@@ -7,7 +7,9 @@ public static class GameScenes
 
     public static IReadOnlyDictionary<string, Action<Node>> All { get; } = new Dictionary<string, Action<Node>>
     {
-        [Opening] = _ => Scene.Load(Game),
+        [Opening] = root => root.Child<GoogleLogo>(),
+        [Logo] = root => root.Child<Splash>(),
         [Game] = GameScene.Build,
+        [Editor] = EditorScene.Build,
     };
 }

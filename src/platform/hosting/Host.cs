@@ -23,6 +23,8 @@ public sealed class Host
         return this;
     }
 
+    public T? TryService<T>() where T : class => (T?)services.GetValueOrDefault(typeof(T));
+
     public T Service<T>() where T : class =>
         (T?)services.GetValueOrDefault(typeof(T)) ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 }

@@ -16,7 +16,13 @@ public abstract class BackClickPop : Component
 /// <summary>A popup whose only action is to close.</summary>
 public class NormalPop : BackClickPop
 {
-    public void ExitClick() => ParentPop.ComeBackGame();
+    public void ExitClick()
+    {
+        if (Node.Get<Child_Pop>() is { } child)
+            child.MoveToTop();
+        else
+            ParentPop.ComeBackGame();
+    }
 
     public override void BackButtonClick() => ExitClick();
 }

@@ -108,7 +108,12 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
         foreach (var entry in table)
         {
             entries[entry.Index] = entry;
-            popup_list[entry.Index] = root.Child($"Popup {entry.Index}", active: false).Add(entry.Create());
+            var popup = root.Child($"Popup {entry.Index}", active: false).Add(entry.Create());
+            popup_list[entry.Index] = popup;
+
+            // A popup that brings no closing animation of its own gets the one its way of coming in suggests.
+            if (popup.Node.Get<PopupCompanion>() is null)
+                popup.Node.Add<PopupCompanion>(entry.Type == PopUpType.child ? new Child_Pop() : new Parent_Pop());
         }
         popup_list[Popups.ResultLogic] = popup_list[Popups.Result];
         for (var index = 0; index < Popups.Count; index++)

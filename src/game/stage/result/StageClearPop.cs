@@ -1,6 +1,37 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class StageClearPop : NormalPop
+/// <summary>
+/// Decides what follows a clear, in the frame it opens: the result of a normal stage, or the next step of the
+/// special-mission chain, whose stages keep no result.
+/// </summary>
+public sealed class StageClearPop : BackClickPop
 {
+    /// <summary>The chain's last level; clearing it earns the chain's reward.</summary>
+    public const int MissionLevels = 5;
+
+    Node cleartxt = null!;
+
+    public override void Init() => StageClear_Pop();
+
+    public void StageClear_Pop()
+    {
+        cleartxt.Active = false;
+        Popup_Manager.INSTANCE.Popup_Pop(Node);
+
+        var game = GameManager.Instance;
+        if (!game.m_specialmissionchk)
+        {
+            Popup_Manager.Open(Popups.Result);
+            return;
+        }
+
+        game.m_GameData.Change(data => data.NowMissionLevel++);
+        Popup_Manager.Open(game.m_GameData.NowMissionLevel >= MissionLevels ? Popups.MissionReward : Popups.SpecialMission);
+        game.m_specialmissionchk = game.m_specialmissionstart = false;
+    }
+
+    // Open for one frame only, so there is nothing to go back from.
+    public override void BackButtonClick() { }
+
+    protected override void Build(Node root) => cleartxt = root.Label(Ink.Title, text: 430).Node;
 }

@@ -1,0 +1,124 @@
+namespace Marrowdeen;
+
+// The move: two pieces slide past each other, and the swap counts if it makes a line or combines; else they slide back.
+public sealed partial class MatchManager
+{
+    const float SwapStartSpeed = 7, ForwardGain = 2, BackGain = 10, CombineGain = 1;
+    const float PressedLift = 0.3f, OtherLift = 0.2f, PressedGrowth = 1.5f;
+
+    /// <summary>Swaps two neighbouring pieces, if both cells allow it now.</summary>
+    public void Switching(Item A, Item B) => Run(Co_Switching(A, B));
+
+    /// <summary>Bursts the cells of the groups that the matching pass chose, line pieces a moment later.</summary>
+    public void MatchBrust(List<Board> boards)
+    {
+        foreach (var cell in boards)
+        {
+            if (!cell.m_isMatchBrust)
+                continue;
+            cell.m_isMatchBrust = false;
+            var delay = cell.m_Item is LineXItem or LineYItem or LineCItem ? 0.1f : 0;
+            cell.Brust(false, delay, false, true);
+        }
+    }
+
+    IEnumerator Co_Switching(Item A, Item B)
+    {
+        Board cellA = A.m_Board, cellB = B.m_Board;
+        if (isSwitching || !cellA.IsNowItemSwitch || !cellB.IsNowItemSwitch || cellA.m_Item != A || cellB.m_Item != B)
+            yield break;
+
+        isSwitching = true;
+        Sfx.Play("blockchange");
+        EffectManager.Instance.GetDefaultEffect().SwitchEffect(A);
+        EffectManager.Instance.GetDefaultEffect().SwitchEffect(B);
+        Vec3 startA = cellA.GetBoardPos(), startB = cellB.GetBoardPos();
+
+        var checkCombine_A = A.CheckCombine(B.m_ItemType);
+        var checkCombine_B = B.CheckCombine(A.m_ItemType);
+        if (checkCombine_A || checkCombine_B)
+        {
+            yield return Co_Combine(A, B, checkCombine_A, startA, startB);
+            yield break;
+        }
+
+        (cellA.m_Item, cellB.m_Item) = (B, A);
+        var matches = cellA.IsInLine() || cellB.IsInLine();
+        yield return Slide(ForwardGain, d =>
+        {
+            A.Position = Vec3.Lerp(Lifted(startA, PressedLift), startB, d);
+            B.Position = Vec3.Lerp(Lifted(startB, OtherLift), startA, d);
+            A.Node.Zoom = Math.Max(PressedGrowth - 0.5f * d, 1);
+        });
+
+        if (!matches)
+        {
+            Sfx.Play("popup");
+            (cellA.m_Item, cellB.m_Item) = (A, B);
+            yield return Slide(BackGain, d =>
+            {
+                A.Position = Vec3.Lerp(Lifted(startB, PressedLift), startA, d);
+                B.Position = Vec3.Lerp(Lifted(startA, OtherLift), startB, d);
+            });
+            isSwitching = false;
+            yield break;
+        }
+
+        (A.m_Board, B.m_Board) = (cellB, cellA);
+        (cellA.m_MatchingCheck, cellB.m_MatchingCheck) = (true, true);
+        MoveApplied();
+        SetStep(StepType.Matching);
+        isSwitching = false;
+    }
+
+    IEnumerator Co_Combine(Item A, Item B, bool aLeads, Vec3 startA, Vec3 startB)
+    {
+        B.Node.Z = startB.Z + (aLeads ? 0.1f : -0.1f);
+        yield return Slide(CombineGain, d =>
+        {
+            A.Position = Vec3.Lerp(Lifted(startA, PressedLift), startB, d);
+            A.Node.Zoom = Math.Max(PressedGrowth - 0.5f * d, 1);
+        });
+
+        if (A is JellyMon)
+            A.Position = startA;
+        if (aLeads)
+            A.m_Board.CombineBrust(B.m_ItemType);
+        else
+            B.m_Board.CombineBrust(A.m_ItemType);
+        (A.m_BrustEffect, A.m_BrustArround) = (false, false);
+        MoveApplied();
+        if (m_MatchState == MatchState.Playing)
+            ComboCnt++;
+        SetStep(StepType.Matching);
+        isSwitching = false;
+    }
+
+    /// <summary>What every accepted move drives: the move limit, the food window, the spawn quotas and the move hook.</summary>
+    void MoveApplied()
+    {
+        var mission = MissionManager.Instance;
+        mission.MoveLimitApply();
+        mission.MissionInterval();
+        m_ItemMgr.IntervalApplyAll();
+        SwitchingApply?.Invoke();
+        BaseStep.isItemStep = true;
+    }
+
+    /// <summary>Moves on a distance from 0 to 1 once a frame, at a speed that grows with the time since it began.</summary>
+    static IEnumerator Slide(float gain, Action<float> place)
+    {
+        var start = Time.Now;
+        var speed = SwapStartSpeed;
+        for (var d = 0f; d < 1;)
+        {
+            var elapsed = (float)(Time.Now - start);
+            speed += gain * elapsed;
+            d = elapsed * speed;
+            place(Math.Clamp(d, 0, 1));
+            yield return null;
+        }
+    }
+
+    static Vec3 Lifted(Vec3 position, float towardsViewer) => position with { Z = position.Z - towardsViewer };
+}

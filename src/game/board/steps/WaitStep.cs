@@ -1,0 +1,90 @@
+namespace Marrowdeen;
+
+/// <summary>Waits for the player's move, offering a hint after a while and showing the gravity arrows now and then.</summary>
+public sealed class WaitStep : BaseStep
+{
+    const float HintSeconds = 5, GravitySeconds = 8;
+
+    bool focuscheck;
+    float hinttime, GravityShowTime;
+
+    public override void Step_Init() => focuscheck = true;
+
+    public override void Step_Play()
+    {
+        if (MatchMgr.ShufflingCheck())
+            MatchMgr.SetStep(StepType.Shuffling);
+        if (focuscheck)
+        {
+            focuscheck = false;
+            MatchMgr.FocusShow();
+            MatchMgr.ShowGravity();
+        }
+        else
+            GravityShowTime = 0;
+        hinttime = 0;
+    }
+
+    public override void Step_Process()
+    {
+        if (!MatchMgr.m_IsFocus && !MatchMgr.isSwitching && (hinttime += Time.Delta) > HintSeconds)
+        {
+            hinttime = 0;
+            MatchMgr.HintOffer();
+        }
+        if ((GravityShowTime += Time.Delta) > GravitySeconds && !GravityDisplayer.useDefaultGravity)
+        {
+            GravityShowTime = 0;
+            foreach (var head in MatchMgr.m_ListDropHead)
+                head.m_GravityDisplayer?.Play();
+        }
+    }
+}
+
+/// <summary>Hands a board with no move to the reshuffle.</summary>
+public sealed class ShufflingStep : BaseStep
+{
+    public override void Step_Play() => MatchMgr.SetMatchState(MatchState.Shuffling);
+}
+
+/// <summary>The end of a turn: match again, clear, wait for the next move, or lose.</summary>
+public sealed class MissionStep : BaseStep
+{
+    public override void Step_Play()
+    {
+        isItemStep = false;
+        if (MatchMgr.m_ListBoard.Exists(static cell => cell.m_MatchingCheck))
+        {
+            MatchMgr.SetStep(StepType.Matching);
+            return;
+        }
+        if (MissionMgr.CheckMissionClear())
+        {
+            MatchMgr.SetStep(StepType.Clear);
+            return;
+        }
+        if (!MissionMgr.IsTimeBombOver && MissionMgr.CSD.limit_Move > 0)
+        {
+            MatchMgr.SetStep(StepType.Wait);
+            return;
+        }
+        MissionMgr.m_FailType = MissionMgr.IsTimeBombOver ? FailType.TimeBombOver : FailType.Limit_Move;
+        MissionMgr.Run(MissionMgr.Co_MissionFailAnimation(() => MatchMgr.SetStep(StepType.Fail)));
+    }
+}
+
+/// <summary>A cleared stage goes into its bonus time; the bonus's own cascades end here again and do nothing.</summary>
+public sealed class ClearStep : BaseStep
+{
+    public override void Step_Play()
+    {
+        if (MatchMgr.m_MatchState == MatchState.Playing)
+            MatchMgr.SetMatchState(MatchState.BonusTime);
+    }
+}
+
+/// <summary>A lost stage offers a continue or ends.</summary>
+public sealed class FailStep : BaseStep
+{
+    public override void Step_Play() => MatchMgr.SetMatchState(MatchState.GameFail);
+}

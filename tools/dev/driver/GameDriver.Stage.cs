@@ -1,0 +1,69 @@
+namespace Marrowdeen.Dev;
+
+// Playing a stage as a player would: the goals popup closed with the back key, moves made by dragging pieces.
+public sealed partial class GameDriver
+{
+    /// <summary>Game seconds that a turn may take before the board counts as stuck.</summary>
+    public const float TurnLimitSeconds = 120;
+
+    public MatchManager Match => MatchManager.Instance;
+
+    /// <summary>The board waits for a move, or the stage has ended.</summary>
+    public bool IsAtRest => Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false } || HasEnded;
+
+    public bool HasEnded => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
+
+    /// <summary>Starts the game on a returning player's profile and plays the stage up to its first wait.</summary>
+    public GameDriver PlayStage(Stage stage, int number, Progress? progress = null)
+    {
+        EnterStageScreen(number, progress);
+        return PlayLaidOut(stage, number);
+    }
+
+    /// <summary>The same for a shipped stage.</summary>
+    public GameDriver PlayStage(int number, Progress? progress = null)
+    {
+        EnterStageScreen(number, progress);
+        return StageCheck.TryLoad(number, out var stage, out var refusal) ? PlayLaidOut(stage, number) : throw new InvalidDataException(refusal);
+    }
+
+    void EnterStageScreen(int number, Progress? progress)
+    {
+        Store(progress ?? new Progress { StagesCleared = Math.Max(number - 1, 0) });
+        Start(GameScenes.All, GameScenes.Game);
+        TryStepUntil(() => Screen != GAMESTATE.Main, 5);
+        Popup_Manager.INSTANCE.Init();
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+    }
+
+    GameDriver PlayLaidOut(Stage stage, int number)
+    {
+        Match.m_StageIndex = number;
+        Match.StartGame(stage);
+        AwaitPopup(Popups.Goals);
+        PressBack();
+        AwaitRest();
+        return this;
+    }
+
+    /// <summary>Waits until the board waits again or the stage has ended; false if it never does.</summary>
+    public bool TryAwaitRest(float limitSeconds = TurnLimitSeconds) => TryStepUntil(() => IsAtRest, limitSeconds);
+
+    public void AwaitRest() => StepUntil(() => IsAtRest, TurnLimitSeconds);
+
+    /// <summary>Where a cell is on the screen.</summary>
+    public Vec2 CellOnScreen(int x, int y) => Match.GetBoard(x, y)!.Node.ScreenPosition;
+
+    /// <summary>Drags the piece of one cell onto a neighbour, with real pointer events.</summary>
+    public void Swap(int x, int y, int toX, int toY) => Drag(CellOnScreen(x, y), CellOnScreen(toX, toY));
+
+    public void TapCell(int x, int y) => Tap(CellOnScreen(x, y));
+
+    /// <summary>Picks a booster as the stage screen would, then taps the cell.</summary>
+    public void UseBooster(UI_ThreeMatch.CashItem booster, int x, int y)
+    {
+        UI_ThreeMatch.Instance.SelectCashItem = booster;
+        Match.m_TouchState = TouchState.CashItemUse;
+        TapCell(x, y);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Marrowdeen.Dev;
+
+/// <summary>The "autoplay" verb: a bot plays stages on many seeds, on all cores, and reports how each play ended.</summary>
+public static class Autoplay
+{
+    public const string Usage = "FROM-TO [--seeds N] [--first-seed N] [--policy smart|random]";
+
+    /// <summary>Tries at a move that the board does not take before the play counts as stuck.</summary>
+    const int RefusedMovesAllowed = 5;
+
+    public sealed record Play(int stage, long seed, string outcome, int movesUsed, int score, int stars, long frames)
+    {
+        [System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+        public string? error { get; init; }
+    }
+
+    public static int Run(Arguments arguments)
+    {
+        var seeds = arguments.Number("--seeds") ?? 1;
+        var firstSeed = arguments.Number("--first-seed") ?? 1;
+        var policy = arguments.Option("--policy") ?? Bot.Smart;
+        if (policy is not (Bot.Smart or Bot.Random))
+            throw new UsageException($"There is no policy \"{policy}\": choose smart or random.");
+        if (arguments.Rest() is not [var range] || ParseRange(range) is not var (from, to))
+            throw new UsageException("Name the stages as FROM-TO, for example 1-3.");
+
+        var jobs = Enumerable.Range(from, to - from + 1).SelectMany(stage => Enumerable.Range(firstSeed, seeds).Select(seed => (stage, seed))).ToList();
+        var plays = new ConcurrentBag<Play>();
+        var clock = Stopwatch.StartNew();
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        {
+            var play = PlayOnce(job.stage, job.seed, policy);
+            plays.Add(play);
+            lock (plays)
+                Results.Print(play);
+        });
+
+        var frames = plays.Sum(play => play.frames);
+        Console.Error.WriteLine($"{plays.Count} plays, {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s: "
+            + $"{frames / Engine.FramesPerSecond / clock.Elapsed.TotalSeconds:0}x real time on {Environment.ProcessorCount} cores.");
+        return plays.Any(play => play.outcome is "stuck" or "error") ? 1 : 0;
+    }
+
+    public static Play PlayOnce(int stage, long seed, string policy)
+    {
+        using var game = new GameDriver { Seed = seed };
+        var moves = 0;
+        try
+        {
+            game.PlayStage(stage);
+            var start = game.Match.m_CSD.limit_Move;
+            var bot = new Bot(policy, new Rng(seed * 7919 + stage));
+            var refused = 0;
+            while (!game.HasEnded)
+            {
+                if (bot.Choose(game.Match) is not var (from, to))
+                    return Ended(game, stage, seed, "stuck", start);
+                var before = game.Match.m_CSD.limit_Move;
+                game.Swap(from.X, from.Y, to.X, to.Y);
+                if (!game.TryAwaitRest())
+                    return Ended(game, stage, seed, "stuck", start);
+                refused = game.Match.m_CSD.limit_Move == before && !game.HasEnded ? refused + 1 : 0;
+                if (refused > RefusedMovesAllowed)
+                    return Ended(game, stage, seed, "stuck", start);
+                moves++;
+            }
+            return Ended(game, stage, seed, game.Match.m_MatchState == MatchState.GameClear ? "clear" : "fail", start);
+        }
+        catch (Exception failure)
+        {
+            return new Play(stage, seed, "error", moves, 0, 0, 0) { error = failure.ToString() };
+        }
+    }
+
+    static Play Ended(GameDriver game, int stage, long seed, string outcome, int startMoves)
+    {
+        var match = game.Match;
+        var stars = outcome == "clear" ? match.StarsOf(match.GameScore) : 0;
+        return new Play(stage, seed, outcome, startMoves - match.m_CSD.limit_Move, match.GameScore, stars, game.Engine.Frame);
+    }
+
+    static (int, int)? ParseRange(string text) =>
+        text.Split('-') is [var a, var b] && int.TryParse(a, out var from) && int.TryParse(b, out var to) && from >= 1 && to >= from ? (from, to)
+        : int.TryParse(text, out var one) && one >= 1 ? (one, one) : null;
+}

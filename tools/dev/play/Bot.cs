@@ -1,0 +1,89 @@
+namespace Marrowdeen.Dev;
+
+/// <summary>Chooses moves from what a player can see: the pieces, the layers and the goals, never the draws to come.</summary>
+public sealed class Bot(string policy, Rng rng)
+{
+    public const string Smart = "smart", Random = "random";
+
+    /// <summary>Every swap that makes a line or combines, as (from, to) cells.</summary>
+    public static List<(Board From, Board To)> Moves(MatchManager match)
+    {
+        var moves = new List<(Board, Board)>();
+        foreach (var cell in match.m_ListBoard)
+        {
+            foreach (var partner in match.GetCanSwitching(cell))
+            {
+                if (!moves.Contains((partner, cell)))
+                    moves.Add((cell, partner));
+            }
+        }
+        return moves;
+    }
+
+    public (Board From, Board To)? Choose(MatchManager match)
+    {
+        var moves = Moves(match);
+        if (moves.Count == 0)
+            return null;
+        if (policy == Random)
+            return moves[rng.Range(0, moves.Count)];
+
+        var best = moves.Select(move => (Move: move, Worth: Worth(match, move.Item1, move.Item2) + rng.Value * 0.5f)).MaxBy(pair => pair.Worth);
+        return best.Move;
+    }
+
+    static float Worth(MatchManager match, Board a, Board b)
+    {
+        if (match.IsPossibleCombin(a, b))
+            return 60 + Rank(a.m_Item!) + Rank(b.m_Item!);
+
+        (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
+        try
+        {
+            return Worth(a) + Worth(b);
+        }
+        finally
+        {
+            (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
+        }
+    }
+
+    // A line's worth: the special piece its shape makes, the goals it serves, and a little for starting low.
+    static float Worth(Board cell)
+    {
+        var across = cell.FindMatchesHorizontal();
+        var along = cell.FindMatchesVertical();
+        if (across.Count == 0 && along.Count == 0)
+            return 0;
+
+        var shape = across.Count >= 4 || along.Count >= 4 ? 40 : across.Count >= 2 && along.Count >= 2 ? 25 : across.Count >= 3 || along.Count >= 3 ? 15 : 5;
+        var group = across.Concat(along).Append(cell).ToList();
+        return shape + group.Sum(GoalWorth) + cell.Y * 0.2f;
+    }
+
+    static float GoalWorth(Board cell)
+    {
+        var mission = MissionManager.Instance;
+        var worth = 1f;
+        if (cell.m_Item is { } piece)
+        {
+            worth += Rank(piece);
+            if (piece.m_Color is >= ColorType.RED and <= ColorType.ORANGE && mission.GetMissionLeftCnt(MissionType.OrderN, (MissionKind)piece.m_Color) > 0)
+                worth += 4;
+        }
+        foreach (var layer in cell.m_ListPanel)
+        {
+            if (layer is { PanelBrust: true, Defence: > 0 })
+                worth += 3;
+        }
+        return worth;
+    }
+
+    static float Rank(Item piece) => piece.m_ItemType switch
+    {
+        ItemType.Rainbow => 12,
+        ItemType.Bomb or ItemType.Line_C => 8,
+        ItemType.Line_X or ItemType.Line_Y => 6,
+        _ => 0,
+    };
+}
