@@ -67,7 +67,7 @@ public sealed class LossTests : IDisposable
     public void TheFirstFailOfAPlayOffersAVideoInsteadOfGold()
     {
         game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
-        AdManager.Instance.IsAdReady = true;
+        game.StepUntil(() => AdManager.Instance.IsAdReady);
         game.LoseBy(FailType.Limit_Move);
         Assert.DoesNotContain(600.Grouped(), Shown(Popups.Continue));
 

@@ -49,6 +49,7 @@ public static class GameScene
         services.Child<InAppPurchaser>();
         services.Child<AdMob_Manager>();
         services.Child<FaceBookAdManager>();
+        services.Child<VantrelAds_Manager>();
         services.Child<AdManager>();
         services.Child<GPGS_Manager>();
         services.Child<FaceBook_Manager>();

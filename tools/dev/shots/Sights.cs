@@ -150,8 +150,32 @@ public static class Sights
         Sight.Popup(Popups.Privacy, game => OpenOptions(game).Click("PrivacyPolicy")),
 
         // trucks
+        new("garage", game => TruckSights.Garage(game)),
+        new("popup-24", game =>
+        {
+            TruckSights.RewardTruck(game, tutorialDone: true);
+            game.AwaitPopup(Popups.RewardTruck);
+            game.StepSeconds(1.2f);
+        }),
+        Sight.Popup(Popups.TruckTutorial1, game => TruckSights.RewardTruck(game, tutorialDone: false)),
+        Sight.Popup(Popups.TruckTutorial2, game => TruckSights.Garage(game, tutorialDone: false)),
+        TruckSights.AtRest(Popups.BestTruck, game => TruckSights.Garage(game).Also(() => Popup_Manager.Open(Popups.BestTruck))),
+        Sight.Popup(Popups.TruckTutorial3, game => TruckSights.Garage(game, tutorialDone: false).Also(() => Popup_Manager.Open(Popups.BestTruck))),
+        Sight.Popup(Popups.TruckTutorial4, game => TruckSights.Garage(game, tutorialDone: false).Also(() => Popup_Manager.Open(Popups.TruckTutorial4))),
+        Sight.Popup(Popups.TruckAlbum, game => TruckSights.Garage(game).Also(() => Popup_Manager.Open(Popups.TruckAlbum))),
+        Sight.Popup(Popups.TruckInfo, game => TruckSights.Garage(game).Also(() => TruckSights.Detail(game, grade: 9))),
+        Sight.Popup(Popups.TruckInfo, game => TruckSights.Garage(game).Also(() => TruckSights.Detail(game, grade: 0)), "-first"),
+        Sight.Popup(Popups.TruckShop, game => TruckSights.Garage(game).Also(() => Popup_Manager.Open(Popups.TruckShop))),
+        TruckSights.AtRest(Popups.BoughtTruck, game => TruckSights.Garage(game).Also(() => TruckSights.Bought(game))),
+        Sight.Popup(Popups.TruckSale, game => TruckSights.Garage(game).Also(() => Popup_Manager.Open(Popups.TruckSale))),
 
         // services
+        Sight.Popup(Popups.AdFree, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.AdFree))),
+        Sight.Popup(Popups.GameCenter, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.GameCenter))),
+        new("sheet-store", game => TruckSights.Map(game).Also(() => TruckSights.StoreSheet(game))),
+        new("sheet-video", game => TruckSights.Map(game).Also(() => TruckSights.VideoSheet(game))),
+        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => GPGS_Manager.Instance.LoginGPGS()).Also(() => game.StepSeconds(0.4f))),
+        new("sheet-banners", game => TruckSights.Map(game).Also(() => TruckSights.Banners(game))),
 
         // editor
         new("editor", game => game.OpenEditor(12)),
