@@ -24,19 +24,20 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void TheGameStartsAnswersTheBackKeyAndTheMouseAndKeepsItsProgressWhenItQuits()
     {
+        // A returning player's game opens on the map, where the back key asks whether to quit.
+        StoreReturningPlayer();
         using var game = window.Start(said, "--profile", profile.Path);
         AwaitLog("GameManager.Process()");
         Thread.Sleep(1500);
-        var calm = CreamShare();
 
-        window.PressKey("Escape");
-        AwaitLog($"popup_index::::::::::::::::::::{QuitPopup}");
+        // The back key first closes whatever greets the player on the map, then asks whether to quit.
+        EscapeUntilLogged($"popup_index::::::::::::::::::::{QuitPopup}");
         Thread.Sleep(700);
-        Assert.True(CreamShare() > calm + 0.05, "the quit popup's card did not show");
+        var asking = CreamShare();
 
         window.Click(window.PixelOf((118, -160), GameScreen));
         Thread.Sleep(1000);
-        Assert.True(Math.Abs(CreamShare() - calm) < 0.02, "keeping on did not close the popup");
+        Assert.True(CreamShare() < asking - 0.05, "keeping on did not close the quit popup's card");
 
         window.PressKey("Escape");
         AwaitLog($"popup_index::::::::::::::::::::{QuitPopup}", times: 2);
@@ -58,7 +59,15 @@ public sealed class RealWindowTests : IDisposable
         Thread.Sleep(1500);
         (int X, int Y) Cell(int x, int y) => window.PixelOf((-365 + 80 * x + 40, 365 - 80 * y - 40), screen);
 
-        using var before = window.Shot();
+        // On a busy machine the editor may still be drawing its first frames: wait until two pictures agree.
+        var before = window.Shot();
+        Patience.Until(() =>
+        {
+            Thread.Sleep(400);
+            using var earlier = before;
+            before = window.Shot();
+            return Enumerable.Range(0, 9).All(x => !Changed(earlier, before, Cell(x, 4)) && !Changed(earlier, before, Cell(x, 0)));
+        });
         window.Click(window.PixelOf((-682, 390), screen));
         window.Click(Cell(0, 0));
         window.Drag(Cell(0, 4), Cell(8, 4));
@@ -68,6 +77,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(Changed(before, after, Cell(0, 0)), "the clicked cell was not painted");
         Assert.All(Enumerable.Range(0, 9), x => Assert.True(Changed(before, after, Cell(x, 4)), $"cell {x} of the dragged row was not painted"));
         Assert.All(Enumerable.Range(0, 9), x => Assert.False(Changed(before, after, Cell(x, 7)), $"cell {x} of an untouched row changed"));
+        before.Dispose();
         editor.Kill();
     }
 
@@ -90,6 +100,17 @@ public sealed class RealWindowTests : IDisposable
             Assert.Empty(warnings);
             Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
         }
+    }
+
+    void EscapeUntilLogged(string text)
+    {
+        var log = Path.Combine(profile.Path, LogFile.Name);
+        for (var press = 0; press < 6 && Count(log, text) == 0; press++)
+        {
+            window.PressKey("Escape");
+            Thread.Sleep(1200);
+        }
+        AwaitLog(text);
     }
 
     void AwaitLog(string text, int times = 1)
@@ -138,6 +159,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>Reads a protected entry of the profile as the game would.</summary>
+    void StoreReturningPlayer()
+    {
+        var values = new MemoryPreferences();
+        using (var writer = new GameDriver { Preferences = values })
+            writer.Store(new Progress { StagesCleared = 3 });
+        File.WriteAllText(Path.Combine(profile.Path, PreferencesFile.Name), JsonSerializer.Serialize(values.Values));
+    }
+
     int Stored(string key, int absent)
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(profile.Path, PreferencesFile.Name)))!;

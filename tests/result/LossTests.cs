@@ -23,6 +23,7 @@ public sealed class LossTests : IDisposable
     [InlineData(5, 1200)]
     public void AContinueIsBoughtWithGoldAtThePriceOfTheFail(int fail, int price)
     {
+        game.NoVideos = true;
         game.PlayAnyStage(35, new Progress { StagesCleared = 40, Gold = 1500 }, movesLeft: 0);
         game.LoseBy(FailType.Limit_Move, fail);
         Assert.Contains(price.Grouped(), Shown(Popups.Continue));
@@ -38,6 +39,7 @@ public sealed class LossTests : IDisposable
     [Fact]
     public void WithTooLittleGoldTheShopOpensOverTheOfferAndNothingIsPaid()
     {
+        game.NoVideos = true;
         game.PlayAnyStage(35, new Progress { StagesCleared = 40, Gold = 599 }, movesLeft: 0);
         game.LoseBy(FailType.Limit_Move);
 
