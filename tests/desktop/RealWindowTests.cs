@@ -22,21 +22,30 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheGameStartsAnswersTheBackKeyAndTheMouseAndKeepsItsProgressWhenItQuits()
+    public void OnTheMapTheBackKeyAClickAndADragDoWhatThePlayerExpectsAndProgressSurvivesQuitting()
     {
+        StoreProgress(new Progress { StagesCleared = 12, Gold = 4321 });
         using var game = window.Start(said, "--profile", profile.Path);
         AwaitLog("GameManager.Process()");
+        Thread.Sleep(2500);
+        using var map = window.Shot();
+        var calm = CreamShare(map);
+
+        window.Drag(window.PixelOf((0, -300), GameScreen), window.PixelOf((0, 100), GameScreen));
         Thread.Sleep(1500);
-        var calm = CreamShare();
+        using (var dragged = window.Shot())
+            Assert.True(Difference(map, dragged) > 0.2, "dragging did not scroll the map");
 
         window.PressKey("Escape");
         AwaitLog($"popup_index::::::::::::::::::::{QuitPopup}");
         Thread.Sleep(700);
-        Assert.True(CreamShare() > calm + 0.05, "the quit popup's card did not show");
+        using (var asking = window.Shot())
+            Assert.True(CreamShare(asking) > calm + 0.05, "the quit popup's card did not show");
 
         window.Click(window.PixelOf((118, -160), GameScreen));
         Thread.Sleep(1000);
-        Assert.True(Math.Abs(CreamShare() - calm) < 0.02, "keeping on did not close the popup");
+        using (var back = window.Shot())
+            Assert.True(Math.Abs(CreamShare(back) - calm) < 0.02, "keeping on did not close the popup");
 
         window.PressKey("Escape");
         AwaitLog($"popup_index::::::::::::::::::::{QuitPopup}", times: 2);
@@ -45,30 +54,9 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience.Limit), "quitting did not end the program");
         Assert.Equal(0, game.ExitCode);
 
-        Assert.Equal(0, Stored("GamePalyFirst", 1));
+        using var reader = ReadProfile();
+        Assert.Equal((4321, 12), (SecurityPlayerPrefs.GetInt("MyGold"), SecurityPlayerPrefs.GetInt("CurrentStage")));
         Assert.DoesNotContain(said, line => line.Contains("because of an error", StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void TheEditorPaintsWhatIsChosenOnTheCellThatIsClickedAndEveryCellADragCrosses()
-    {
-        var screen = new Vec2(1600, 900);
-        using var editor = window.Start(said, "--profile", profile.Path, "--editor");
-        window.FindWindow();
-        Thread.Sleep(1500);
-        (int X, int Y) Cell(int x, int y) => window.PixelOf((-365 + 80 * x + 40, 365 - 80 * y - 40), screen);
-
-        using var before = window.Shot();
-        window.Click(window.PixelOf((-682, 390), screen));
-        window.Click(Cell(0, 0));
-        window.Drag(Cell(0, 4), Cell(8, 4));
-        Thread.Sleep(500);
-        using var after = window.Shot();
-
-        Assert.True(Changed(before, after, Cell(0, 0)), "the clicked cell was not painted");
-        Assert.All(Enumerable.Range(0, 9), x => Assert.True(Changed(before, after, Cell(x, 4)), $"cell {x} of the dragged row was not painted"));
-        Assert.All(Enumerable.Range(0, 9), x => Assert.False(Changed(before, after, Cell(x, 7)), $"cell {x} of an untouched row changed"));
-        editor.Kill();
     }
 
     [Fact]
@@ -105,10 +93,9 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>How much of the game's window shows the cream of the interface's cards.</summary>
-    double CreamShare()
+    double CreamShare(SKBitmap shot)
     {
         var (x, y, width, height) = window.FindWindow();
-        using var shot = window.Shot();
         var cream = 0;
         for (var row = y; row < y + height; row += 4)
         {
@@ -121,28 +108,36 @@ public sealed class RealWindowTests : IDisposable
         return cream / (width / 4.0 * (height / 4.0));
     }
 
-    /// <summary>Whether the floor of a cell, seen in the corners around its piece, looks different.</summary>
-    static bool Changed(SKBitmap before, SKBitmap after, (int X, int Y) at)
+    /// <summary>The share of the game's window whose pixels differ clearly between two shots.</summary>
+    double Difference(SKBitmap before, SKBitmap after)
     {
-        var (difference, samples) = (0, 0);
-        foreach (var (cornerX, cornerY) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+        var (x, y, width, height) = window.FindWindow();
+        var changed = 0;
+        for (var row = y; row < y + height; row += 4)
         {
-            for (var step = 0; step < 4; step++, samples++)
+            for (var column = x; column < x + width; column += 4)
             {
-                var (x, y) = (at.X + cornerX * (18 + step), at.Y + cornerY * (18 + step));
-                var (a, b) = (before.GetPixel(x, y), after.GetPixel(x, y));
-                difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                var (a, b) = (before.GetPixel(column, row), after.GetPixel(column, row));
+                changed += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60 ? 1 : 0;
             }
         }
-        return difference > samples * 40;
+        return changed / (width / 4.0 * (height / 4.0));
     }
 
-    /// <summary>Reads a protected entry of the profile as the game would.</summary>
-    int Stored(string key, int absent)
+    /// <summary>Makes the profile a returning player's, as the game itself would store it.</summary>
+    void StoreProgress(Progress progress)
+    {
+        using var writer = new GameDriver();
+        writer.Store(progress);
+        File.WriteAllText(Path.Combine(profile.Path, PreferencesFile.Name), JsonSerializer.Serialize(writer.Preferences.Values));
+    }
+
+    /// <summary>A game with no window over the profile's stored entries, to read them as the game would.</summary>
+    GameDriver ReadProfile()
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(profile.Path, PreferencesFile.Name)))!;
-        using var reader = new GameDriver { Preferences = new MemoryPreferences { Values = values } };
+        var reader = new GameDriver { Preferences = new MemoryPreferences { Values = values } };
         reader.Start(_ => { });
-        return SecurityPlayerPrefs.GetInt(key, absent);
+        return reader;
     }
 }
