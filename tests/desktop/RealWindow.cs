@@ -36,7 +36,10 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Starts the program; what it says on its terminal is gathered in <paramref name="said"/>.</summary>
-    public Process Start(List<string> said, params string[] arguments) => Drain(Launch("dotnet", [Program, .. arguments]), said);
+    public Process Start(List<string> said, params string[] arguments) => Start(said, new Dictionary<string, string>(), arguments);
+
+    public Process Start(List<string> said, Dictionary<string, string> environment, params string[] arguments) =>
+        Drain(Launch("dotnet", [Program, .. arguments], environment), said);
 
     /// <summary>Where the game's window is on the display, once it shows.</summary>
     public (int X, int Y, int Width, int Height) FindWindow()
@@ -115,7 +118,9 @@ public sealed class RealWindow : IDisposable
         return output.Result;
     }
 
-    Process Launch(string program, params string[] arguments)
+    Process Launch(string program, params string[] arguments) => Launch(program, arguments, []);
+
+    Process Launch(string program, string[] arguments, Dictionary<string, string> environment)
     {
         var start = new ProcessStartInfo(program)
         {
@@ -125,6 +130,8 @@ public sealed class RealWindow : IDisposable
             Environment = { ["DISPLAY"] = display },
         };
         arguments.ToList().ForEach(start.ArgumentList.Add);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         try
         {
             return Process.Start(start)!;

@@ -60,6 +60,22 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void WithABrokenOpenGlDriverTheGameDrawsOnTheCpu()
+    {
+        using var game = window.Start(said, new Dictionary<string, string> { ["LIBGL_DRIVERS_PATH"] = "/nonexistent" }, "--profile", profile.Path);
+        AwaitLog("GameManager.Process()");
+        Thread.Sleep(1000);
+
+        Assert.False(game.HasExited, "the game ended");
+        Assert.Contains(said, line => line.StartsWith("No OpenGL; drawing on the CPU", StringComparison.Ordinal));
+        using var shot = window.Shot();
+        using var black = new SKBitmap(shot.Width, shot.Height);
+        black.Erase(SKColors.Black);
+        Assert.True(Difference(black, shot) > 0.3, "the window shows nothing");
+        game.Kill();
+    }
+
+    [Fact]
     public void KillingTheGameAtAnyMomentLeavesAProfileThatLoads()
     {
         foreach (var seconds in new[] { 1.0, 3.2, 3.5, 3.9, 5.0 })
