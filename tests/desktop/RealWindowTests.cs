@@ -27,25 +27,24 @@ public sealed class RealWindowTests : IDisposable
         StoreProgress(new Progress { StagesCleared = 12, Gold = 4321 });
         using var game = window.Start(said, "--profile", profile.Path);
         AwaitLog("GameManager.Process()");
-        Thread.Sleep(2500);
+        Thread.Sleep(1500);
+
+        // The back key first closes whatever greets the player on the map, then asks whether to quit.
+        EscapeUntilLogged($"popup_index::::::::::::::::::::{QuitPopup}");
+        Thread.Sleep(700);
+        double asking;
+        using (var shot = window.Shot())
+            asking = CreamShare(shot);
+
+        window.Click(window.PixelOf((118, -160), GameScreen));
+        Thread.Sleep(1000);
         using var map = window.Shot();
-        var calm = CreamShare(map);
+        Assert.True(CreamShare(map) < asking - 0.05, "keeping on did not close the quit popup's card");
 
         window.Drag(window.PixelOf((0, -300), GameScreen), window.PixelOf((0, 100), GameScreen));
         Thread.Sleep(1500);
         using (var dragged = window.Shot())
             Assert.True(Difference(map, dragged) > 0.2, "dragging did not scroll the map");
-
-        window.PressKey("Escape");
-        AwaitLog($"popup_index::::::::::::::::::::{QuitPopup}");
-        Thread.Sleep(700);
-        using (var asking = window.Shot())
-            Assert.True(CreamShare(asking) > calm + 0.05, "the quit popup's card did not show");
-
-        window.Click(window.PixelOf((118, -160), GameScreen));
-        Thread.Sleep(1000);
-        using (var back = window.Shot())
-            Assert.True(Math.Abs(CreamShare(back) - calm) < 0.02, "keeping on did not close the popup");
 
         window.PressKey("Escape");
         AwaitLog($"popup_index::::::::::::::::::::{QuitPopup}", times: 2);
@@ -94,6 +93,17 @@ public sealed class RealWindowTests : IDisposable
             Assert.Empty(warnings);
             Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
         }
+    }
+
+    void EscapeUntilLogged(string text)
+    {
+        var log = Path.Combine(profile.Path, LogFile.Name);
+        for (var press = 0; press < 6 && Count(log, text) == 0; press++)
+        {
+            window.PressKey("Escape");
+            Thread.Sleep(1200);
+        }
+        AwaitLog(text);
     }
 
     void AwaitLog(string text, int times = 1)
