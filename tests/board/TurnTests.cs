@@ -36,8 +36,11 @@ public sealed class TurnTests
         game.Swap(2, 7, 2, 8);
         game.Step(12);
         Assert.True(game.Match.m_ListBoard.Exists(cell => cell.m_ItemBrusting || cell.m_DropAnim));
+        (Board.isTutorialSeed, game.Match.m_TouchState) = (true, TouchState.CashItemUse);
+        Board.List_Seed.Add(ColorType.RED);
 
         game.Match.StartGame(ThreeToMake);
+        Assert.Equal((false, 0, TouchState.Switching), (Board.isTutorialSeed, Board.List_Seed.Count, game.Match.m_TouchState));
         game.AwaitPopup(Popups.Goals);
         game.StepSeconds(2);
         Assert.Equal(0, game.Match.GameScore);
