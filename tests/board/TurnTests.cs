@@ -85,6 +85,12 @@ public sealed class TurnTests
         Assert.Equal(FailType.Limit_Move, MissionManager.Instance.m_FailType);
         Assert.Equal(Popups.Continue, game.TopPopup);
         Assert.Equal((0, 1), (Popup_Manager.Logic<GameContinuePop>().continueType, Popup_Manager.Logic<GameContinuePop>().failCnt));
+
+        Popup_Manager.INSTANCE.Init();
+        MissionManager.Instance.ContinueBonus(0);
+        game.AwaitRest();
+        Assert.Equal((MatchState.Playing, StepType.Wait, 5), (game.Match.m_MatchState, game.Match.m_StepType, game.Match.m_CSD.limit_Move));
+        Assert.Equal(1, game.Match.CountineFail);
     }
 
     [Fact]
