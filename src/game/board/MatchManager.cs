@@ -20,7 +20,12 @@ public sealed partial class MatchManager : Component
     /// <summary>The pieces' part of the field, clipped to the board, so that pieces coming in from the edge appear as they enter.</summary>
     public Node PieceField { get; private set; } = null!;
 
-    public static readonly Template Board_Template = Template.Of(() => new Board(), "Board");
+    /// <summary>A cell, with the arrow that shows which way pieces fall through it.</summary>
+    public static readonly Template Board_Template = new("Board", node =>
+    {
+        node.Add(new Board());
+        node.Add(new GravityDisplayer());
+    });
 
     public readonly List<Board> m_ListBoard = [];
     public readonly List<Board> m_ListDropStart = [];
@@ -169,7 +174,7 @@ public sealed partial class MatchManager : Component
     }
 
     /// <summary>Starts the stage's tutorial pages, if it has any; true when one started.</summary>
-    public bool TutorialCheck() => TutorialManager.Instance.Tutorial_Start(m_StageIndex, 1, 1);
+    public bool TutorialCheck() => m_DataSet == 0 && TutorialManager.Instance.Tutorial_Start(m_StageIndex, 0, 10);
 
     /// <summary>Hands the running stage to the editor.</summary>
     public void GoToEditor()
