@@ -8,8 +8,11 @@ public sealed partial class GameDriver
 
     public MatchManager Match => MatchManager.Instance;
 
-    /// <summary>The board waits for a move, or the stage has ended.</summary>
-    public bool IsAtRest => Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false } || HasEnded;
+    /// <summary>The board waits for a move and would take one now, or the stage has ended.</summary>
+    public bool IsAtRest =>
+        (Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false, m_TouchState: TouchState.Switching }
+            && GameManager.Instance.m_isTouch && TopPopup is null)
+        || HasEnded;
 
     public bool HasEnded => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
 
@@ -34,6 +37,9 @@ public sealed partial class GameDriver
         Start(GameScenes.All, GameScenes.Game);
         TryStepUntil(() => Screen != GAMESTATE.Main, 5);
         Popup_Manager.INSTANCE.Init();
+
+        // The board is played here as it stands, without the tutorial's pages over it.
+        TutorialManager.Instance.List_TutoInfo.Clear();
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
     }
 
