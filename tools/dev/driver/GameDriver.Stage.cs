@@ -8,6 +8,9 @@ public sealed partial class GameDriver
 
     public MatchManager Match => MatchManager.Instance;
 
+    /// <summary>Plays the board as it stands, with no tutorial page over it, as the bench's verbs do.</summary>
+    public bool SkipTutorial { get; init; }
+
     /// <summary>The board waits for a move and would take one now, or the stage has ended.</summary>
     public bool IsAtRest =>
         (Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false, m_TouchState: TouchState.Switching }
@@ -38,8 +41,8 @@ public sealed partial class GameDriver
         TryStepUntil(() => Screen != GAMESTATE.Main, 5);
         Popup_Manager.INSTANCE.Init();
 
-        // The board is played here as it stands, without the tutorial's pages over it.
-        TutorialManager.Instance.List_TutoInfo.Clear();
+        if (SkipTutorial)
+            TutorialManager.Instance.List_TutoInfo.Clear();
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
     }
 
