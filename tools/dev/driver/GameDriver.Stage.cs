@@ -27,7 +27,8 @@ public sealed partial class GameDriver
         return StageCheck.TryLoad(number, out var stage, out var refusal) ? PlayLaidOut(stage, number) : throw new InvalidDataException(refusal);
     }
 
-    void EnterStageScreen(int number, Progress? progress)
+    /// <summary>Starts the game on a returning player's profile and shows the stage screen, with no stage yet.</summary>
+    public void EnterStageScreen(int number, Progress? progress = null)
     {
         Store(progress ?? new Progress { StagesCleared = Math.Max(number - 1, 0) });
         Start(GameScenes.All, GameScenes.Game);
@@ -36,7 +37,8 @@ public sealed partial class GameDriver
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
     }
 
-    GameDriver PlayLaidOut(Stage stage, int number)
+    /// <summary>Starts the stage on the stage screen, closes its goals and waits for the first rest.</summary>
+    public GameDriver PlayLaidOut(Stage stage, int number)
     {
         Match.m_StageIndex = number;
         Match.StartGame(stage);
