@@ -43,7 +43,9 @@ public class BoardPictures
     {
         using var game = new GameDriver().WithRealFonts();
         game.PlayStage(stage, 40);
-        game.StepSeconds(3);
+        game.StepSeconds(0.5f);
+        game.SavePicture(Path.Combine(Folder!, $"{Path.GetFileNameWithoutExtension(name)}-arrows.png"), 0.6f);
+        game.StepSeconds(2.5f);
         game.SavePicture(Path.Combine(Folder!, name), 0.6f);
         game.Swap(2, 0, 3, 0);
         for (var shot = 1; shot <= 8; shot++)
