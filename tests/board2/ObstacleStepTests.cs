@@ -50,6 +50,25 @@ public class ObstacleStepTests : BoardTest
     }
 
     [Fact]
+    public void A_stage_started_again_in_the_middle_of_a_recolouring_recolours_after_its_own_next_move()
+    {
+        static StageSketch Magic() => StageSketch.Quiet().Layer(6, 6, PanelType.MagicColor).Piece(6, 6, ItemType.Normal, ColorType.BLUE);
+        Play(Magic());
+        Game.Swap(2, 0, 3, 0);
+        StepUntil(() => Match.m_StepType == StepType.MagicColor);
+
+        Match.StartGame(Magic().Stage);
+        Game.AwaitPopup(Popups.Goals);
+        Game.PressBack();
+        Game.AwaitRest();
+        var piece = PieceAt(6, 6)!;
+
+        Game.Swap(2, 0, 3, 0);
+        Assert.True(Game.TryAwaitRest(30));
+        Assert.NotEqual(ColorType.BLUE, piece.m_Color);
+    }
+
+    [Fact]
     public void A_booster_turn_moves_no_obstacle()
     {
         Play(StageSketch.Quiet().Layer(2, 6, PanelType.IceCream_Block, 3).Layer(6, 6, PanelType.MagicColor)
