@@ -174,7 +174,7 @@ public sealed partial class MatchManager : Component
     }
 
     /// <summary>Starts the stage's tutorial pages, if it has any; true when one started.</summary>
-    public bool TutorialCheck() => TutorialManager.Instance.Tutorial_Start(m_StageIndex, 1, 1);
+    public bool TutorialCheck() => m_DataSet == 0 && TutorialManager.Instance.Tutorial_Start(m_StageIndex, 0, 10);
 
     /// <summary>Hands the running stage to the editor.</summary>
     public void GoToEditor()
