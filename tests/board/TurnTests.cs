@@ -36,8 +36,11 @@ public sealed class TurnTests
         game.Swap(2, 7, 2, 8);
         game.Step(12);
         Assert.True(game.Match.m_ListBoard.Exists(cell => cell.m_ItemBrusting || cell.m_DropAnim));
+        (Board.isTutorialSeed, game.Match.m_TouchState) = (true, TouchState.CashItemUse);
+        Board.List_Seed.Add(ColorType.RED);
 
         game.Match.StartGame(ThreeToMake);
+        Assert.Equal((false, 0, TouchState.Switching), (Board.isTutorialSeed, Board.List_Seed.Count, game.Match.m_TouchState));
         game.AwaitPopup(Popups.Goals);
         game.StepSeconds(2);
         Assert.Equal(0, game.Match.GameScore);
@@ -82,6 +85,12 @@ public sealed class TurnTests
         Assert.Equal(FailType.Limit_Move, MissionManager.Instance.m_FailType);
         Assert.Equal(Popups.Continue, game.TopPopup);
         Assert.Equal((0, 1), (Popup_Manager.Logic<GameContinuePop>().continueType, Popup_Manager.Logic<GameContinuePop>().failCnt));
+
+        Popup_Manager.INSTANCE.Init();
+        MissionManager.Instance.ContinueBonus(0);
+        game.AwaitRest();
+        Assert.Equal((MatchState.Playing, StepType.Wait, 5), (game.Match.m_MatchState, game.Match.m_StepType, game.Match.m_CSD.limit_Move));
+        Assert.Equal(1, game.Match.CountineFail);
     }
 
     [Fact]
