@@ -29,9 +29,14 @@ public class JellyMonTests : BoardTest
         Game.StepSeconds(0.5f);
         Assert.InRange(jellyMon.Node.Zoom, 1.9f, 2.01f);
         Game.StepSeconds(0.6f);
+        Assert.False(JellyMon.JellyMon_Fly);
+        Assert.Equal(TouchState.NotTouch, Match.m_TouchState);
+        StepUntil(() => JellyMon.m_BrustJellyMon is null, 5);
         Game.AwaitRest();
 
-        var landed = Assert.IsType<JellyMon>(PieceAt(6, 2));
+        // The blast empties the cells round the landing, so the new JellyMon may have fallen further down its column.
+        var landed = Assert.IsType<JellyMon>(Assert.Single(Match.m_ListBoard, cell => cell.m_Item is JellyMon).m_Item);
+        Assert.Equal(6, landed.m_Board.X);
         Assert.False(landed.m_IsFull);
         Assert.Equal(0, landed.m_EatCnt);
         Assert.Equal(landed.List_KindSprite[(int)landed.m_Color - 1], landed.m_SpriteRender.Name);
