@@ -1,16 +1,16 @@
 namespace Marrowdeen.Tests;
 
-/// <summary>Boards with each obstacle, for looking at. Writes pictures only when BOARD_PICTURES names a folder.</summary>
+/// <summary>
+/// Boards with each obstacle, played through a turn: every piece and layer shows a picture of its own. With
+/// BOARD_PICTURES naming a folder, the frames are also written there to be looked at.
+/// </summary>
 public class BoardPictures
 {
     static readonly string? Folder = Environment.GetEnvironmentVariable("BOARD_PICTURES");
 
     [Fact]
-    public void Draw_boards_with_every_obstacle()
+    public void Every_obstacle_piece_and_layer_is_drawn_with_its_own_picture_through_a_turn()
     {
-        if (Folder is null)
-            return;
-
         var pieces = StageSketch.Quiet()
             .Piece(1, 1, ItemType.Donut).Piece(3, 2, ItemType.Spiral).Piece(4, 6, ItemType.JellyBear, ColorType.RED)
             .Piece(6, 1, ItemType.TimeBomb, ColorType.BLUE).Piece(8, 1, ItemType.Mystery, ColorType.GREEN)
@@ -20,7 +20,7 @@ public class BoardPictures
             .Layer(6, 6, PanelType.MagicColor).Piece(6, 6, ItemType.Normal, ColorType.ORANGE)
             .Goal(MissionType.Bear, MissionKind.Bear, 5).Goal(MissionType.OrderN, MissionKind.Purple, 99)
             .Tune(stage => stage.TimeBomb_FirstCount = 9);
-        Draw(pieces.Stage, "pieces.png");
+        Draw(pieces.Stage, "pieces");
 
         var layers = StageSketch.Quiet().Hole(4, 3)
             .Layer(0, 1, PanelType.JewelTree_A).Layer(1, 1, PanelType.JewelTree_B).Layer(0, 2, PanelType.JewelTree_C).Layer(1, 2, PanelType.JewelTree_D)
@@ -35,23 +35,46 @@ public class BoardPictures
             .Layer(6, 7, PanelType.JellyBearStart)
             .Goal(MissionType.Bear, MissionKind.Bear, 5).Goal(MissionType.OrderN, MissionKind.Purple, 99)
             .Tune(stage => (stage.Bear_Interval, stage.Bear_MaxExist) = (1, 3));
-        Draw(layers.Stage, "layers.png");
+        Draw(layers.Stage, "layers");
     }
 
     // At rest, then through the turn that a move starts: the bursts, the fall, and the obstacles acting one after another.
     static void Draw(Stage stage, string name)
     {
-        using var game = new GameDriver().WithRealFonts();
+        using var game = new GameDriver();
+        if (Folder is not null)
+            game.WithRealFonts();
         game.PlayStage(stage, 40);
         game.StepSeconds(0.5f);
-        game.SavePicture(Path.Combine(Folder!, $"{Path.GetFileNameWithoutExtension(name)}-arrows.png"), 0.6f);
+        Save(game, $"{name}-arrows");
         game.StepSeconds(2.5f);
-        game.SavePicture(Path.Combine(Folder!, name), 0.6f);
+        AllShown(game, name);
+        Save(game, name);
         game.Swap(2, 0, 3, 0);
         for (var shot = 1; shot <= 8; shot++)
         {
             game.StepSeconds(0.25f);
-            game.SavePicture(Path.Combine(Folder!, $"{Path.GetFileNameWithoutExtension(name)}-{shot}.png"), 0.6f);
+            Save(game, $"{name}-{shot}");
         }
+        game.AwaitRest();
+        AllShown(game, name);
+        Assert.Empty(game.Errors);
+    }
+
+    static void AllShown(GameDriver game, string name)
+    {
+        foreach (var cell in game.Match.m_ListBoard)
+        {
+            if (cell.m_Item is { } piece)
+                Assert.True(piece.m_SpriteRender.Picture is not null, $"{name}: the {piece.m_ItemType} of {cell} has no picture");
+            foreach (var layer in cell.m_ListPanel.Concat(Board.m_ListConveyerBeltPanel.Where(belt => belt.m_Board == cell)).Where(layer => layer.List_Sprite.Count > 0))
+                Assert.True(layer.m_SpriteRender?.Picture is not null, $"{name}: the {layer.m_PanelType} of {cell} has no picture");
+        }
+    }
+
+    static void Save(GameDriver game, string name)
+    {
+        if (Folder is not null)
+            game.SavePicture(Path.Combine(Folder, $"{name}.png"), 0.6f);
     }
 }
