@@ -60,10 +60,12 @@ public sealed class LayerTests
         var piece = caged.m_Item!;
 
         game.Swap(2, 7, 2, 8);
-        game.AwaitRest();
+        Assert.True(game.TryStepUntil(() => caged.GetPanel(PanelType.Ice_Cage) is null, 1));
 
+        // Freed, the piece may join a later line of the cascade; the match itself only wore its cage.
         Assert.Same(piece, caged.m_Item);
-        Assert.Null(caged.GetPanel(PanelType.Ice_Cage));
+        Assert.False(caged.m_ItemBrusting);
+        game.AwaitRest();
         Assert.Equal(0, MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderN, MissionKind.IceCage));
         BoardInvariants.Hold(game.Match);
     }

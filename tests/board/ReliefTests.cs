@@ -26,7 +26,7 @@ public sealed class ReliefTests
             "PP.P.....", ".........", ".........", ".........", ".........", ".........", ".........", ".........", ".........");
         stage.appearColor = [.. Enumerable.Range(0, Stage.ColorCount).Select(i => i < colours)];
         stage.missionInfo = [new MissionInfo { type = collect == MissionKind.Wafer ? MissionType.Wafer : MissionType.OrderN, kind = collect, count = 9 }];
-        using var game = new GameDriver();
+        using var game = new GameDriver { SkipTutorial = true };
         game.EnterStageScreen(50);
         game.Data.SSD_Save(50, new SSD { FailCount = fails });
 
@@ -42,7 +42,7 @@ public sealed class ReliefTests
     {
         var stage = TestStages.From(
             "PP.P.....", ".........", ".........", ".........", ".........", ".........", ".........", ".........", ".........");
-        using var game = new GameDriver();
+        using var game = new GameDriver { SkipTutorial = true };
         game.EnterStageScreen(50);
         game.Data.SSD_Save(50, new SSD { FailCount = 6 });
         game.PlayLaidOut(stage, 50);

@@ -37,7 +37,7 @@ public sealed class SoakTests
     [MemberData(nameof(Plays))]
     public void RandomPlayKeepsTheBoardWhole(string stage, long seed)
     {
-        using var game = new GameDriver { Seed = seed };
+        using var game = new GameDriver { Seed = seed, SkipTutorial = true };
         if (stage == "mixed")
             game.PlayStage(Mixed(), 50);
         else

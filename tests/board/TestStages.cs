@@ -92,5 +92,5 @@ public static class TestStages
     }
 
     /// <summary>Starts a game on the stage and plays up to its first wait.</summary>
-    public static GameDriver Play(Stage stage, long seed = 1) => new GameDriver { Seed = seed }.PlayStage(stage, 50);
+    public static GameDriver Play(Stage stage, long seed = 1) => new GameDriver { Seed = seed, SkipTutorial = true }.PlayStage(stage, 50);
 }

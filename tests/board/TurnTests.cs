@@ -30,6 +30,38 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void ADragSwapsOnlyWithASideNeighbourAndOnlyOnce()
+    {
+        using var game = TestStages.Play(ThreeToMake);
+        var diagonal = game.Match.GetBoard(3, 8)!.m_Item;
+
+        game.Send(new InputEvent.PointerDown(game.CellOnScreen(2, 7)));
+        game.Send(new InputEvent.PointerMoved(game.CellOnScreen(3, 8)));
+        Assert.False(game.Match.isSwitching);
+        game.Send(new InputEvent.PointerMoved(game.CellOnScreen(2, 8)));
+        Assert.True(game.Match.isSwitching);
+        game.Send(new InputEvent.PointerMoved(game.CellOnScreen(1, 8)));
+        game.Send(new InputEvent.PointerUp(game.CellOnScreen(1, 8)));
+        game.AwaitRest();
+
+        Assert.Equal(29, game.Match.m_CSD.limit_Move);
+        Assert.Same(diagonal, game.Match.GetBoard(3, 8)!.m_Item);
+    }
+
+    [Fact]
+    public void AReleasedPressSwapsNothingWhenThePointerMovesOn()
+    {
+        using var game = TestStages.Play(ThreeToMake);
+
+        game.Tap(game.CellOnScreen(2, 7));
+        game.Send(new InputEvent.PointerMoved(game.CellOnScreen(2, 8)));
+        game.StepSeconds(0.5f);
+
+        Assert.False(game.Match.isSwitching);
+        Assert.Equal(30, game.Match.m_CSD.limit_Move);
+    }
+
+    [Fact]
     public void RestartingInMidCascadeLeavesNothingOfTheLastPlay()
     {
         using var game = TestStages.Play(ThreeToMake);

@@ -8,8 +8,14 @@ public sealed partial class GameDriver
 
     public MatchManager Match => MatchManager.Instance;
 
-    /// <summary>The board waits for a move, or the stage has ended.</summary>
-    public bool IsAtRest => Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false } || HasEnded;
+    /// <summary>Plays the board as it stands, with no tutorial page over it, as the bench's verbs do.</summary>
+    public bool SkipTutorial { get; init; }
+
+    /// <summary>The board waits for a move and would take one now, or the stage has ended.</summary>
+    public bool IsAtRest =>
+        (Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false, m_TouchState: TouchState.Switching }
+            && GameManager.Instance.m_isTouch && TopPopup is null)
+        || HasEnded;
 
     public bool HasEnded => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
 
@@ -34,6 +40,9 @@ public sealed partial class GameDriver
         Start(GameScenes.All, GameScenes.Game);
         TryStepUntil(() => Screen != GAMESTATE.Main, 5);
         Popup_Manager.INSTANCE.Init();
+
+        if (SkipTutorial)
+            TutorialManager.Instance.List_TutoInfo.Clear();
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
     }
 
