@@ -9,6 +9,9 @@ public class AreaAbilityTests
 
     static IEnumerable<(int X, int Y)> Everywhere => from y in Enumerable.Range(0, 9) from x in Enumerable.Range(0, 9) select (x, y);
 
+    static IEnumerable<(int X, int Y)> Square(int x, int y) =>
+        Everywhere.Where(cell => Math.Abs(cell.X - x) <= 1 && Math.Abs(cell.Y - y) <= 1).Order();
+
     static IEnumerable<(int X, int Y)> OfColour(ColorType color) => Everywhere.Where(cell => Plain(cell.X, cell.Y) == color);
 
     [Fact]
@@ -178,6 +181,53 @@ public class AreaAbilityTests
         Assert.All(board.Match.m_ListBoard, cell => Assert.NotNull(cell.m_Item));
         Assert.Equal(moves - 1, board.Match.m_CSD.limit_Move);
         Assert.Empty(board.Game.Errors);
+
+        board.Step(3);
+        Assert.DoesNotContain(board.Game.Engine.Scene.Root.FindAll<PooledEffect>(), effect => effect.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AJellyMonLandingOnAPieceReportsOnlyOnceThatPieceHasGone()
+    {
+        using var board = new AbilityBoard();
+        var (landing, done) = (board.Cell(4, 4), -1L);
+        board.Watch();
+        board.Abilities.Ability_JellyMon(landing, 1, () => done = Time.Frame);
+        var start = Time.Frame;
+
+        board.Step(0);
+        Assert.True(board.Match.SpecialEffect);
+        Assert.Equal(Square(4, 4), board.HitCells.Order());
+        board.Game.StepUntil(() => done >= 0, 2);
+        Assert.False(landing.m_ItemBrusting);
+        Assert.InRange(done - start, 15, 30);
+        Assert.False(board.Match.SpecialEffect);
+    }
+
+    [Fact]
+    public void ACakeBlastRingsTheWholeBoardButSparesTheCakes()
+    {
+        var cakes = new[] { (2, 2, PanelType.Cake_A), (3, 2, PanelType.Cake_B), (2, 3, PanelType.Cake_C), (3, 3, PanelType.Cake_D),
+            (6, 6, PanelType.Cake_A), (7, 6, PanelType.Cake_B), (6, 7, PanelType.Cake_C), (7, 7, PanelType.Cake_D) };
+        using var board = new AbilityBoard(stage =>
+        {
+            foreach (var (x, y, type) in cakes)
+            {
+                stage.panels[x + 9 * y].listinfo.Add(new PanelData { paneltype = type, defence = 8 });
+                Place(stage, x, y, ItemType.None, ColorType.None);
+            }
+        });
+        var done = -1L;
+        board.Watch();
+        board.Abilities.Ability_CakePanel(board.Cell(2, 2), () => done = Time.Frame);
+        var start = Time.Frame;
+        board.Step(1.4f);
+
+        Assert.Equal(18, done - start);
+        var spared = cakes.Select(cake => (cake.Item1, cake.Item2)).ToHashSet();
+        Assert.Equal(Everywhere.Where(cell => !spared.Contains(cell)).Order(), board.HitCells.Order());
+        Assert.Equal(18 + 4 * 9, board.Hits[(8, 8)]);
+        Assert.False(board.Match.SpecialEffect);
     }
 
     [Fact]
