@@ -194,9 +194,9 @@ public sealed partial class AbilityManager
         piece.Node.ActiveInHierarchy && piece.m_Board is { } cell && cell.m_Item == piece && piece.m_Color == color;
 
     /// <summary>Up to five chains, about ten targets each; the last takes what is left over.</summary>
-    static List<List<Board>> Chains(List<Board> targets)
+    public static List<List<T>> Chains<T>(List<T> targets)
     {
-        var count = Math.Max(1, (int)Math.Round(Math.Clamp(targets.Count / 10.0, 1, 5), MidpointRounding.ToEven));
+        var count = (int)Math.Round(Math.Clamp(targets.Count / 10.0, 1, 5), MidpointRounding.ToEven);
         var each = targets.Count / count;
         return [.. Enumerable.Range(0, count).Select(chain => targets.GetRange(chain * each, chain == count - 1 ? targets.Count - each * chain : each))];
     }
