@@ -9,6 +9,9 @@ public static class MapPlayer
     public static void PressStage(this GameDriver game, int stage)
     {
         var button = Map.FindStageToStageIndex(stage) ?? throw new InvalidOperationException($"Stage {stage} has no button in view.");
+        var record = DataManager.StageResource(stage);
+        if (game.Resources.ReadText(record) is null)
+            game.Resources.Texts[record] = game.Resources.ReadText(DataManager.StageResource(1));
         game.Tap(button.Node.ScreenPosition);
         game.Step();
     }
@@ -30,7 +33,8 @@ public static class MapPlayer
         (Map.nowplaystage, Map.rewardstar) = (stage - 1, stars);
         GameManager.Instance.newstageclear = firstClear;
         StageItem.isNextPlayButtonClick = straightOn;
-        GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
+        Popup_Manager.INSTANCE.Init();
+        MatchManager.Instance.EndGame();
     }
 
     /// <summary>Plays a stage from its map button and clears it.</summary>

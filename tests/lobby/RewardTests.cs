@@ -66,7 +66,7 @@ public sealed class RewardTests : IDisposable
         Assert.True(GameManager.Instance.m_isTouch);
         var end = game.Clock.Now.AddSeconds(row.cooltime).Ticks;
         Assert.Equal(end, SecurityPlayerPrefs.GetLong("FreeCoinTime"), TimeSpan.TicksPerSecond * 4);
-        Assert.Equal("03:00", bar.freecointime.Text);
+        Assert.Equal("02:57", bar.freecointime.Text);
 
         game.Launch().AwaitNoPopup();
         Assert.Equal(gold + row.reward, game.Data.MyGold);

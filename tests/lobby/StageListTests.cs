@@ -132,7 +132,7 @@ public sealed class StageListTests : IDisposable
 
         // The stage buttons take presses whatever is playing.
         game.PressStage(StageWithBox + 1);
-        game.Step(5);
+        game.AwaitPopup(Popups.Goals);
 
         Assert.True(GameManager.Instance.m_isTouch, moment);
         Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
