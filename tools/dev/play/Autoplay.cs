@@ -17,6 +17,8 @@ public static class Autoplay
         public string? error { get; init; }
     }
 
+    static long playFrames, playTicks;
+
     public static int Run(Arguments arguments)
     {
         var seeds = arguments.Number("--seeds") ?? 1;
@@ -40,7 +42,8 @@ public static class Autoplay
 
         var frames = plays.Sum(play => play.frames);
         Console.Error.WriteLine($"{plays.Count} plays, {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s: "
-            + $"{frames / Engine.FramesPerSecond / clock.Elapsed.TotalSeconds:0}x real time on {Environment.ProcessorCount} cores.");
+            + $"{frames / Engine.FramesPerSecond / clock.Elapsed.TotalSeconds:0}x real time on {Environment.ProcessorCount} cores; "
+            + $"once started, each play ran at {PlaySpeed:0}x real time on its core.");
         return plays.Any(play => play.outcome is "stuck" or "error") ? 1 : 0;
     }
 
@@ -54,6 +57,8 @@ public static class Autoplay
             var start = game.Match.m_CSD.limit_Move;
             var bot = new Bot(policy, new Rng(seed * 7919 + stage));
             var refused = 0;
+            var (startFrame, clock) = (game.Engine.Frame, Stopwatch.StartNew());
+            using var measure = new Measure(() => (game.Engine.Frame - startFrame, clock.Elapsed.Ticks));
             while (!game.HasEnded)
             {
                 if (bot.Choose(game.Match) is not var (from, to))
@@ -80,6 +85,19 @@ public static class Autoplay
         var match = game.Match;
         var stars = outcome == "clear" ? match.StarsOf(match.GameScore) : 0;
         return new Play(stage, seed, outcome, startMoves - match.m_CSD.limit_Move, match.GameScore, stars, game.Engine.Frame);
+    }
+
+    /// <summary>Game seconds per wall second, over the moves of every play, leaving out starting the game.</summary>
+    public static double PlaySpeed => playTicks == 0 ? 0 : (double)playFrames / Engine.FramesPerSecond / TimeSpan.FromTicks(playTicks).TotalSeconds;
+
+    sealed class Measure(Func<(long Frames, long Ticks)> read) : IDisposable
+    {
+        public void Dispose()
+        {
+            var (frames, ticks) = read();
+            Interlocked.Add(ref playFrames, frames);
+            Interlocked.Add(ref playTicks, ticks);
+        }
     }
 
     static (int, int)? ParseRange(string text) =>
