@@ -221,7 +221,10 @@ public class AreaAbilityTests
         board.Watch();
         board.Abilities.Ability_CakePanel(board.Cell(2, 2), () => done = Time.Frame);
         var start = Time.Frame;
-        board.Step(1.4f);
+        board.Step(0.5f);
+        Assert.True(CakePanel.IsCakeAbility);
+        board.Step(0.9f);
+        Assert.False(CakePanel.IsCakeAbility);
 
         Assert.Equal(18, done - start);
         var spared = cakes.Select(cake => (cake.Item1, cake.Item2)).ToHashSet();

@@ -159,7 +159,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(0.3f);
 
         complete?.Invoke();
-        CakeBlast = true;
+        CakePanel.IsCakeAbility = true;
         for (var radius = 1; radius <= CakeRings; radius++)
         {
             foreach (var hit in topLeft.GetBoardAround2X2(radius, true))
@@ -171,7 +171,7 @@ public sealed partial class AbilityManager
         }
 
         m_MatchMgr.SpecialEffect = false;
-        CakeBlast = false;
+        CakePanel.IsCakeAbility = false;
         yield return null;
     }
 

@@ -210,16 +210,24 @@ public sealed partial class AbilityManager
         }
     }
 
-    // The rainbow comes forward, swells, turns five times and shrinks to nothing.
+    // The rainbow comes forward, swells, turns five times and shrinks to nothing, its aura growing behind it.
     static void SpinAway(Item rainbow)
     {
         rainbow.m_SpriteRender.Node.LocalPosition = new Vec3(0, 0, -2.5f);
+        var aura = (rainbow as RainbowItem)?.Aura_Light;
+        if (aura is not null)
+        {
+            aura.LocalPosition = new Vec3(0, 0, -2.4f);
+            aura.ScaleTo(1.5f, 1);
+        }
         rainbow.Node.Rotation = 0;
         rainbow.Node.KillTweens();
         var spin = rainbow.Node.Sequence().Pause(0.1f).Append(rainbow.Node.ScaleTo(2, 0.2f).Ease(Ease.OutQuad));
         for (var turn = 0; turn < 5; turn++)
             spin.Append(rainbow.Node.RotateBy(360, 0.3f).Ease(Ease.Linear));
         spin.Append(rainbow.Node.ScaleTo(0, 0.2f).Ease(Ease.OutQuad));
+        if (aura is not null)
+            spin.Call(aura.KillTweens);
     }
 
     // A piece the spark reached swells, turns once and trembles until it bursts.
