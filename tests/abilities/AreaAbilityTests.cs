@@ -101,6 +101,25 @@ public class AreaAbilityTests
         }
     }
 
+    [Theory]
+    [InlineData(UI_ThreeMatch.CashItem.Hammer, 1)]
+    [InlineData(UI_ThreeMatch.CashItem.Bomb, 17)]
+    [InlineData(UI_ThreeMatch.CashItem.Lightning, 23)]
+    public void ABoosterTappedOnTheBoardUsesItsAbilityAndTheTurnGoesOn(UI_ThreeMatch.CashItem booster, int cells)
+    {
+        using var board = new AbilityBoard();
+        var stock = GameData.Current.MyItemCnt[(int)booster];
+        board.Watch();
+        board.Game.UseBooster(booster, 4, 4);
+        board.Step(1.2f);
+
+        Assert.Equal(cells, board.HitCells.Count);
+        Assert.Contains((4, 4), board.HitCells);
+        Assert.Equal(stock - 1, GameData.Current.MyItemCnt[(int)booster]);
+        board.Game.StepUntil(() => board.Game.IsAtRest && board.Settled, 20);
+        Assert.All(board.Match.m_ListBoard, cell => Assert.NotNull(cell.m_Item));
+    }
+
     [Fact]
     public void TheGhostTurnsThreePlainPiecesIntoBombsThatBurstAMomentLater()
     {
