@@ -47,13 +47,19 @@ public static class Autoplay
         return plays.Any(play => play.outcome is "stuck" or "error") ? 1 : 0;
     }
 
-    public static Play PlayOnce(int stage, long seed, string policy)
+    public static Play PlayOnce(int stage, long seed, string policy) => PlayOnce(stage, seed, policy, game => game.PlayStage(stage));
+
+    /// <summary>The same for a record that is not shipped, as stage tuning plays them.</summary>
+    public static Play PlayOnce(Stage record, int stage, long seed, string policy) =>
+        PlayOnce(stage, seed, policy, game => game.PlayStage(Json.Read<Stage>(Json.Compact(record))!, stage));
+
+    static Play PlayOnce(int stage, long seed, string policy, Action<GameDriver> begin)
     {
         using var game = new GameDriver { Seed = seed };
         var moves = 0;
         try
         {
-            game.PlayStage(stage);
+            begin(game);
             var start = game.Match.m_CSD.limit_Move;
             var bot = new Bot(policy, new Rng(seed * 7919 + stage));
             var refused = 0;
@@ -100,7 +106,7 @@ public static class Autoplay
         }
     }
 
-    static (int, int)? ParseRange(string text) =>
+    public static (int, int)? ParseRange(string text) =>
         text.Split('-') is [var a, var b] && int.TryParse(a, out var from) && int.TryParse(b, out var to) && from >= 1 && to >= from ? (from, to)
         : int.TryParse(text, out var one) && one >= 1 ? (one, one) : null;
 }
