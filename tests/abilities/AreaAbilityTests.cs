@@ -302,22 +302,27 @@ public class AreaAbilityTests
         Assert.Empty(board.Game.Errors);
     }
 
-    [Fact]
-    public void ARestartInTheMiddleOfACombinationLeavesNothingOfItOnTheNextBoard()
+    [Theory]
+    [InlineData(ItemType.Bomb, ItemType.Line_X)]
+    [InlineData(ItemType.Rainbow, ItemType.Line_X)]
+    [InlineData(ItemType.Butterfly, ItemType.Butterfly)]
+    [InlineData(ItemType.Ghost, ItemType.Normal)]
+    public void ARestartInTheMiddleOfACombinationLeavesNothingOfItOnTheNextBoard(ItemType pressed, ItemType partner)
     {
         using var board = new AbilityBoard(stage =>
         {
-            Place(stage, 4, 4, ItemType.Bomb, ColorType.RED);
-            Place(stage, 4, 3, ItemType.Line_X, ColorType.BLUE);
+            Place(stage, 4, 4, pressed, pressed is ItemType.Rainbow or ItemType.Ghost ? ColorType.None : ColorType.RED);
+            Place(stage, 4, 3, partner, partner == ItemType.Normal ? Plain(4, 3) : ColorType.BLUE);
         });
         board.Swap((4, 4), (4, 3));
-        board.Step(0.2f);
-        Assert.True(board.Match.SpecialEffect);
+        board.Step(0.45f);
+        Assert.True(board.Match.SpecialEffect || board.Match.m_ListBoard.Exists(cell => cell.m_DropAnim && cell.m_PanelBrusting));
 
         board.Match.StartGame(board.Match.m_CSD);
         Assert.False(board.Match.SpecialEffect);
         board.Watch();
-        board.Step(2);
+        board.Step(2.5f);
         Assert.Empty(board.HitCells);
+        Assert.Empty(board.Game.Errors);
     }
 }
