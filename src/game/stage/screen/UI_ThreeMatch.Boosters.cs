@@ -143,12 +143,4 @@ public sealed partial class UI_ThreeMatch
         }
         pool.Restore(scene);
     }
-
-    /// <summary>The tutorial has just unlocked this booster: it glows until it is first used.</summary>
-    public void TutorialCashItemInit(int index)
-    {
-        CashItemEffect[index].Active = true;
-        CashItemCovers[index].Active = false;
-        CashItemUpdate(index);
-    }
 }

@@ -27,7 +27,6 @@ public sealed partial class UI_ThreeMatch
     public Sprite freecoin = null!, freecoineffect = null!;
     public Label freecointime = null!;
     public Node FreecoinObj = null!;
-    public readonly List<TutorialTarget> List_Tutorial_Target = [];
 
     /// <summary>The beat of the moves label, in seconds.</summary>
     public float MovesAnimationLoopTime = 1.6f;
