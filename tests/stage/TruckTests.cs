@@ -129,4 +129,18 @@ public sealed class TruckTests : IDisposable
         bench.Game.StepSeconds(3.5f);
         Assert.Equal(26, Rules.CSD.limit_Move);
     }
+
+    [Fact]
+    public void AButterflysStarFliesFromTheTruckToItsCell()
+    {
+        bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        var cell = bench.Cell(6, 2);
+
+        Screen.ItemEffect([cell]);
+        var star = Screen.Node.FindAll<Sprite>().Single(sprite => sprite.Name == "fx_star" && sprite.Node.ActiveInHierarchy).Node;
+        Assert.Equal(Screen.TruckPoint.Position.XY, star.Position.XY);
+        bench.Game.StepSeconds(0.4f);
+
+        Assert.Equal(cell.Node.ScreenPosition, star.Position.XY);
+    }
 }

@@ -160,7 +160,10 @@ public sealed partial class UI_ThreeMatch
             Run(Co_BonusTimeEffect(board, true));
     }
 
-    /// <summary>A star falls, spinning, from the truck to a cell, for half a second at most.</summary>
+    /// <summary>
+    /// A star flies, spinning, from the truck to a cell, and lands on it once it has come to the cell's height; it
+    /// gives up after half a second. Our truck stands below the board, so its stars rise.
+    /// </summary>
     public IEnumerator Co_BonusTimeEffect(Board board, bool truckbonus)
     {
         var target = ToInterface(board.Position) with { Z = 0 };
@@ -168,12 +171,13 @@ public sealed partial class UI_ThreeMatch
         BurstAt(start);
         var star = Star(start);
         var heading = (target - start).XY.Normalized;
+        var rising = MathF.Sign(heading.Y);
 
         for (var elapsed = 0f; elapsed < StarFallSeconds;)
         {
             yield return Wait.EndOfFrame;
             elapsed += Time.Delta;
-            if (target.Y >= star.Position.Y)
+            if ((star.Position.Y - target.Y) * rising >= 0)
             {
                 star.Position = target;
                 yield break;
