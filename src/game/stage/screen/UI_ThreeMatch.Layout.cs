@@ -103,16 +103,16 @@ public sealed partial class UI_ThreeMatch
         counter.Sprite("hud_bottom", size: (640, 130));
         var counterY = CounterY - BottomBarY;
 
-        var truck = counter.Child("Truck", (-222, counterY + 22));
-        truck.Zoom = 0.6f;
+        var truck = counter.Child("Truck", (TruckPlaceX, counterY + 22));
         m_TruckSprite = truck.Sprite("0");
         var idle = m_TruckSprite.Node;
+        idle.Zoom = TruckZoom;
         idle.Add(new Animator
         {
             Idle = new Animation(0.9f) { Loop = true }.Track(angle => idle.Rotation = angle, (0, 0), (0.3f, 1.2f), (0.6f, -0.8f), (0.9f, 0)),
         });
         TruckPoint = m_TruckSprite.Node.Child("TruckPoint", (40, 30));
-        FreeTruckLabel = truck.Label(Ink.Gold.Sized(44), (80, 70), (120, 60));
+        FreeTruckLabel = truck.Label(Ink.Gold.Sized(28), (48, 42), (80, 40));
 
         for (var index = 0; index < GameData.BoosterKinds; index++)
             BuildBooster(counter, index, (FirstBoosterX + index * BoosterSpacing, counterY));

@@ -6,8 +6,11 @@ public sealed partial class UI_ThreeMatch
 {
     const float StarSeconds = 0.5f, StarFallSeconds = 0.5f, StarTurn = 10;
 
-    /// <summary>How far the truck's big pass runs from its place. Ours stands below the board, so it passes above.</summary>
-    const float PassHeight = 380;
+    const float TruckPlaceX = -222, TruckZoom = 0.6f, PassZoom = 1.5f;
+
+    // The truck stands at the left of the counter below the board, with the boosters to its right. So it makes its big
+    // pass above its place and through the middle of the screen, and comes home from the left.
+    const float PassHeight = 380, PassMiddle = -TruckPlaceX, DriveOff = -400, PassIn = 400, PassOut = -450, ComeHome = -350;
 
     /// <summary>The speed, in world units a second, of the stars that fall from the truck to its butterflies.</summary>
     public float speed = 4;
@@ -47,7 +50,7 @@ public sealed partial class UI_ThreeMatch
     {
         var truck = m_TruckSprite.Node;
         truck.KillTweens();
-        (truck.LocalPosition, truck.Zoom) = (Vec3.Zero, 1);
+        (truck.LocalPosition, truck.Zoom) = (Vec3.Zero, TruckZoom);
         truck.Get<Animator>()?.Play(truck.Get<Animator>()!.Idle);
         isCutScene = false;
     }
@@ -76,9 +79,9 @@ public sealed partial class UI_ThreeMatch
         wobble.Play(null);
 
         truck.Sequence()
-            .Insert(0, truck.MoveXTo(-400, 0.7f).Ease(Ease.InQuart))
-            .CallAt(0.7f, () => (truck.LocalPosition, truck.Zoom) = ((400, PassHeight), 1.5f))
-            .Insert(0.71f, truck.MoveXTo(0, 0.5f).Ease(Ease.OutQuart))
+            .Insert(0, truck.MoveXTo(DriveOff, 0.7f).Ease(Ease.InQuart))
+            .CallAt(0.7f, () => (truck.LocalPosition, truck.Zoom) = ((PassMiddle + PassIn, PassHeight), TruckZoom * PassZoom))
+            .Insert(0.71f, truck.MoveXTo(PassMiddle, 0.5f).Ease(Ease.OutQuart))
             .CallAt(1.21f, () => TruckAbilityText(type))
             .CallAt(1.71f, () =>
             {
@@ -87,10 +90,10 @@ public sealed partial class UI_ThreeMatch
                 else
                     FoodTruck_ButterFlyPlus(help);
             })
-            .Insert(2.21f, truck.MoveXTo(-450, 0.5f).Ease(Ease.InQuart))
+            .Insert(2.21f, truck.MoveXTo(PassMiddle + PassOut, 0.5f).Ease(Ease.InQuart))
             .CallAt(2.71f, () =>
             {
-                (truck.LocalPosition, truck.Zoom) = ((350, 0), 1);
+                (truck.LocalPosition, truck.Zoom) = ((ComeHome, 0), TruckZoom);
                 match.m_TouchState = TouchState.Switching;
             })
             .Insert(2.72f, truck.MoveXTo(0, 0.5f).Ease(Ease.OutQuart))
