@@ -55,6 +55,9 @@ public sealed partial class UI_ThreeMatch : UI_Base
         Array.Clear(CashUseCnt);
         UI_Block.Active = false;
         UI_JellyMonText.Active = false;
+
+        // Pictures still flying for the last play would count on the goals of this one.
+        StopRoutines();
         ClearMissionItemAnim();
         CashItemSelect(CashItem.None);
         FreeCoinSetting();
