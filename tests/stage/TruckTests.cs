@@ -143,4 +143,21 @@ public sealed class TruckTests : IDisposable
 
         Assert.Equal(cell.Node.ScreenPosition, star.Position.XY);
     }
+
+    [Fact]
+    public void AStageStartedDuringACutSceneTakesSwapsAgain()
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        Screen.Run(Screen.FoodTruck_CutScene(TruckAbilityType.MovePlus));
+        bench.Game.StepSeconds(1);
+        GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+
+        Assert.False(Screen.isCutScene);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+        Assert.Equal(Vec3.Zero, Screen.m_TruckSprite.Node.LocalPosition);
+    }
 }

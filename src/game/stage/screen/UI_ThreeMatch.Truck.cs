@@ -45,13 +45,15 @@ public sealed partial class UI_ThreeMatch
         m_TruckSprite.Name = CurrentTruckGrade.ToString();
     }
 
-    // A stage that starts again while the truck is away finds it at home.
+    // A stage that starts while the truck is away finds it at home, and takes the touches that its trip held back.
     void ParkTruck()
     {
         var truck = m_TruckSprite.Node;
         truck.KillTweens();
         (truck.LocalPosition, truck.Zoom) = (Vec3.Zero, TruckZoom);
         truck.Get<Animator>()?.Play(truck.Get<Animator>()!.Idle);
+        if (isCutScene)
+            MatchManager.Instance.m_TouchState = TouchState.Switching;
         isCutScene = false;
     }
 
