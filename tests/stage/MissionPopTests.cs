@@ -31,7 +31,7 @@ public sealed class MissionPopTests : IDisposable
     [Fact]
     public void AVideoBeforePlayGivesThreeMoreMovesOnce()
     {
-        AdManager.Instance.IsAdReady = true;
+        bench.Game.StepUntil(() => AdManager.Instance.IsAdReady);
         OpenGoals(moves: 20);
 
         bench.Game.Click("ADtoMovePlus");

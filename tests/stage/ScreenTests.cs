@@ -185,7 +185,7 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void TheFreeGoldButtonRestsAsSoonAsItsCoolDownStarts()
     {
-        AdManager.Instance.IsAdReady = true;
+        bench.Game.StepUntil(() => AdManager.Instance.IsAdReady);
         bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 3)));
         var look = Screen.freecoin.Node.Get<Animator>()!;
         Assert.True(look.GetBool("IDLE_ANI") && Screen.freecoineffect.Active);
@@ -211,7 +211,7 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void AVideoGrantsASpecialPieceThatFliesToACellOnce()
     {
-        AdManager.Instance.IsAdReady = true;
+        bench.Game.StepUntil(() => AdManager.Instance.IsAdReady);
         bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30)));
         bench.Game.Click("FreeCashItem");
         AdManager.AdsRewardResult!.Invoke();

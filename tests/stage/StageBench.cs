@@ -50,8 +50,11 @@ sealed class StageBench : IDisposable
 
     public static MissionInfo Goal(MissionType type, MissionKind kind, int count = 0) => new() { type = type, kind = kind, count = count };
 
+    /// <summary>A stage number that has no tutorial page, so that the board is the player's from the first frame.</summary>
+    public const int PlainStage = 40;
+
     /// <summary>Starts the stage and waits for its goals to show.</summary>
-    public void Begin(Stage stage, int number = 1)
+    public void Begin(Stage stage, int number = PlainStage)
     {
         Match.m_StageIndex = number;
         Match.StartGame(stage);
@@ -59,7 +62,7 @@ sealed class StageBench : IDisposable
     }
 
     /// <summary>Starts the stage and plays until the board waits for the first move.</summary>
-    public void Play(Stage stage, int number = 1)
+    public void Play(Stage stage, int number = PlainStage)
     {
         Begin(stage, number);
         Game.StartPlay();
