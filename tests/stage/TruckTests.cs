@@ -160,4 +160,23 @@ public sealed class TruckTests : IDisposable
         Assert.Equal(TouchState.Switching, Match.m_TouchState);
         Assert.Equal(Vec3.Zero, Screen.m_TruckSprite.Node.LocalPosition);
     }
+
+    [Fact]
+    public void AsPlayBeginsTheTruckBringsItsButterflies()
+    {
+        OwnBestTruck(13);
+        bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30)));
+        Assert.True(Screen.isCutScene);
+
+        bench.Game.StepSeconds(1.8f);
+        var stars = Screen.Node.FindAll<Sprite>().Count(sprite => sprite.Name == "fx_star" && sprite.Node.ActiveInHierarchy);
+        bench.Game.StepSeconds(0.3f);
+        var butterflies = Match.m_ListBoard.Count(cell => cell.m_Item?.m_ItemType == ItemType.Butterfly);
+
+        Assert.Equal(2, stars);
+        Assert.Equal(2, butterflies);
+        bench.Game.StepSeconds(1.2f);
+        Assert.False(Screen.isCutScene);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
 }
