@@ -50,10 +50,10 @@ public static class Sights
         }),
 
         // stage
-        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3)),
+        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2)),
         new("stage", game =>
         {
-            game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3);
+            game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
             game.StepSeconds(4);
         }) { AlsoGrey = true },
