@@ -53,6 +53,24 @@ public static class Sights
             game.LoseBy(FailType.Limit_Move);
             game.Click("Click_EndGame");
         }),
+        Sight.Popup(Popups.ItemBuy, game =>
+        {
+            game.PlayAnyStage(14, new Progress { StagesCleared = 13 });
+            Popup_Manager.Logic<ItemBuyPop>().itemkind = 1;
+            Popup_Manager.Open(Popups.ItemBuy);
+        }),
+        Sight.Popup(Popups.Packages, game =>
+        {
+            game.PlayAnyStage(35, new Progress { StagesCleared = 40, Also = () => SecurityPlayerPrefs.SetInt("Packageitem2buychk", 1) }, movesLeft: 0);
+            game.LoseBy(FailType.Limit_Move);
+            game.Click("SpecialiconClick");
+        }),
+        Sight.Popup(Popups.MissionReward, game =>
+        {
+            // While the chain's level stays at its last, the map's mission button opens the prize.
+            game.Launch(new Progress { StagesCleared = 40, Also = () => SecurityPlayerPrefs.SetInt("nowmissionlevel", 5) }).AwaitNoPopup();
+            Popup_Manager.Open(Popups.MissionReward);
+        }),
         new("tutorial-01", game =>
         {
             game.PlayStage(1, new Progress { StagesCleared = 0 });
