@@ -24,6 +24,19 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void APieceIsRefusedWhereTheBoardsLayerHoldsNone()
+    {
+        Choose("Blocks", entry => entry is PanelComp { m_PanelType: PanelType.Fixed_Block });
+        Paint(50);
+        Choose("Normal", entry => entry is ItemComp { m_ColorType: ColorType.BLUE });
+        Paint(50);
+        Paint(51);
+
+        Assert.Equal((ItemType.None, ColorType.None), (Record.items[50], Record.colors[50]));
+        Assert.Equal((ItemType.Normal, ColorType.BLUE), (Record.items[51], Record.colors[51]));
+    }
+
+    [Fact]
     public void ControlAndTheWheelNumberAWarpAndOnlyAWarp()
     {
         Choose("Markers", entry => entry is PanelComp { m_PanelType: PanelType.Warp_In });
@@ -125,6 +138,26 @@ public sealed class EditorTests : IDisposable
         Paint(33);
 
         Assert.Equal("Line_X\n[FFD84A]3[-]\nIce_Cage\n[FFD84A]1[-]\n", game.Editor.TextInfo.Text);
+    }
+
+    [Fact]
+    public void ATestPlayPlaysTheSavedFileKeepsProgressApartAndComesBack()
+    {
+        game.OpenEditor(1);
+        Choose("Blocks", entry => entry is PanelComp { m_PanelType: PanelType.Fixed_Block });
+        Paint(40);
+        var progress = new Dictionary<string, string>(game.Preferences.Values);
+
+        game.Click("PlayGame");
+        game.StepUntil(() => Scene.Find<MatchManager>() is { m_MatchState: MatchState.Playing or MatchState.PrepareGame } match
+            && match.GetBoard(4, 4)?.GetPanel(PanelType.Fixed_Block) is not null);
+        game.StepSeconds(3);
+        MatchManager.Instance.EndGame();
+        game.StepUntil(() => Scene.Find<EditorManager>() is { m_ListEBoard.Count: Stage.CellCount });
+
+        Assert.Equal(1, game.Editor.m_Stage);
+        Assert.Equal(PanelType.Fixed_Block, TopLayer(40));
+        Assert.Equal(progress, game.Preferences.Values);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
     ["shots"] = ("DIR [--language CODE] [--stage N] [--only NAME]", Shots.Run),
     ["replay"] = (Replay.Usage, Replay.Run),
     ["autoplay"] = (Autoplay.Usage, Autoplay.Run),
+    ["reels"] = ("DIR [--only NAME]", Reels.Run),
 };
 
 if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))

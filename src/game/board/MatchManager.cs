@@ -142,6 +142,11 @@ public sealed partial class MatchManager : Component
             TutorialManager.Instance.Tutorial_End();
         StopPlay();
         GameField.Active = false;
+        if (EditorTestPlay.Pending is { } test)
+        {
+            test.Finish();
+            return;
+        }
         m_GameMgr.SetGameState(GAMESTATE.WorldMap);
     }
 

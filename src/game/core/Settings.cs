@@ -29,6 +29,13 @@ public sealed record Settings
     /// <summary>Typed into the options' field, it opens the designers' panel.</summary>
     public string DebugAccessCode { get; init; } = "73546282";
 
+    // Pages and addresses that buttons open in the player's own browser or mail program.
+    public string SupportAddress { get; init; } = "support@quenzel.example";
+    public string RatePage { get; init; } = "https://quenzel.example/marrowdeen/rate";
+    public string MoreGamesPage { get; init; } = "https://quenzel.example/games";
+    public string SocialPage1 { get; init; } = "https://quenzel.example/marrowdeen/news";
+    public string SocialPage2 { get; init; } = "https://quenzel.example/marrowdeen/community";
+
     /// <summary>Keeps the pass phrases out of any log.</summary>
     public override string ToString() => nameof(Settings);
 

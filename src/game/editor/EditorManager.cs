@@ -95,9 +95,10 @@ public sealed partial class EditorManager : Component
         SaveStage();
         if (!lastWriteWorked)
             return;
-        if (StageCheck.FindFault(CSD) is { } fault)
+        // What is checked is what the game will read: the file just written.
+        if (!StageCheck.TryRead($"{m_Stage}", JFileMgr.File_Read(SavedFile), out _, out var refusal))
         {
-            Tell($"This stage can't be played yet: {fault}.");
+            Tell(refusal);
             return;
         }
         Destory_Scene();
@@ -132,6 +133,12 @@ public sealed partial class EditorManager : Component
     protected override void OnCreate()
     {
         m_Stage = Host.Current.TryService<EditorStart>()?.Stage ?? m_Stage;
+        if (Scene.Find<PanelManager>() is { } layers)
+        {
+            var flags = Enum.GetValues<PanelType>().Select(kind => (kind, info: layers.GetPanelInfo(kind)))
+                .Where(pair => pair.info is not null).ToDictionary(pair => pair.kind, pair => (pair.info!.ItemExist, pair.info.TogetherMission));
+            LayerFlags = kind => flags.TryGetValue(kind, out var known) ? known : null;
+        }
     }
 
     protected override void OnStart()

@@ -13,6 +13,16 @@ public sealed record EditorTestPlay(int Stage, int Set)
 
     public string File => DataManager.StageFile(Stage, Set);
 
+    /// <summary>The designer's saved file, or none when it is gone or can't be played.</summary>
+    public Stage? LoadRecord()
+    {
+        var text = JFileMgr.File_Exist(File) ? JFileMgr.File_Read(File) : null;
+        if (StageCheck.TryRead($"{Stage} (test play)", text, out var record, out var refusal))
+            return record;
+        Debug.LogError(refusal);
+        return null;
+    }
+
     public static void Begin(int stage, int set)
     {
         Host.Current.Provide(new EditorTestPlay(stage, set));

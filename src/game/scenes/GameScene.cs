@@ -14,6 +14,8 @@ public static class GameScene
 
         var game = root.Child<GameManager>();
         game.isPlayFromEditor = EditorTestPlay.Pending is not null;
+        if (game.isPlayFromEditor)
+            SecurityPlayerPrefs.KeepChangesApart();
         game.WorldCamera = AddCamera(root, "World", Depths.Map, new Camera());
         game.m_WorldMap = game.WorldCamera.Node.Child<StageItemManager>(active: false);
 

@@ -44,8 +44,8 @@ public static class PopupList
         new(Popups.TruckShop, () => new TruckShopPop(), parents),
         new(Popups.BoughtTruck, () => new RandomBoxTruckPop(), Type: null),
         new(Popups.Share, () => new SharePop(), parents),
-        new(Popups.Terms, () => new NormalPop(), Type: null, Sound: null),
-        new(Popups.Privacy, () => new NormalPop(), Type: null, Sound: null),
+        new(Popups.Terms, TextPagePop.Terms, parents, Sound: null),
+        new(Popups.Privacy, TextPagePop.Privacy, parents, Sound: null),
         new(Popups.OneButton, () => new OneButtonPopup(), Type: null),
         new(Popups.TwoButton, () => new TwoButtonPopup(), Type: null),
     ];

@@ -14,6 +14,30 @@ public sealed record Sight(string Name, Action<GameDriver> Reach)
 /// <summary>Every screen and popup. The pictures are taken of these, and the tests check their texts in every language.</summary>
 public static class Sights
 {
+    /// <summary>A returning player on the map, with nothing in the way.</summary>
+    public static GameDriver OnMap(GameDriver game, int cleared = 37)
+    {
+        game.Launch(new Progress { StagesCleared = cleared }).AwaitNoPopup();
+        return game;
+    }
+
+    /// <summary>Does something in the running game, as a step of the way.</summary>
+    static GameDriver Then(this GameDriver game, Action step)
+    {
+        step();
+        return game;
+    }
+
+    /// <summary>Opens the side menu and its options popup.</summary>
+    public static GameDriver OpenOptions(GameDriver game)
+    {
+        OnMap(game).Click("moveToOption");
+        game.StepSeconds(0.6f);
+        game.Click("OpenOptionPopup");
+        game.AwaitPopup(Popups.Option);
+        return game;
+    }
+
     public static IReadOnlyList<Sight> All =>
     [
         Sight.Popup(Popups.Quit, game =>
@@ -83,8 +107,55 @@ public static class Sights
         }),
 
         // map
+        new("title", game =>
+        {
+            game.Start(GameScenes.All, GameScenes.Game);
+            game.Step(7);
+        }),
+        new("title-consent", game =>
+        {
+            game.Device.Country = "FRA";
+            game.Start(GameScenes.All, GameScenes.Game);
+            game.StepUntil(() => Scene.Find<Agreement>() is { IsRunning: true });
+            game.StepSeconds(0.5f);
+        }),
+        new("map", game =>
+        {
+            game.Launch(new Progress { StagesCleared = 37 }).AwaitNoPopup();
+            game.StepSeconds(1);
+        }),
+        Sight.Popup(Popups.GoldBoxGift, game => OnMap(game).Then(() => Special_Gift.Show(600))),
+        Sight.Popup(Popups.GateWay, game =>
+        {
+            OnMap(game, cleared: 29);
+            game.Click("Gate 1");
+        }),
 
         // shop, rewards and options
+        Sight.Popup(Popups.DailyReward, game => OnMap(game).Then(() => Popup_Manager.Open(Popups.DailyReward))),
+        Sight.Popup(Popups.Shop, game => OnMap(game).Click("ShopClick")),
+        Sight.Popup(Popups.FreeReward, game => OnMap(game).Click("freecoinlistclick")),
+        Sight.Popup(Popups.Share, game => OnMap(game).Click("ShareClick")),
+        Sight.Popup(Popups.Rate, game => OnMap(game).Then(() => Popup_Manager.Open(Popups.Rate))),
+        Sight.Popup(Popups.SuperSale, game =>
+        {
+            OnMap(game).Then(() =>
+            {
+                TimeManager.Instance.supersaletimechk = true;
+                UI_WorldMap.Instance.MyDataSetting();
+            });
+            game.Click("SuperSaleClick");
+        }),
+        Sight.Popup(Popups.SpecialMission, game =>
+        {
+            OnMap(game).Then(() => WorldMapUI.instance.missionicon.Active = TimeManager.Instance.missiontimechk = true);
+            game.Click("MissionIconClick");
+        }),
+        Sight.Popup(Popups.Option, game => OpenOptions(game)),
+        Sight.Popup(Popups.Language, game => OpenOptions(game).Click("LanguageClick")),
+        Sight.Popup(Popups.HowToPlay, game => OpenOptions(game).Click("displayhowtoplay")),
+        Sight.Popup(Popups.Terms, game => OpenOptions(game).Click("TermsofService")),
+        Sight.Popup(Popups.Privacy, game => OpenOptions(game).Click("PrivacyPolicy")),
 
         // trucks
 

@@ -28,8 +28,8 @@ public sealed partial class TimeManager
     sealed record Gate(string Key, int Days)
     {
         public bool IsOpen =>
-            !DateTime.TryParse(Host.Current.Preferences.Get(Key), CultureInfo.InvariantCulture, out var until) || until < Time.Local;
+            !DateTime.TryParse(SecurityPlayerPrefs.Preferences.Get(Key), CultureInfo.InvariantCulture, out var until) || until < Time.Local;
 
-        public void Close() => Host.Current.Preferences.Set(Key, Time.Local.AddDays(Days).ToString(GateFormat, CultureInfo.InvariantCulture));
+        public void Close() => SecurityPlayerPrefs.Preferences.Set(Key, Time.Local.AddDays(Days).ToString(GateFormat, CultureInfo.InvariantCulture));
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     public int notification;
     public bool timemanagerInitchk;
 
+    /// <summary>The game started in a hot-time window, which keeps the super sale on for the rest of the run.</summary>
+    public bool hottimesalechk;
+
     static readonly string[] DeadlineKeys = ["SuperSaleTime", "MissionTime", "TruckSaleTime", "FreeCoinTime"];
 
     public static string MakeTimeFromSecond(int Now) =>
@@ -32,6 +35,12 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         m_trucksaleremaintime = StoredDeadline(TruckSaleTimer);
         m_freecointime = StoredDeadline(FreeCoinTimer);
         optionSetting();
+
+        missiontimechk = !CheckCoolTime(m_missionremaintime);
+        trucksaletimechk = !CheckCoolTime(m_trucksaleremaintime);
+        freecoinchk = !CheckCoolTime(m_freecointime) && Scene.Find<AdManager>() is { IsAdReady: true };
+        supersaletimechk |= !CheckCoolTime(m_supersaleremaintime);
+        timechk();
     }
 
     public void optionSetting() => notification = SecurityPlayerPrefs.GetInt("notification", 1);
@@ -42,8 +51,13 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// <summary>Stores the deadline of a sale or mission that starts now.</summary>
     public void SetSaleTimer(int type)
     {
-        if (type is SuperSaleTimer or MissionTimer or TruckSaleTimer)
-            StoreDeadline(type, Time.Local.AddSeconds(duringtime).Ticks);
+        if (type is not (SuperSaleTimer or MissionTimer or TruckSaleTimer))
+            return;
+
+        var deadline = Time.Local.AddSeconds(duringtime).Ticks;
+        StoreDeadline(type, deadline);
+        if (type == SuperSaleTimer)
+            (m_supersaleremaintime, supersaletimechk) = (deadline, true);
     }
 
     /// <summary>Starts and stores the wait before the next free coins.</summary>
@@ -60,6 +74,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         if (ticksLeft > 0)
             return MakeTimeFromSecond((int)Math.Min(ticksLeft / TimeSpan.TicksPerSecond, int.MaxValue));
 
+        EndCountdown(type);
         return "";
     }
 

@@ -76,7 +76,7 @@ public sealed partial class GameManager
             dailyrewardchk = true;
             m_GameData.Change(data => ClaimHotTime(data, window));
         }
-        TimeManager.Instance.supersaletimechk = true;
+        TimeManager.Instance.supersaletimechk = TimeManager.Instance.hottimesalechk = true;
     }
 
     bool HotTimeClaimed(int window) => window switch

@@ -65,9 +65,10 @@ public sealed partial class GameManager
         TableLoadPlus();
         yield return Wait.Frame;
 
-        if (isPlayFromEditor)
+        if (isPlayFromEditor && EditorTestPlay.Pending is { } test)
         {
             SetGameState(GAMESTATE.ThreeMatch);
+            GameStart(test.Stage);
             yield break;
         }
         SetGameState(GAMESTATE.Main);

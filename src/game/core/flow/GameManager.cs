@@ -4,6 +4,7 @@ namespace Marrowdeen;
 public sealed partial class GameManager : Component
 {
     const float InterstitialPauseSeconds = 70, ResumePauseSeconds = 120;
+    const int CantPlayText = 449;
 
     // The scene fills these in.
     public Camera WorldCamera = null!;
@@ -56,5 +57,22 @@ public sealed partial class GameManager : Component
     IEnumerator Co_GameStart(int stage)
     {
         yield return Wait.Frame;
+
+        // A test play's record was checked by the editor, which stays open if it can't be played.
+        if (EditorTestPlay.Pending is null && !StageCheck.TryLoad(stage, out _, out var refusal))
+        {
+            RefuseStage(refusal);
+            yield break;
+        }
+        StageItemManager.Instance.nowplaystage = stage - 1;
+        MatchManager.Instance.StartGame(stage);
+    }
+
+    /// <summary>A stage that would crash or hang is not begun: the reason goes to the log, and the player back to the map.</summary>
+    public void RefuseStage(string refusal)
+    {
+        Debug.LogError(refusal);
+        SetGameState(GAMESTATE.WorldMap);
+        NoticePop.Show(Texts.Get(CantPlayText));
     }
 }

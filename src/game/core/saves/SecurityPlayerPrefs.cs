@@ -9,9 +9,15 @@ namespace Marrowdeen;
 public static class SecurityPlayerPrefs
 {
     static readonly SceneStatic<StoreCipher?> cipher = new();
+    static readonly SceneStatic<IPreferences?> apart = new();
 
     static StoreCipher Cipher => cipher.Value ??= new StoreCipher(Settings.Current);
-    static IPreferences Preferences => Host.Current.Preferences;
+
+    /// <summary>Where everything the game keeps for the player goes: the host's preferences, unless kept apart.</summary>
+    public static IPreferences Preferences => apart.Value ?? Host.Current.Preferences;
+
+    /// <summary>From now until the scene ends, changes are seen but never stored, as a test play from the editor needs.</summary>
+    public static void KeepChangesApart() => apart.Value = new OverlayPreferences(Host.Current.Preferences);
 
     public static void SetInt(string key, int value) => SetLong(key, value);
     public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));

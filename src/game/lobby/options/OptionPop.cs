@@ -1,6 +1,104 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class OptionPop : NormalPop
+/// <summary>The options: sound, music and notifications, and the doors to the language, the how-to-play pages, support, the cloud save and the terms.</summary>
+public sealed partial class OptionPop : BackClickPop
 {
+    const string SaveName = "rf_sd", MailSubject = "★Quenzel★ Support Mail";
+
+    public override void Init()
+    {
+        TimeManager.Instance.optionSetting();
+        optionchk();
+        fontchange();
+        userID.Text = "";
+        title.Text = Texts.Get(19);
+        nitification.Text = Texts.Get(20);
+        howtoplay.Text = Texts.Get(21);
+        support.Text = Texts.Get(22);
+        language_label.Text = Texts.Get(184);
+        foreach (var refresh in Node.FindAll<TextLocalization>())
+            refresh.Refresh();
+    }
+
+    public void optionchk()
+    {
+        effect_off.Active = !SoundManager.Instance.isEffect;
+        bgsound_off.Active = !SoundManager.Instance.isBGM;
+        notification_off.Active = TimeManager.Instance.notification != 1;
+        if (TimeManager.Instance.notification == 1)
+            chkeckon.Active = true;
+    }
+
+    public void fontchange()
+    {
+        foreach (var font in Node.FindAll<FontManager>())
+            font.FontSetting();
+    }
+
+    public void EffectSoundSetting()
+    {
+        var on = !GameData.Current.Effect_Snd;
+        SoundManager.Instance.SetEffectOption(on);
+        if (on)
+            Sfx.Play("button_click");
+        effect_off.Active = !on;
+    }
+
+    public void BGSoundSetting()
+    {
+        var on = !GameData.Current.Bg_Snd;
+        SoundManager.Instance.isBGM = on;
+        Sfx.Play("button_click");
+        if (on)
+            SoundManager.Instance.PlayBGM("intro_bgm");
+        else
+            SoundManager.Instance.StopBGM(useFade: false);
+        GameData.Current.Change(data => data.Bg_Snd = on);
+        bgsound_off.Active = !on;
+    }
+
+    public void NotificationSetting()
+    {
+        var current = GameData.Current.Notification;
+        if (current is not (0 or 1))
+            return;
+        notification_off.Active = current == 1;
+        GameData.Current.Change(data => data.Notification = 1 - current);
+        TimeManager.Instance.notification = GameData.Current.Notification;
+        Sfx.Play("button_click");
+        chkeckon.Active = GameData.Current.Notification == 1;
+    }
+
+    public void LanguageClick() => Popup_Manager.Open(Popups.Language);
+
+    public void displayhowtoplay() => Popup_Manager.Open(Popups.HowToPlay);
+
+    public void Support() => Host.Current.Device.OpenUrl(
+        $"mailto:{Settings.Current.SupportAddress}?subject={MyEscapeURL(MailSubject)}&body={MyEscapeURL(new string('-', 37) + "\n")}");
+
+    public void Save() => NoticePop.Show(Texts.Get(191), Save_Action);
+    public void Load() => NoticePop.Show(Texts.Get(194), Load_Action);
+
+    public void Save_Action() => GPGS_Manager.Instance.OpenSavedGame(SaveName, SaveGameType.Save, bLogin: true, LoadingType.Circle);
+    public void Load_Action() => GPGS_Manager.Instance.OpenSavedGame(SaveName, SaveGameType.Load, bLogin: true, LoadingType.Circle);
+
+    public void PrivacyPolicy()
+    {
+        FirebaseManager.Instance.LogEvent_GDPR(1, Native_Brige.GetCountry_ISO_3166_1());
+        Popup_Manager.Open(Popups.Privacy);
+    }
+
+    public void TermsofService() => Popup_Manager.Open(Popups.Terms);
+
+    public void OpenFBSite() => Host.Current.Device.OpenUrl(Settings.Current.SocialPage1);
+    public void OpenTWSite() => Host.Current.Device.OpenUrl(Settings.Current.SocialPage2);
+
+    public void CpApply() => Debug.Log("okcp : " + lb_InputField.Text);
+
+    public void FacebookLogin() { }
+
+    public override void BackButtonClick() => ParentPop.MoveToBottom();
+
+    /// <summary>Escapes text for an address, with spaces as %20.</summary>
+    public static string MyEscapeURL(string text) => Uri.EscapeDataString(text).Replace("+", "%20", StringComparison.Ordinal);
 }

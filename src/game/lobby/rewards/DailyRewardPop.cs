@@ -1,9 +1,112 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class DailyRewardPop : NormalPop
+/// <summary>
+/// The hot-time gift, drawn at random from the daily-reward table (or now and then a stronger truck lent for three stages),
+/// granted when the popup closes; and the prize of a free-coin video whose row is a booster, granted as it opens.
+/// </summary>
+public sealed partial class DailyRewardPop : BackClickPop
 {
-    public int DailyRewardtype { get; set; } = default!;
-    public int DailyRewardcnt { get; set; } = default!;
-    public int itemtype { get; set; } = default!;
+    const int TableDraw = 11, TruckOfferChance = 3, TruckOfferOutOf = 11, LentUses = 3, HighestLentBase = 25;
+    const int LaterGoldStage = 21, LowestLentGrade = 6, LentGradeStep = 3, WidestPicture = 200;
+    static readonly Color TruckOfferColor = Color.Hex(0xE30808);
+
+    public int DailyRewardtype { get; set; }
+    public int DailyRewardcnt { get; set; }
+    public int itemtype { get; set; }
+
+    public override void Init()
+    {
+        var game = GameManager.Instance;
+        title.Text = Texts.Get(game.m_adsRewardchk ? 18 : 119);
+        button.Text = Texts.Get(10);
+        DailyRewardLabel.Style = LabelStyle;
+        DailyRewardLabel.Node.LocalPosition = (0, -19);
+        if (game.m_adsRewardchk)
+            AdsReward();
+        else
+            DailyRewardSetting();
+    }
+
+    public void DailyRewardSetting()
+    {
+        var game = GameManager.Instance;
+        var best = GameData.Current.MyFoodTruckData.m_MyFoodTruckGrade;
+        if (StageItemManager.Instance.CurrentPart >= 2 && game.FreeUsecnt < 1 && best <= HighestLentBase
+            && Rng.Game.Range(0, TruckOfferOutOf) < TruckOfferChance)
+        {
+            game.FreeUseTruckGrade = best < LowestLentGrade ? LowestLentGrade : best + LentGradeStep;
+            ShowPicture(truck: true, game.FreeUseTruckGrade.ToString());
+            DailyRewardLabel.Text = Texts.Get(209);
+            DailyRewardLabel.Node.LocalPosition = (0, -74);
+            DailyRewardLabel.Style = LabelStyle with { Color = TruckOfferColor, OutlineColor = Color.White };
+            DailyRewardtype = 2;
+            game.FreeUsecnt = LentUses;
+            SecurityPlayerPrefs.SetInt("FreeUsecnt", game.FreeUsecnt);
+            SecurityPlayerPrefs.SetInt("FreeUseTruckGrade", game.FreeUseTruckGrade);
+            return;
+        }
+
+        var rows = TableDataManager.Instance.m_DailyReward;
+        if (rows.Count == 0)
+            return;
+        var row = rows[Math.Min(Rng.Game.Range(0, TableDraw), rows.Count - 1)];
+        DailyRewardtype = row.type;
+        switch (row.type)
+        {
+            case 1:
+                itemtype = row.reward1;
+                ShowPicture(truck: false, BoosterPicture(itemtype));
+                DailyRewardLabel.Text = Texts.Get(48 + itemtype);
+                break;
+            case 0:
+                ShowPicture(truck: false, "gold_02");
+                DailyRewardcnt = StageItemManager.Instance.TotalnowStage < LaterGoldStage ? row.reward1 : row.reward2;
+                DailyRewardLabel.Text = DailyRewardcnt.ToString();
+                break;
+        }
+    }
+
+    /// <summary>Shows the prize of the current free-coin row; a booster is granted here, at once.</summary>
+    public void AdsReward()
+    {
+        var rows = TableDataManager.Instance.m_FreeRewardlist;
+        if (rows.Count == 0)
+            return;
+        var row = rows[Math.Clamp(GameData.Current.FreeRewardnowindex, 0, rows.Count - 1)];
+        switch (row.kind)
+        {
+            case >= 1 and <= 3:
+                ShowPicture(truck: false, BoosterPicture(row.kind - 1));
+                GameData.Current.AddBoosters(row.kind - 1, 1);
+                DailyRewardLabel.Text = Texts.Get(47 + row.kind);
+                break;
+            case >= 4 and <= 9:
+                ShowPicture(truck: false, "gold_0" + (row.kind - 3));
+                DailyRewardLabel.Text = "Gold " + row.reward;
+                break;
+        }
+        if (DailyRewardSpr.Size.X > WidestPicture)
+            DailyRewardSpr.Size /= 2;
+    }
+
+    public override void BackButtonClick()
+    {
+        // In a stage the popup slides away by itself: the usual exit to the map would end the stage.
+        if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
+        {
+            Node.Interactive = false;
+            Node.MoveBy((0, -Kit.ScreenSize.Y, 0), 0.5f).OnComplete(() => Popup_Manager.INSTANCE.Popup_Pop(Node));
+            return;
+        }
+        ParentPop.MoveToBottom();
+    }
+
+    static string BoosterPicture(int booster) => "c_item_0" + (booster + 1);
+
+    void ShowPicture(bool truck, string name)
+    {
+        DailyRewardSpr.Active = !truck;
+        DailyRewardTruckSpr.Active = truck;
+        (truck ? DailyRewardTruckSpr : DailyRewardSpr).Name = name;
+    }
 }

@@ -1,0 +1,93 @@
+namespace Marrowdeen;
+
+// The labels that show how long an offer has left, refreshed once a second from the moment the map first opens.
+public sealed partial class TimeManager
+{
+    const float RefreshSeconds = 1;
+    const int BestGradeWithSale = 28;
+
+    /// <summary>Starts a refresh of the countdown labels that runs for as long as the game scene.</summary>
+    public void timechk() => Run(Co_Refresh());
+
+    IEnumerator Co_Refresh()
+    {
+        while (true)
+        {
+            RefreshLabels();
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+
+    void RefreshLabels()
+    {
+        var shop = Scene.Find<ShopPop>();
+        var map = Scene.Find<WorldMapUI>();
+        if (supersaletimechk)
+        {
+            var left = RefreshTimer(m_supersaleremaintime, SuperSaleTimer);
+            if (shop?.saletime is { } label)
+                label.Text = left;
+            map?.saletimedisplay(left);
+        }
+
+        if (missiontimechk)
+            map?.missiontimedisplay(RefreshTimer(m_missionremaintime, MissionTimer));
+
+        if (trucksaletimechk && GameManager.Instance.m_GameData.MyFoodTruckData.m_MyFoodTruckGrade <= BestGradeWithSale
+            && GameManager.Instance.GetGameState() == GAMESTATE.CarPort)
+            Scene.Find<CarPortManager>()?.trucksaletimedisplay(RefreshTimer(m_trucksaleremaintime, TruckSaleTimer));
+
+        if (freecoinchk)
+        {
+            var left = RefreshTimer(m_freecointime, FreeCoinTimer);
+            map?.freecointimedisplay(left);
+            if (shop?.freecointime is { } label)
+                label.Text = left;
+            Scene.Find<UI_ThreeMatch>()?.freecointimedisplay(left);
+        }
+    }
+
+    /// <summary>A super sale outlasts its deadline only in a hot-time window.</summary>
+    void EndCountdown(int type)
+    {
+        switch (type)
+        {
+            case FreeCoinTimer:
+                Debug.Log("광고 쿨타임 종료 freecoinchk 111111:::::::::::::::::::::::::");
+                if (freecoinchk)
+                    EndFreeCoinWait();
+                break;
+            case TruckSaleTimer:
+                trucksaletimechk = false;
+                if (Scene.Find<CarPortManager>()?.SuperSaleIcon is { } badge)
+                    badge.Active = false;
+                StoreDeadline(TruckSaleTimer, 0);
+                break;
+            case MissionTimer:
+                missiontimechk = false;
+                if (Scene.Find<WorldMapUI>()?.missionicon is { } button)
+                    button.Active = false;
+                StoreDeadline(MissionTimer, 0);
+                GameManager.Instance.m_GameData.Change(data => data.NowMissionLevel = 0);
+                break;
+            case SuperSaleTimer:
+                supersaletimechk = hottimesalechk;
+                break;
+        }
+    }
+
+    void EndFreeCoinWait()
+    {
+        Debug.Log("광고 쿨타임 종료 freecoinchk 22222222222:::::::::::::::::::::::::");
+        if (Scene.Find<AdManager>() is { IsAdReady: true })
+        {
+            Scene.Find<WorldMapUI>()?.freecoindisplay();
+            Scene.Find<ShopPop>()?.freecoindisplay();
+            Scene.Find<UI_ThreeMatch>()?.freecoindisplay();
+        }
+        (m_freecointime, freecoinchk) = (0, false);
+        StoreDeadline(FreeCoinTimer, 0);
+        var rows = TableDataManager.Instance.m_FreeRewardlist.Count;
+        GameManager.Instance.m_GameData.Change(data => data.FreeRewardnowindex = rows == 0 ? 0 : (data.FreeRewardnowindex + 1) % rows);
+    }
+}

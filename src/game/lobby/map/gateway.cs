@@ -1,0 +1,65 @@
+#pragma warning disable CS8981 // The name is the one the map has always used for it.
+
+namespace Marrowdeen;
+
+/// <summary>The gate at the entrance of a land. Pressed while the stage before it is the newest one, it offers to open for gold.</summary>
+public sealed class gateway : Component
+{
+    static readonly Dictionary<int, string> Backgrounds = new()
+    {
+        [0] = "Button1_1",
+        [1] = "Button2_1",
+        [5] = "Button2_1",
+        [2] = "Button3_1",
+        [6] = "Button3_1",
+        [3] = "Button4_1",
+        [4] = "Button5_1",
+        [7] = "Button8_1",
+        [8] = "Button9_1",
+    };
+
+    Sprite picture = null!, gatewaybg = null!;
+    Label landName = null!;
+
+    /// <summary>The land the gate opens into; land 0's gate only marks where the road starts.</summary>
+    public int Land { get; private set; }
+
+    public void Show(int land)
+    {
+        Land = land;
+        Node.Name = "Gate " + land;
+        picture.Name = "gate_" + land;
+        landName.Text = Texts.Get(FirstLandName + land);
+        gatewaybgsetting(land);
+    }
+
+    public void gatewaybgsetting(int index)
+    {
+        if (Backgrounds.TryGetValue(index, out var name))
+            gatewaybg.Name = name;
+    }
+
+    /// <summary>The stage just before the gate.</summary>
+    public int StageBefore => Land * MapRoadStages;
+
+    public void OnClick()
+    {
+        var progress = StageItemManager.Instance;
+        if (Land == 0 || !GameManager.Instance.m_isTouch || progress.TotalnowStage != StageBefore - 1)
+            return;
+        Sfx.Play("button_click");
+        Popup_Manager.Open(Popups.GateWay);
+    }
+
+    const int FirstLandName = 450, MapRoadStages = Marrowdeen.Game.MapRoad.StagesPerLand;
+
+    protected override void Build(Node root)
+    {
+        var button = root.Add(new Button { Size = (260, 200) });
+        button.Clicked += OnClick;
+        picture = button.Face.Sprite(null, fit: (280, 220));
+        var plate = button.Face.Child("Plate", (0, -70));
+        gatewaybg = plate.Sprite(null, fit: (250, 56));
+        landName = plate.Label(Ink.Display.Sized(24), (0, 2), (210, 40));
+    }
+}

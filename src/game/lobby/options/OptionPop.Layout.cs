@@ -1,0 +1,57 @@
+namespace Marrowdeen;
+
+public sealed partial class OptionPop
+{
+    Label userID = null!, title = null!, nitification = null!, howtoplay = null!, support = null!, language_label = null!;
+    Label lb_InputField = null!;
+    Node chkeckon = null!, effect_off = null!, bgsound_off = null!, notification_off = null!;
+
+    protected override void Build(Node root)
+    {
+        root.Add<Parent_Pop>();
+        var card = Kit.Card(root, size: (580, 940), onClose: BackButtonClick);
+        title = card.Ribbon();
+
+        var toggles = card.Well(y: 300, height: 170);
+        (effect_off, _) = Switch(toggles, (-150, 15), "icon_sound", EffectSoundSetting, 422);
+        (bgsound_off, _) = Switch(toggles, (0, 15), "icon_music", BGSoundSetting, 421);
+        (notification_off, nitification) = Switch(toggles, (150, 15), "icon_bell", NotificationSetting, null);
+        chkeckon = notification_off.Parent!.Child("Check", (30, -30, -2));
+        chkeckon.Sprite("mark_check", fit: (34, 34));
+
+        language_label = Row(card, 150, ButtonStyle.Blue, "icon_globe", LanguageClick);
+        howtoplay = Row(card, 55, ButtonStyle.Blue, "icon_help", displayhowtoplay);
+        support = Row(card, -40, ButtonStyle.Blue, "icon_mail", Support);
+
+        var cloud = card.Node.Child("Cloud", (0, -140));
+        cloud.Button(ButtonStyle.Green, (-120, 0), Save, text: 428, size: (220, 80), icon: "icon_cloud_up");
+        cloud.Button(ButtonStyle.Green, (120, 0), Load, text: 429, size: (220, 80), icon: "icon_cloud_down");
+
+        var pages = card.Node.Child("Pages", (0, -235));
+        pages.Button(ButtonStyle.Grey, (-120, 0), TermsofService, text: 443, size: (220, 72), icon: "icon_document");
+        pages.Button(ButtonStyle.Grey, (120, 0), PrivacyPolicy, text: 444, size: (220, 72), icon: "icon_shield");
+
+        var social = card.Node.Child("Social", (0, -330));
+        social.RoundButton(ButtonStyle.Pink, "icon_heart", (-50, 0), OpenFBSite, diameter: 72);
+        social.RoundButton(ButtonStyle.Pink, "icon_share", (50, 0), OpenTWSite, diameter: 72);
+        userID = social.Label(Ink.Body.Sized(18), (0, -52), (300, 24));
+        lb_InputField = social.Label(Ink.Body.Sized(18), (0, -52), (300, 24));
+        lb_InputField.Active = false;
+    }
+
+    /// <summary>A round toggle with a caption; gives the cover that marks it as off, and the caption.</summary>
+    static (Node Off, Label Caption) Switch(Node well, Vec2 at, string icon, Action onClick, int? text,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(onClick))] string name = "")
+    {
+        var place = well.Child(name + " place", at);
+        var button = place.RoundButton(ButtonStyle.Gold, icon, (0, 0), onClick, diameter: 96, name: name);
+        var caption = place.Label(Ink.Heading.Sized(22), (0, -72), (150, 30), text);
+        var off = button.Face.Child("Off", (0, 0, -1));
+        off.Sprite("icon_off", fit: (80, 80));
+        return (off, caption);
+    }
+
+    static Label Row(Card card, float y, ButtonStyle style, string icon, Action onClick,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(onClick))] string name = "") =>
+        card.Node.Button(style, (0, y), onClick, size: (460, 82), icon: icon, name: name).Caption;
+}

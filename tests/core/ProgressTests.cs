@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Marrowdeen.Tests;
+
+public sealed class ProgressTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewPlayerGetsTheStartingGiftOnceAndTheFirstRunLastsTheWholeRun()
+    {
+        game.Launch();
+        Assert.True(game.Data.GamePlayFirst);
+        Assert.Equal([2, 2, 2], game.Data.MyItemCnt);
+        Assert.Equal([true, true, true], game.Data.CashItemCover);
+        Assert.True(game.Data is { Bg_Snd: true, Effect_Snd: true, Notification: 1, RateStageIndex: 24, MyGold: 0, CurrentStage: 0 });
+        Assert.Equal([new Mytruck()], game.Data.MyFoodTruckData.gradelist, (a, b) => (a.truckindex, a.truckgrade) == (b.truckindex, b.truckgrade));
+        game.Data.AddBoosters(1, -1);
+
+        game.Launch();
+        Assert.False(game.Data.GamePlayFirst);
+        Assert.Equal([2, 1, 2], game.Data.MyItemCnt);
+    }
+
+    [Fact]
+    public void StarsEarnedAfterACloudLoadAreNotHiddenByItAtTheNextStart()
+    {
+        game.Launch(new Progress { StagesCleared = 3 });
+        Assert.Equal(2, game.Data.GetBestStarCount(1));
+        game.Data.SSD_Save(1, new SSD { BestScore = 9000, BestStartCnt = 3 });
+
+        game.Launch();
+        Assert.Equal(3, game.Data.GetBestStarCount(1));
+        Assert.Equal(Progress.StarsOf(2), game.Data.GetBestStarCount(2));
+        Assert.Equal(0, game.Data.GetBestStarCount(4));
+    }
+
+    [Fact]
+    public void AnEntryThatWasTamperedWithOrIsOfAnotherTypeReadsAsTheDefault()
+    {
+        game.Launch(new Progress { StagesCleared = 3, Gold = 1234 });
+        SecurityPlayerPrefs.SetBool("flag", true);
+        SecurityPlayerPrefs.SetString("empty", "");
+        Assert.True(SecurityPlayerPrefs.GetBool("flag"));
+        Assert.Equal(-1, SecurityPlayerPrefs.GetInt("flag", -1));
+        Assert.Equal("none", SecurityPlayerPrefs.GetString("empty", "none"));
+        Assert.Equal(7, SecurityPlayerPrefs.GetLong("never written", 7));
+
+        var stored = game.Preferences.Values;
+        var before = new Dictionary<string, string>(stored);
+        game.Data.AddGold(1);
+        var gold = stored.Single(entry => before.GetValueOrDefault(entry.Key) != entry.Value);
+        Assert.Equal(1235, SecurityPlayerPrefs.GetInt("MyGold"));
+
+        stored[gold.Key] = gold.Value[..5] + (gold.Value[5] == 'A' ? 'B' : 'A') + gold.Value[6..];
+        Assert.Equal(0, SecurityPlayerPrefs.GetInt("MyGold"));
+    }
+
+    [Fact]
+    public void StoredNumbersAndDatesReadTheSameUnderAnyCulture()
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
+            game.Launch(new Progress { StagesCleared = 3, Gold = 1234 });
+            SecurityPlayerPrefs.SetFloat("ratio", 1.5f);
+            TimeManager.Instance.MissionDaySetting();
+
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            game.Launch();
+            Assert.Equal(1.5f, SecurityPlayerPrefs.GetFloat("ratio"));
+            Assert.Equal(1234, game.Data.MyGold);
+            Assert.False(TimeManager.Instance.MissionDayChk());
+            game.Clock.Advance(TimeSpan.FromDays(3.01));
+            Assert.True(TimeManager.Instance.MissionDayChk());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}

@@ -1,0 +1,174 @@
+namespace Marrowdeen.Tests;
+
+public sealed class LobbyPopupTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>How a player gets to a popup from the map, and the button that closes it.</summary>
+    public sealed record Way(string Name, int Popup, int Cleared, Action<GameDriver> Reach, string CloseButton, int? Beneath = null)
+    {
+        public override string ToString() => Name;
+    }
+
+    static void OpenOptions(GameDriver game)
+    {
+        game.Click("moveToOption");
+        game.StepSeconds(0.6f);
+        game.Click("OpenOptionPopup");
+        game.AwaitPopup(Popups.Option);
+    }
+
+    static void ComeBackFromAStage(GameDriver game, Action before)
+    {
+        before();
+        game.PressStage(StageItemManager.Instance.TotalnowStage);
+        game.FinishStage(StageItemManager.Instance.TotalnowStage, stars: 1);
+    }
+
+    static readonly Way[] Ways =
+    [
+        new("shop", Popups.Shop, 10, game => game.Click("ShopClick"), "Close"),
+        new("shop by the gold counter", Popups.Shop, 10, game => game.Click("goldplusclick"), "Close"),
+        new("free-coin list", Popups.FreeReward, 10, game => game.Click("freecoinlistclick"), "OkClick"),
+        new("free-coin list from the shop", Popups.FreeReward, 10, game =>
+        {
+            game.Click("ShopClick");
+            game.AwaitPopup(Popups.Shop);
+            game.Click("freecoinlistclick");
+        }, "OkClick", Beneath: Popups.Shop),
+        new("share", Popups.Share, 10, game => game.Click("ShareClick"), "Close"),
+        new("options", Popups.Option, 10, OpenOptions, "Close"),
+        new("language", Popups.Language, 10, game =>
+        {
+            OpenOptions(game);
+            game.Click("LanguageClick");
+        }, "Close", Beneath: Popups.Option),
+        new("how to play", Popups.HowToPlay, 10, game =>
+        {
+            OpenOptions(game);
+            game.Click("displayhowtoplay");
+        }, "Close", Beneath: Popups.Option),
+        new("terms", Popups.Terms, 10, game =>
+        {
+            OpenOptions(game);
+            game.Click("TermsofService");
+        }, "CloseClick", Beneath: Popups.Option),
+        new("privacy", Popups.Privacy, 10, game =>
+        {
+            OpenOptions(game);
+            game.Click("PrivacyPolicy");
+        }, "CloseClick", Beneath: Popups.Option),
+        new("super sale", Popups.SuperSale, 10, game =>
+        {
+            TimeManager.Instance.supersaletimechk = true;
+            UI_WorldMap.Instance.MyDataSetting();
+            game.Click("SuperSaleClick");
+        }, "buybuttonclick"),
+        new("special missions", Popups.SpecialMission, 10, game =>
+        {
+            TimeManager.Instance.missiontimechk = true;
+            WorldMapUI.instance.missionicon.Active = true;
+            game.Click("MissionIconClick");
+        }, "Close"),
+        new("land gate", Popups.GateWay, 29, game => game.Click("Gate 1"), "Close"),
+        new("gold-box gift", Popups.GoldBoxGift, 4, game => game.ClearFromMap(5, stars: 1), "BackButtonClick"),
+        new("hot-time gift", Popups.DailyReward, 10,
+            game => ComeBackFromAStage(game, () => GameManager.Instance.dailyrewardchk = true), "BackButtonClick"),
+        new("rate request", Popups.Rate, 24,
+            game => ComeBackFromAStage(game, () => GameData.Current.Change(data => data.RateStageIndex = 24)), "Close"),
+        new("free coins with no video", Popups.Notice, 10, game => game.Click("freecoinclick"), "Close"),
+    ];
+
+    public static TheoryData<Way, bool> WaysInAndOut()
+    {
+        var cases = new TheoryData<Way, bool>();
+        foreach (var way in Ways)
+        {
+            cases.Add(way, false);
+            cases.Add(way, true);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(WaysInAndOut))]
+    public void Each_popup_is_reached_from_the_map_and_left_by_its_button_or_the_back_key(Way way, bool byBackKey)
+    {
+        game.Launch(new Progress { StagesCleared = way.Cleared }).AwaitNoPopup();
+        way.Reach(game);
+        game.AwaitPopup(way.Popup);
+
+        if (byBackKey)
+            game.PressBack();
+        else
+            game.Click(way.CloseButton);
+
+        if (way.Beneath is { } beneath)
+            game.AwaitPopup(beneath);
+        else
+            game.AwaitNoPopup();
+        Assert.False(Popup_Manager.INSTANCE.isPopupAlive(way.Popup));
+        Assert.Equal(GAMESTATE.WorldMap, game.Screen);
+    }
+
+    [Fact]
+    public void Paying_at_the_gate_moves_the_player_into_the_next_land_and_stays_paid()
+    {
+        game.Launch(new Progress { StagesCleared = 29, Gold = 1000 }).AwaitNoPopup();
+        game.Click("Gate 1");
+        game.AwaitPopup(Popups.GateWay);
+        game.Click("UnlockClick");
+        game.AwaitNoPopup();
+        game.StepSeconds(1);
+
+        Assert.Equal(0, game.Data.MyGold);
+        Assert.Equal(30, StageItemManager.Instance.TotalnowStage);
+        Assert.True(StageItemManager.Instance.Records[30].StageOpne);
+
+        game.Launch().AwaitNoPopup();
+        Assert.Equal(30, StageItemManager.Instance.TotalnowStage);
+        Assert.Equal(0, game.Data.MyGold);
+    }
+
+    [Fact]
+    public void The_gate_offers_itself_only_when_the_stage_before_it_is_the_newest()
+    {
+        game.Launch(new Progress { StagesCleared = 12 }).AwaitNoPopup();
+        StageItemManager.Instance.ScrollView.JumpTo(StageItemManager.Instance.ScrollView.Offset + 700);
+        game.Step();
+        game.Click("Gate 1");
+        game.StepSeconds(1);
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void Without_enough_gold_the_gate_sends_the_player_to_the_shop_and_shows_the_new_total_after()
+    {
+        game.Launch(new Progress { StagesCleared = 29, Gold = 999 }).AwaitNoPopup();
+        game.Click("Gate 1");
+        game.AwaitPopup(Popups.GateWay);
+        game.Click("UnlockClick");
+        game.AwaitPopup(Popups.Shop);
+        Popup_Manager.Logic<ShopPop>().GoldSetting(500);
+        game.PressBack();
+        game.AwaitPopup(Popups.GateWay);
+
+        Assert.Equal(29, StageItemManager.Instance.TotalnowStage);
+        Assert.Contains("1,499", Popup_Manager.INSTANCE.popup_list[Popups.GateWay].FindAll<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void The_shop_prices_the_ad_removal_row_from_the_store_table_and_covers_it_once_bought()
+    {
+        game.Launch(new Progress { StagesCleared = 10, AdsRemoved = true }).AwaitNoPopup();
+        game.Click("ShopClick");
+        game.AwaitPopup(Popups.Shop);
+
+        var shop = Popup_Manager.INSTANCE.popup_list[Popups.Shop];
+        var row = shop.Find<Restore>()!;
+        Assert.Equal(TableDataManager.Instance.m_ShopList[7].price, row.pricetxt.Text);
+        Assert.True(row.m_restorebg.ActiveInHierarchy);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+
+namespace Marrowdeen.Tests;
+
+/// <summary>Prizes arrive once, and are still there after the game is started again.</summary>
+public sealed class RewardTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    GameDriver OnMap(int cleared = 10)
+    {
+        game.Launch(new Progress { StagesCleared = cleared, Boosters = 0 }).AwaitNoPopup();
+        return game;
+    }
+
+    void BackFromAStage()
+    {
+        game.PressStage(StageItemManager.Instance.TotalnowStage);
+        game.FinishStage(StageItemManager.Instance.TotalnowStage, stars: 1);
+    }
+
+    static int BoosterTotal(GameData data) => data.MyItemCnt.Sum();
+
+    [Fact]
+    public void The_hot_time_gift_pays_once_when_closed_and_is_kept()
+    {
+        OnMap();
+        var (gold, boosters) = (game.Data.MyGold, BoosterTotal(game.Data));
+        GameManager.Instance.dailyrewardchk = true;
+        BackFromAStage();
+        game.AwaitPopup(Popups.DailyReward);
+        var gift = Popup_Manager.Logic<DailyRewardPop>();
+        var (type, amount) = (gift.DailyRewardtype, gift.DailyRewardcnt);
+
+        game.PressBack();
+        game.PressBack();
+        game.AwaitNoPopup();
+        game.StepSeconds(2);
+
+        var expected = (gold: gold + (type == 0 ? amount : 0), boosters: boosters + (type == 1 ? 1 : 0));
+        Assert.Equal(expected, (game.Data.MyGold, BoosterTotal(game.Data)));
+        Assert.False(GameManager.Instance.dailyrewardchk);
+        Assert.False(TimeManager.Instance.DailyCheck());
+
+        game.Launch().AwaitNoPopup();
+        Assert.Equal(expected, (game.Data.MyGold, BoosterTotal(game.Data)));
+        Assert.Null(game.TopPopup);
+        game.Clock.Advance(TimeSpan.FromDays(1.01));
+        Assert.True(TimeManager.Instance.DailyCheck());
+    }
+
+    [Fact]
+    public void A_free_coin_video_pays_its_row_once_and_its_cool_down_outlasts_a_restart()
+    {
+        OnMap();
+        var gold = game.Data.MyGold;
+        var row = TableDataManager.Instance.m_FreeRewardlist[0];
+        var bar = WorldMapUI.instance;
+        bar.VideoRewardResultSetting();
+        bar.VantrelAdsRewardResult();
+        game.StepSeconds(3);
+
+        Assert.Equal(gold + row.reward, game.Data.MyGold);
+        Assert.True(GameManager.Instance.m_isTouch);
+        var end = game.Clock.Now.AddSeconds(row.cooltime).Ticks;
+        Assert.Equal(end, SecurityPlayerPrefs.GetLong("FreeCoinTime"), TimeSpan.TicksPerSecond * 4);
+        Assert.Equal("02:57", bar.freecointime.Text);
+
+        game.Launch().AwaitNoPopup();
+        Assert.Equal(gold + row.reward, game.Data.MyGold);
+        Assert.Equal(SecurityPlayerPrefs.GetLong("FreeCoinTime"), TimeManager.Instance.m_freecointime);
+        game.Clock.Advance(TimeSpan.FromSeconds(row.cooltime));
+        Assert.Equal("", TimeManager.Instance.RefreshTimer(TimeManager.Instance.m_freecointime, TimeManager.FreeCoinTimer));
+    }
+
+    [Fact]
+    public void A_free_coin_booster_is_given_as_its_popup_opens_and_not_again_as_it_closes()
+    {
+        OnMap();
+        game.Data.Change(data => data.FreeRewardnowindex = 2);
+        var row = TableDataManager.Instance.m_FreeRewardlist[2];
+        Assert.Equal(1, row.type);
+        WorldMapUI.instance.VantrelAdsRewardResult();
+        game.AwaitPopup(Popups.DailyReward);
+        Assert.Equal(1, game.Data.MyItemCnt[row.kind - 1]);
+
+        game.Click("BackButtonClick");
+        game.AwaitNoPopup();
+        Assert.Equal(1, game.Data.MyItemCnt[row.kind - 1]);
+        Assert.True(TimeManager.Instance.DailyCheck());
+
+        game.Launch().AwaitNoPopup();
+        Assert.Equal(1, game.Data.MyItemCnt[row.kind - 1]);
+    }
+
+    [Fact]
+    public void An_opened_gold_box_stays_open_and_paid_after_a_restart()
+    {
+        OnMap(cleared: 4);
+        var gold = game.Data.MyGold;
+        game.ClearFromMap(5, stars: 3);
+        game.AwaitPopup(Popups.GoldBoxGift);
+        game.Click("BackButtonClick");
+        game.AwaitNoPopup();
+
+        game.Launch().AwaitNoPopup();
+        game.StepSeconds(2);
+        Assert.True(StageItemManager.Instance.Records[4].isGoldBoxOpen);
+        Assert.Equal(gold + 200, game.Data.MyGold);
+        Assert.Null(game.TopPopup);
+        Assert.Equal((gold + 200).ToString("N0", CultureInfo.InvariantCulture), WorldMapUI.instance.MyGold.Text);
+    }
+
+    [Fact]
+    public void The_special_missions_show_the_levels_done_and_play_starts_the_mission_stage()
+    {
+        OnMap();
+        game.Data.Change(data => data.NowMissionLevel = 2);
+        TimeManager.Instance.missiontimechk = true;
+        WorldMapUI.instance.missionicon.Active = true;
+        game.Click("MissionIconClick");
+        game.AwaitPopup(Popups.SpecialMission);
+
+        var marks = Popup_Manager.INSTANCE.popup_list[Popups.SpecialMission].FindAll<Sprite>()
+            .Where(sprite => sprite.Name == "mission_step_on").Select(sprite => sprite.Node.ActiveInHierarchy).Take(2);
+        Assert.All(marks, Assert.True);
+
+        game.Click("PlayButtonClick");
+        game.StepUntil(() => game.Screen == GAMESTATE.ThreeMatch);
+        Assert.True(GameManager.Instance.m_specialmissionchk);
+        Assert.False(GameManager.Instance.m_specialmissionstart);
+    }
+}
