@@ -61,6 +61,13 @@ public static class Sights
             game.WinWith(2500);
             game.StepSeconds(1.25f);
         }, variant: "-landing"),
+        Sight.Popup(Popups.Result, game =>
+        {
+            game.PlayAnyStage(20, new Progress { StagesCleared = 19 });
+            AdManager.Instance.IsAdReady = true;
+            game.WinWith(2500);
+            game.StepSeconds(4);
+        }, variant: "-prize"),
         Sight.Popup(Popups.Continue, game =>
         {
             game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
