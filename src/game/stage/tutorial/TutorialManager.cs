@@ -37,6 +37,7 @@ public sealed partial class TutorialManager : Component
     {
         MatchMgr = MatchManager.Instance;
         ApplyItemCover(stage, data: true, effect: false);
+        FindScreenTargets(stage);
 
         CurrentInfoIndex = 0;
         List_CurrentInfo.Clear();
@@ -148,6 +149,19 @@ public sealed partial class TutorialManager : Component
                 GameData.Current.SetBoosterCover(kind, false);
             if (effect)
                 UI_ThreeMatch.Instance.TutorialCashItemInit(kind);
+        }
+    }
+
+    static void FindScreenTargets(int stage)
+    {
+        var screen = UI_ThreeMatch.Instance;
+        var targets = screen.List_Tutorial_Target;
+        foreach (var (_, page, index, name) in TutorialPages.ScreenTargets.Where(target => target.Stage == stage))
+        {
+            if (targets.Exists(target => target.Stage == stage && target.Page == page && target.Index == index))
+                continue;
+            if (screen.Node.SelfAndDescendants().FirstOrDefault(node => node.Name == name) is { } found)
+                targets.Add(new TutorialTarget { Stage = stage, Page = page, Index = index, Obj = found });
         }
     }
 
