@@ -23,6 +23,7 @@ public sealed class LossTests : IDisposable
     [InlineData(5, 1200)]
     public void AContinueIsBoughtWithGoldAtThePriceOfTheFail(int fail, int price)
     {
+        game.NoVideos = true;
         game.PlayAnyStage(35, new Progress { StagesCleared = 40, Gold = 1500 }, movesLeft: 0);
         game.LoseBy(FailType.Limit_Move, fail);
         Assert.Contains(price.Grouped(), Shown(Popups.Continue));
@@ -38,6 +39,7 @@ public sealed class LossTests : IDisposable
     [Fact]
     public void WithTooLittleGoldTheShopOpensOverTheOfferAndNothingIsPaid()
     {
+        game.NoVideos = true;
         game.PlayAnyStage(35, new Progress { StagesCleared = 40, Gold = 599 }, movesLeft: 0);
         game.LoseBy(FailType.Limit_Move);
 
@@ -67,14 +69,18 @@ public sealed class LossTests : IDisposable
     public void TheFirstFailOfAPlayOffersAVideoInsteadOfGold()
     {
         game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
-        AdManager.Instance.IsAdReady = true;
+        game.StepUntil(() => AdManager.Instance.IsAdReady);
         game.LoseBy(FailType.Limit_Move);
         Assert.DoesNotContain(600.Grouped(), Shown(Popups.Continue));
 
         game.Click("Click_Continue");
-        game.Step();
-
+        game.StepUntil(() => AdManager.Instance.IsAdPlaying);
         Assert.True(GameManager.Instance.gamecontinuefree);
+
+        // The watched video closes the offer and grants the continue, for no gold.
+        game.StepUntil(() => !AdManager.Instance.IsAdPlaying, limitSeconds: 10);
+        game.AwaitNoPopup();
+        Assert.Equal(ContinueMoves, MovesLeft);
         Assert.Equal(5000, game.Data.MyGold);
     }
 

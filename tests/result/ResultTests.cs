@@ -161,13 +161,13 @@ public sealed class ResultTests : IDisposable
     public void AWatchedVideoMakesTheGoldFiveTimesAsMuch()
     {
         Play();
-        AdManager.Instance.IsAdReady = true;
+        game.StepUntil(() => AdManager.Instance.IsAdReady);
         game.WinWith(2500);
         var goldAfterResult = game.Data.MyGold;
 
         game.Click("OnAdditionalCoinButtonClick");
-        Assert.NotNull(AdManager.AdsRewardResult);
-        AdManager.AdsRewardResult!();
+        game.StepUntil(() => AdManager.Instance.IsAdPlaying);
+        game.StepUntil(() => !AdManager.Instance.IsAdPlaying, limitSeconds: 10);
         game.StepSeconds(1);
 
         Assert.Equal(goldAfterResult + 4 * 120, SecurityPlayerPrefs.GetInt("MyGold"));
