@@ -112,6 +112,11 @@ public static class Sights
             game.Launch(new Progress { StagesCleared = 40, Also = () => SecurityPlayerPrefs.SetInt("nowmissionlevel", 5) }).AwaitNoPopup();
             Popup_Manager.Open(Popups.MissionReward);
         }),
+        new("tutorial-07", game =>
+        {
+            game.PlayAnyStage(7, new Progress { StagesCleared = 6, BoostersUnlocked = false });
+            game.StepSeconds(1.4f);
+        }),
         new("tutorial-01", game =>
         {
             game.PlayStage(1, new Progress { StagesCleared = 0 });
