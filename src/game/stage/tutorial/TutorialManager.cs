@@ -11,6 +11,9 @@ public sealed partial class TutorialManager : Component
     const float Cell = 70.3f, HalfCell = Cell / 2;
 
     const float TalkInSeconds = 0.15f, TalkOutSeconds = 0.1f, TalkOutY = -800, TalkStartX = -700, PageEndPause = 0.2f;
+    /// <summary>The arrow's picture points to the right; the pages' turns are of an arrow that points up.</summary>
+    const float ArrowArtTurn = 90;
+
     const float ArrowGap = 50, ArrowBob = 20, ArrowBobSeconds = 0.4f, FingerMoveSeconds = 1, FingerFadeSeconds = 0.2f;
 
     static readonly Template PF_Mask = Template.Of(() => new UIMask(), "Mask");
@@ -235,7 +238,7 @@ public sealed partial class TutorialManager : Component
     {
         var side = below ? -1 : 1;
         Arrow.Active = true;
-        Arrow.Rotation = below ? 0 : 180;
+        Arrow.Rotation = (below ? 0 : 180) + ArrowArtTurn;
         Arrow.LocalPosition = new Vec3(centre.X, centre.Y + side * (ArrowGap + bound.Y / 2), 0);
         Arrow.MoveYTo(Arrow.Y + side * ArrowBob, ArrowBobSeconds).Ease(Ease.InOutQuad).Loops(Tween.Forever, LoopStyle.Yoyo);
     }
