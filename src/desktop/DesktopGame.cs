@@ -48,5 +48,6 @@ static class DesktopGame
     {
         host.Provide(settings);
         host.Provide(new EditorStart(options.EditorStage));
+        LocalServices.Provide(host, settings);
     }
 }

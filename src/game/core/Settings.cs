@@ -36,6 +36,12 @@ public sealed record Settings
     public string SocialPage1 { get; init; } = "https://quenzel.example/marrowdeen/news";
     public string SocialPage2 { get; init; } = "https://quenzel.example/marrowdeen/community";
 
+    /// <summary>The game's page on the social network, which the share popup shares. Empty shares no address.</summary>
+    public string SocialPage { get; init; } = "https://quenzel.example/marrowdeen";
+
+    /// <summary>Where the games service keeps the saved game; empty for a folder of its own in the user's data folder.</summary>
+    public string CloudFolder { get; init; } = "";
+
     /// <summary>Keeps the pass phrases out of any log.</summary>
     public override string ToString() => nameof(Settings);
 

@@ -38,7 +38,8 @@ public static class GameScene
     static void AddCore(Node core)
     {
         core.Child<TableDataManager>();
-        core.Child<SoundManager>();
+        // A rainbow swapped with a bomb sounds every piece it turns at once, so the scene allows more voices than the usual 30.
+        core.Child<SoundManager>().MaxSound = 64;
         core.Child<TimeManager>();
         core.Child<ObjectPool>();
     }
@@ -49,6 +50,7 @@ public static class GameScene
         services.Child<InAppPurchaser>();
         services.Child<AdMob_Manager>();
         services.Child<FaceBookAdManager>();
+        services.Child<VantrelAds_Manager>();
         services.Child<AdManager>();
         services.Child<GPGS_Manager>();
         services.Child<FaceBook_Manager>();

@@ -52,10 +52,24 @@ public sealed partial class GameDriver : HeadlessHost
 
     public void SavePicture(string png, float scale = 1) => Snapshot.Save(Engine, png, scale);
 
+    /// <summary>The local stand-ins of the outside services of the game that runs, which tests can make fail, cancel or answer late.</summary>
+    public LocalServices Services { get; private set; } = null!;
+
     protected override void ProvideServices(Host host)
     {
         host.Provide(Settings);
         if (EditorOpening is { } opening)
             host.Provide(opening);
+
+        // A throw-away game keeps its "cloud" with its profile, unless it is told to share one.
+        var cloud = Settings.CloudFolder.Length > 0 ? Settings : Settings with { CloudFolder = Path.Combine(Device.ProfileFolder, "cloud") };
+        Services = LocalServices.Provide(host, cloud);
+
+        // A player who declines the sign-in at start-up and closes every interstitial at once. Tests of those say otherwise.
+        Services.Games.AutomaticSignIn = false;
+        Services.Ads.Defaults = network => (network.InterstitialSeconds, network.FailsToLoad) = (0.5f, NoVideos);
     }
+
+    /// <summary>No network ever has a video ready, as when the player is offline.</summary>
+    public bool NoVideos { get; set; }
 }

@@ -1,11 +1,146 @@
 namespace Marrowdeen;
 
-// UNBUILT
+/// <summary>
+/// The garage: keeps one view for each owned truck, the best truck apart, and the saved collection in step with both.
+/// Every addition and every merge stores the whole collection at once.
+/// </summary>
 public sealed partial class CarPortManager : Component
 {
+    const float ViewScale = 0.6f;
+    const int FieldLeft = -170, FieldRight = 170, FieldBottom = -340, FieldTop = 250;
+
     public static CarPortManager Instance => Scene.Get<CarPortManager>();
+
+    public readonly List<CarPortTruck> m_MyFoodTruckList = [];
+    public CarPortTruck m_myBestFoodTruck = null!;
+
+    /// <summary>The next instance number; never lowered within a run.</summary>
+    public int m_nowTruckIndex;
+
     public Node SuperSaleIcon { get; set; } = default!;
-    public void AddFoodTruck(int grade) { }
-    public void MyFoodTruckSetting() { }
-    public void trucksaletimedisplay(string? time) { }
+    public Label saletime = null!;
+    public Label m_mytruckname = null!;
+    public Node m_truckshop = null!;
+    public readonly List<Sprite> combinespr = [];
+    public Vec3 combinePos;
+
+    /// <summary>The views have been made from the saved collection in this run.</summary>
+    bool built;
+
+    static myfoodtruckdata Collection => GameData.Current.MyFoodTruckData;
+
+    public static int BestGrade => Collection.m_MyFoodTruckGrade;
+
+    public void Init()
+    {
+        m_myBestFoodTruck.SetInfo(CarPortTruck.Row(BestGrade), false);
+        MyfoodTruckNameChange();
+    }
+
+    /// <summary>Builds the views again from the saved collection, each at a new random spot, and numbers them afresh.</summary>
+    public void MyFoodTruckSetting()
+    {
+        Init();
+        SettleDrag();
+        built = true;
+        foreach (var view in m_MyFoodTruckList)
+            view.Node.Destroy();
+        m_MyFoodTruckList.Clear();
+        foreach (var truck in Collection.gradelist)
+        {
+            m_MyFoodTruckList.Add(MakeView(truck.truckgrade));
+            truck.truckindex = m_nowTruckIndex++;
+        }
+    }
+
+    /// <summary>Gives the player a truck. The name of the best truck changes only when a truck popup is dismissed.</summary>
+    public void AddFoodTruck(int grade)
+    {
+        var game = GameManager.Instance;
+        if (NeedsBuilding)
+            MyFoodTruckSetting();
+        game.m_startCarport = false;
+
+        var view = MakeView(grade);
+        view.StopTruck();
+        m_MyFoodTruckList.Add(view);
+        MyFoodTruckChange(CarPortTruck.Row(grade));
+        Collection.gradelist.Add(new Mytruck { truckindex = m_nowTruckIndex, truckgrade = grade });
+        GameData.Current.SaveTrucks();
+        m_nowTruckIndex++;
+    }
+
+    /// <summary>The first visit or addition of a run builds the garage, whether or not the title asked for it.</summary>
+    public bool NeedsBuilding => GameManager.Instance.m_startCarport || !built;
+
+    /// <summary>Raises the best truck to the row if it is higher, and says whether it did.</summary>
+    public bool MyFoodTruckChange(FoodTruckinfo iteminfo)
+    {
+        if (m_myBestFoodTruck.m_Item is { } shown && shown.grade >= iteminfo.grade)
+            return false;
+
+        m_myBestFoodTruck.SetInfo(iteminfo, false);
+        Collection.m_MyFoodTruckGrade = iteminfo.grade;
+        GameManager.Instance.GPGS_AchivenmentCompare(1, iteminfo.grade + 1);
+        return true;
+    }
+
+    public void MyfoodTruckNameChange() => m_mytruckname.Text = CarPortTruck.NameOf(BestGrade);
+
+    public void trucksaletimedisplay(string? time) => saletime.Text = time ?? "";
+
+    public void MoveToAlbum()
+    {
+        Sfx.Play("button_click");
+        Popup_Manager.Open(Popups.TruckAlbum);
+    }
+
+    public void truckshopClick()
+    {
+        Sfx.Play("button_click");
+        Popup_Manager.Open(Popups.TruckShop);
+    }
+
+    public void SaleClick()
+    {
+        Sfx.Play("button_click");
+        Popup_Manager.Open(Popups.TruckSale);
+    }
+
+    /// <summary>The best truck introduces itself.</summary>
+    public void BestTruckClick()
+    {
+        if (Dragged is null && !IsMerging)
+            Popup_Manager.Open(Popups.BestTruck);
+    }
+
+    /// <summary>Two views of one grade that can merge, the earliest such pair; null when there is none.</summary>
+    public (CarPortTruck First, CarPortTruck Second)? MergeablePair()
+    {
+        var seen = new Dictionary<int, CarPortTruck>();
+        foreach (var view in m_MyFoodTruckList)
+        {
+            if (view.m_Item is not { grade: < CarPortTruck.TopGrade } row)
+                continue;
+            if (seen.TryGetValue(row.grade, out var twin))
+                return (twin, view);
+            seen[row.grade] = view;
+        }
+        return null;
+    }
+
+    /// <summary>Puts a view on the floor; a truck nearer the bottom of the screen stands in front.</summary>
+    static void Park(CarPortTruck view, float x, float y) => view.Node.LocalPosition = (x, y, y / 1000);
+
+    CarPortTruck MakeView(int grade)
+    {
+        var rng = Rng.Game;
+        var view = field.Child($"Truck {m_nowTruckIndex}").Add(new CarPortTruck());
+        Park(view, rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop));
+        view.index = m_nowTruckIndex;
+        view.Node.Add(new TruckScript(view) { Size = TruckScript.TouchSize });
+        view.SetInfo(CarPortTruck.Row(grade), true);
+        view.Node.Zoom = ViewScale;
+        return view;
+    }
 }

@@ -1,6 +1,98 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class TruckAlbumPop : NormalPop
+/// <summary>All thirty trucks, those up to the best grade ever reached shown and the rest still a mystery.</summary>
+public sealed class TruckAlbumPop : BackClickPop
 {
+    const int Columns = 3;
+    static readonly Vec2 CellPitch = (162, 172);
+
+    ScrollView m_scrollView = null!;
+    Node m_grid = null!;
+    Label titletxt = null!;
+    readonly List<AlbumTruck> cells = [];
+
+    public override void Init()
+    {
+        titletxt.Text = Texts.Get(128);
+        var best = CarPortManager.BestGrade;
+        for (var grade = 0; grade < cells.Count; grade++)
+        {
+            if (grade > best)
+                cells[grade].SetLocked(grade);
+            else
+                cells[grade].setinfo(grade);
+        }
+        m_scrollView.JumpTo(0);
+    }
+
+    public override void BackButtonClick() => ParentPop.MoveToBottom();
+
+    protected override void Build(Node root)
+    {
+        root.Add<Parent_Pop>();
+        var card = Kit.Card(root, size: (600, 980), onClose: BackButtonClick, y: -10);
+        titletxt = card.Ribbon();
+        var well = card.Well(-30, 850);
+        m_scrollView = well.Child("Trucks").Add(new ScrollView { Size = (card.InnerWidth - 10, 830) });
+        m_grid = m_scrollView.Content.Child("Grid");
+        var count = CarPortTruck.TopGrade + 1;
+        var rows = (count + Columns - 1) / Columns;
+        m_grid.Y = -rows * CellPitch.Y / 2 - 8;
+        for (var grade = 0; grade < count; grade++)
+            cells.Add(m_grid.Child($"Cell {grade}", Layouts.GridPlace(grade, count, Columns, CellPitch)).Add(new AlbumTruck()));
+        m_scrollView.ContentHeight = rows * CellPitch.Y + 16;
+    }
+}
+
+/// <summary>One cell of the album. Pressing an unlocked one opens its detail.</summary>
+public sealed class AlbumTruck : Button
+{
+    public Sprite truckicon = null!, bg = null!;
+    public Label gradelabel = null!;
+    public int Grade;
+
+    static readonly TextStyle Named = Ink.Heading with { Size = 18 };
+    static readonly TextStyle Unknown = Named with { Color = Color.Hex(0xB9A6C9) };
+
+    Sprite unknown = null!;
+
+    public void setinfo(int grade)
+    {
+        Grade = grade;
+        truckicon.Name = $"{grade}";
+        truckicon.Active = true;
+        unknown.Active = false;
+        gradelabel.Text = CarPortTruck.TitleOf(grade);
+        gradelabel.Style = Named;
+        bg.Tint = Color.White;
+    }
+
+    public void SetLocked(int grade)
+    {
+        Grade = grade;
+        bg.Tint = Color.Hex(0x24161C);
+        truckicon.Active = false;
+        unknown.Active = true;
+        gradelabel.Text = $"{grade + 1}. ???? ";
+        gradelabel.Style = Unknown;
+    }
+
+    public void Truckinfo()
+    {
+        if (CarPortManager.BestGrade < Grade)
+            return;
+        GameManager.Instance.m_FoodTruckAlbumIndex = Grade;
+        Popup_Manager.Open(Popups.TruckInfo);
+    }
+
+    protected override void Build(Node root)
+    {
+        Size = (150, 160);
+        base.Build(root);
+        bg = Face.Sprite("album_frame", size: (150, 158));
+        truckicon = Face.Sprite("0", (0, 30, -1), fit: (126, 105));
+        unknown = Face.Sprite("truck_unknown", (0, 30, -1), fit: (126, 105));
+        gradelabel = Face.Label(Named, (0, -59, -1), (126, 26));
+        Clicked += Truckinfo;
+    }
 }

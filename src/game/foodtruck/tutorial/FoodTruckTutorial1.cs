@@ -1,6 +1,67 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class FoodTruckTutorial1 : NormalPop
+/// <summary>The truck tutorial's first page, over the reward truck: it points at the way into the garage.</summary>
+public sealed class FoodTruckTutorial1 : BackClickPop
 {
+    Node TalkBox = null!, Finger = null!, skipbutton = null!;
+
+    public override void Init()
+    {
+        Sfx.Play("popup");
+        TalkBox.TalkIn(-123, Texts.Get(147));
+        skipbutton.Active = true;
+        var icon = RewardtruckPop.GarageIconAt + new Vec2(0, 20);
+        Finger.FingerLoop(icon + new Vec2(22, -20), icon + new Vec2(-7, -20), 0.3f, 0.3f);
+        FirebaseManager.Instance.LogScreen("food tutorial1", -1);
+    }
+
+    public void TruckIconClick() => Run(Co_TruckIcon());
+
+    public void SkipClick()
+    {
+        GameManager.Instance.gameresultchk = false;
+        GameData.Current.TruckTutorialChk = true;
+        Leave();
+        Popup_Manager.INSTANCE.Popup_Pop(Node);
+        TruckTutorialKit.FinishTutorialOnDisk();
+    }
+
+    public override void BackButtonClick()
+    {
+        GameManager.Instance.gameresultchk = false;
+        GameData.Current.TruckTutorialChk = true;
+        Leave();
+        Popup_Manager.INSTANCE.Popup_Pop(Node);
+        Popup_Manager.INSTANCE.Popup_Pop();
+        TruckTutorialKit.FinishTutorialOnDisk();
+    }
+
+    protected override void Build(Node root)
+    {
+        var icon = root.PictureButton("garage_icon", RewardtruckPop.GarageIconAt + new Vec2(0, 20), TruckIconClick, fit: (118, 118), name: "TutorialGarage");
+        icon.Node.Breathe(0.08f, 0.8f);
+        TalkBox = root.TalkBox();
+        skipbutton = root.Button(ButtonStyle.Grey, (220, -500), SkipClick, text: 412, size: (180, 72), icon: "icon_skip", name: "Skip").Node;
+        Finger = root.Finger();
+    }
+
+    void Leave()
+    {
+        skipbutton.Active = false;
+        TalkBox.TalkOut();
+        Finger.StopFinger();
+    }
+
+    IEnumerator Co_TruckIcon()
+    {
+        Node.Interactive = false;
+        GameManager.Instance.gameresultchk = true;
+        Leave();
+        yield return Wait.Seconds(0.2f);
+        Node.Interactive = true;
+        Popup_Manager.INSTANCE.Popup_Pop(Node);
+        Popup_Manager.INSTANCE.Popup_Pop();
+        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
+        TruckTutorialKit.FinishTutorialOnDisk();
+    }
 }

@@ -1,6 +1,51 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class FoodTruckTutorial2 : NormalPop
+/// <summary>The second page, in the garage, which stays usable beneath it: the finger drags one twin onto the other.</summary>
+public sealed class FoodTruckTutorial2 : BackClickPop
 {
+    Node TalkBox = null!, Finger = null!, skipbutton = null!;
+
+    public override void Init()
+    {
+        Sfx.Play("popup");
+        TalkBox.TalkIn(-332, Texts.Get(148));
+        skipbutton.Active = true;
+        if (CarPortManager.Instance.MergeablePair() is var (first, second))
+            Finger.FingerLoop(first.Node.ScreenPosition, second.Node.ScreenPosition, 1, 1);
+        FirebaseManager.Instance.LogScreen("food tutorial2", -1);
+    }
+
+    /// <summary>The player dropped a truck on its twin.</summary>
+    public void FingerEnd()
+    {
+        Finger.StopFinger();
+        if (Node.ActiveInHierarchy)
+            Run(Co_Close());
+    }
+
+    public void trucktutorialend() => Run(Co_Close());
+
+    public override void BackButtonClick()
+    {
+        Finger.StopFinger();
+        skipbutton.Active = false;
+        TalkBox.TalkOut();
+        TruckTutorialKit.FinishTutorial();
+        Popup_Manager.INSTANCE.Popup_Pop(Node);
+    }
+
+    protected override void Build(Node root)
+    {
+        TalkBox = root.TalkBox();
+        skipbutton = root.Button(ButtonStyle.Grey, (220, -500), BackButtonClick, text: 412, size: (180, 72), icon: "icon_skip", name: "Skip").Node;
+        Finger = root.Finger();
+    }
+
+    IEnumerator Co_Close()
+    {
+        TalkBox.TalkOut();
+        skipbutton.Active = false;
+        yield return Wait.Seconds(0.2f);
+        Popup_Manager.INSTANCE.Popup_Pop(Node);
+    }
 }

@@ -1,8 +1,100 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class FaceBookAdManager : Component
+/// <summary>The second ad network: the source of every interstitial the game shows, and rewarded videos without a report.</summary>
+public sealed partial class FaceBookAdManager : AdBase
 {
+    public bool interstitialLoaded, isRewardLoaded, isRewardClosed;
+    bool hasInterstitial;
+
     public static FaceBookAdManager Instance => Scene.Get<FaceBookAdManager>();
-    public void ShowInterstitial() { }
+
+    public override bool IsAdReady => isRewardLoaded;
+
+    public override void Init()
+    {
+        LoadInterstitialAd();
+        LoadRewardVideoAd();
+    }
+
+    public override void Ad_Show(string placement)
+    {
+        base.Ad_Show(placement);
+        FBRewardAdShow();
+    }
+
+    public void FBRewardAdShow()
+    {
+        GameManager.Instance.freemovechk = true;
+        if (!isRewardLoaded || !Service.ShowVideo(AdBase.RewardADLocation, VideoEnded))
+            VideoEnded(VideoEnd.Failed);
+    }
+
+    public void ShowInterstitial()
+    {
+        if (!hasInterstitial)
+            return;
+        if (!interstitialLoaded)
+        {
+            Debug.Log("전면광고 로드 안됨");
+            return;
+        }
+        interstitialLoaded = false;
+        hasInterstitial = Service.ShowInterstitial(() =>
+        {
+            AdMob_Manager.InterstitialClosed();
+            LoadInterstitialAd();
+        });
+    }
+
+    public void LoadInterstitialAd()
+    {
+        interstitialLoaded = false;
+        hasInterstitial = true;
+        Service.LoadInterstitial(
+            () =>
+            {
+                interstitialLoaded = true;
+                Debug.Log("InterstitalLoaded");
+            },
+            error =>
+            {
+                interstitialLoaded = false;
+                Debug.Log("Interstitial failed to load with error : " + error);
+            });
+    }
+
+    public void LoadRewardVideoAd() => Service.LoadVideo(
+        () =>
+        {
+            Debug.Log("RewardedVideo ad loaded.");
+            (isRewardLoaded, isRewardClosed) = (true, false);
+            WorldMapUI.instance.FreeCoinSetting();
+        },
+        error =>
+        {
+            isRewardLoaded = false;
+            AdManager.Instance.IsAdPlaying = false;
+            DropReward();
+            Debug.Log("RewardedVideo ad failed to load with error: " + error);
+        });
+
+    void VideoEnded(VideoEnd end)
+    {
+        AdManager.Instance.IsAdPlaying = false;
+        if (end == VideoEnd.Failed)
+        {
+            isRewardLoaded = false;
+            DropReward();
+            Debug.Log("RewardedVideo ad failed to show.");
+            return;
+        }
+        if (end == VideoEnd.Completed)
+            Run(Co_Reward(report: false));
+        else
+            AdManager.VideoAbandoned();
+
+        Debug.Log("Rewarded video ad did close.");
+        (isRewardLoaded, isRewardClosed) = (false, true);
+        LoadRewardVideoAd();
+    }
 }

@@ -1,4 +1,4 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public enum SaveGameType { Save, Load }
+/// <summary>A cloud request: none, a save or a load.</summary>
+public enum SaveGameType { None, Save, Load }

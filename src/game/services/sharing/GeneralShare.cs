@@ -1,8 +1,9 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class GeneralShare : Component
+/// <summary>Hands a title and a text to the device's own share sheet. It keeps nothing, so any instance will do.</summary>
+public sealed class GeneralShare : Component
 {
     public static GeneralShare Instance => Scene.Get<GeneralShare>();
-    public void shareText(string title, string text) { }
+
+    public void shareText(string title, string text) => Host.Current.Service<IShareSheet>().Share(title, text);
 }

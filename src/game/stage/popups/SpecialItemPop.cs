@@ -3,4 +3,5 @@ namespace Marrowdeen;
 // UNBUILT
 public sealed partial class SpecialItemPop : NormalPop
 {
+    public void BuyResult(int package) { }
 }

@@ -1,0 +1,184 @@
+using System.Text.Json;
+
+namespace Marrowdeen.Desktop;
+
+/// <summary>
+/// The games service of this build, all on this computer: a sign-in sheet, the achievement and leaderboard screens,
+/// a note at each unlock, and saved games as files in a folder of their own, which any profile can reach.
+/// </summary>
+public sealed class LocalGamesService(string folder, Action<LogLevel, string> log) : IGamesService
+{
+    const string RecordFile = "service.json";
+
+    /// <summary>How a sign-in is answered when nobody is asked; null shows the sheet.</summary>
+    public bool? AutomaticSignIn { get; set; }
+
+    public float AnswerSeconds { get; set; } = 0.3f;
+    public bool FailsToOpen { get; set; }
+    public bool FailsToWrite { get; set; }
+    public bool FailsToRead { get; set; }
+
+    public string Folder => folder;
+    public bool IsAuthenticated { get; private set; }
+
+    /// <summary>The default folder: beside the player's other games data, not inside any one profile.</summary>
+    public static string DefaultFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Quenzel", "Marrowdeen cloud");
+
+    public void Authenticate(Action<bool, string> done)
+    {
+        if (AutomaticSignIn is { } answer)
+        {
+            Sheets.After(AnswerSeconds, () => Finish(answer));
+            return;
+        }
+        Card card = null!;
+        void Choose(bool answer)
+        {
+            Sheets.Close(card);
+            Sheets.After(AnswerSeconds, () => Finish(answer));
+        }
+        card = Sheets.Open("SignIn", (540, 620), () => Choose(false));
+        card.Ribbon(486);
+        card.Node.Sprite("round_gold", (0, 140), fit: (130, 130)).Node.Sprite("icon_user", (0, 4, -1), fit: (76, 76));
+        card.Paragraph(y: -30, height: 150, text: 472);
+        card.Button(ButtonStyle.Red, (-118, -205), () => Choose(false), text: 401, name: "SignInCancel");
+        card.Button(ButtonStyle.Green, (118, -205), () => Choose(true), text: 486, name: "SignInConfirm");
+
+        void Finish(bool signedIn)
+        {
+            IsAuthenticated = signedIn;
+            done(signedIn, signedIn ? "local player" : "cancelled");
+        }
+    }
+
+    public void SignOut() => IsAuthenticated = false;
+
+    public void ShowAchievements() => ShowList("Achievements", 1, ReadRecord().Unlocked.Select(id => (Describe(id), "icon_trophy")));
+
+    public void ShowLeaderboards() =>
+        ShowList("Leaderboards", 0, ReadRecord().Scores.Select(board => ($"{Texts.Get(board.Key == Settings.Current.StarLeaderboard ? 493 : 492)}: {board.Value:N0}", "icon_leaderboard")));
+
+    public void ReportProgress(string id, double percent, Action<bool> done)
+    {
+        var record = ReadRecord();
+        var unlocked = IsAuthenticated && percent >= 100 && !record.Unlocked.Contains(id);
+        if (unlocked)
+        {
+            record.Unlocked.Add(id);
+            WriteRecord(record);
+            Sheets.Note($"{Texts.Get(485)}\n{Describe(id)}", "icon_trophy");
+        }
+        Sheets.After(AnswerSeconds, () => done(IsAuthenticated));
+    }
+
+    public void ReportScore(string id, long score, Action<bool> done)
+    {
+        var record = ReadRecord();
+        if (IsAuthenticated && score > record.Scores.GetValueOrDefault(id))
+        {
+            record.Scores[id] = score;
+            WriteRecord(record);
+        }
+        Sheets.After(AnswerSeconds, () => done(IsAuthenticated));
+    }
+
+    public void OpenSavedGame(string name, Action<bool, SavedGame?> done) => Sheets.After(AnswerSeconds, () =>
+    {
+        var open = IsAuthenticated && !FailsToOpen && IsPlainName(name);
+        done(open, open ? new SavedGame(name) : null);
+    });
+
+    public void Write(SavedGame game, byte[] data, TimeSpan playedTime, string description, Action<bool> done) => Sheets.After(AnswerSeconds, () =>
+    {
+        var written = !FailsToWrite && Try(() =>
+        {
+            Directory.CreateDirectory(folder);
+            var file = SaveFile(game);
+            File.WriteAllBytes(file + ".new", data);
+            File.Move(file + ".new", file, overwrite: true);
+            File.WriteAllText(file + ".txt", $"{description}\nplayed {playedTime}");
+        });
+        done(written);
+    });
+
+    public void Read(SavedGame game, Action<bool, byte[]> done) => Sheets.After(AnswerSeconds, () =>
+    {
+        byte[] data = [];
+        var read = !FailsToRead && Try(() => data = File.Exists(SaveFile(game)) ? File.ReadAllBytes(SaveFile(game)) : []);
+        done(read, data);
+    });
+
+    // A saved game's name never reaches outside its folder.
+    static bool IsPlainName(string name) => name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
+
+    static string Describe(string id)
+    {
+        var settings = Settings.Current;
+        (IReadOnlyList<string> Ids, int Type, int Text)[] series =
+            [(settings.StageAchievements, 0, 487), (settings.StarAchievements, 2, 489), (settings.ComboAchievements, 3, 490), (settings.ScoreAchievements, 4, 491)];
+        foreach (var (ids, type, text) in series)
+        {
+            var step = ids.ToList().IndexOf(id);
+            var rows = TableDataManager.Instance.m_achivement.Where(row => row.type == type).ToList();
+            if (step >= 0)
+                return Texts.Format(text, step < rows.Count ? rows[step].value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "");
+        }
+        return id;
+    }
+
+    string SaveFile(SavedGame game) => Path.Combine(folder, game.Name + ".json");
+
+    void ShowList(string name, int title, IEnumerable<(string Text, string Icon)> lines)
+    {
+        Card card = null!;
+        void Close() => Sheets.Close(card);
+        card = Sheets.Open(name, (560, 800), Close);
+        card.Ribbon(title);
+        var rows = lines.Take(9).ToList();
+        if (rows.Count == 0)
+            card.Paragraph(y: 60).Text = "—";
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = card.Well(270 - i * 66, 58);
+            row.Sprite(rows[i].Icon, (-200, 0), fit: (44, 44));
+            row.Label(Ink.Heading.Sized(24) with { Align = TextAlign.Left }, (30, 0, -1), (400, 44)).Text = rows[i].Text;
+        }
+        card.Button(ButtonStyle.Green, (0, -320), Close, text: 404, name: name + "Close");
+    }
+
+    ServiceRecord ReadRecord()
+    {
+        var file = Path.Combine(folder, RecordFile);
+        ServiceRecord? record = null;
+        Try(() => record = File.Exists(file) ? JsonSerializer.Deserialize<ServiceRecord>(File.ReadAllText(file)) : null);
+        return record ?? new ServiceRecord();
+    }
+
+    void WriteRecord(ServiceRecord record) => Try(() =>
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, RecordFile), JsonSerializer.Serialize(record));
+    });
+
+    bool Try(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFault() || failure is JsonException)
+        {
+            log(LogLevel.Warning, $"The local games service could not use {folder}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>What the service remembers of the player.</summary>
+    public sealed class ServiceRecord
+    {
+        public List<string> Unlocked { get; set; } = [];
+        public Dictionary<string, long> Scores { get; set; } = [];
+    }
+}

@@ -1,0 +1,60 @@
+namespace Marrowdeen;
+
+public sealed partial class CarPortManager
+{
+    /// <summary>Where the way out is; the tutorial points at it.</summary>
+    public static readonly Vec2 BackButtonAt = (-250, 500);
+
+    static readonly Vec3 BestTruckAt = (0, 370, 0);
+
+    Node field = null!;
+
+    protected override void Build(Node root)
+    {
+        root.Sprite("garage_bg", size: Kit.ScreenSize);
+        root.Add(new BGManager { Size = Kit.ScreenSize });
+        AddBestTruck(root.Child("Best", BestTruckAt));
+
+        field = root.Child("Field", (0, 0, -1));
+        var cursor = root.Child<CursorManager>((0, 0, -2));
+        cursor.Node.Zoom = 0.68f;
+        cursor.Node.Depth = Depths.Screen + 10;
+        foreach (var name in (string[])["merge_sparkle_0", "merge_sparkle_1", "merge_sparkle_2"])
+        {
+            var sparkle = root.Sprite(name, (0, 0, -3), fit: (220, 220));
+            sparkle.Node.Depth = Depths.Screen + 11;
+            sparkle.Active = false;
+            combinespr.Add(sparkle);
+        }
+
+        root.RoundButton(ButtonStyle.Blue, "icon_back", BackButtonAt, () => UI_CarPort.Instance.MoveToWorldMap(), name: "Back");
+        AddCornerButton(root, "garage_album_icon", 128, (-210, -470), MoveToAlbum, "Album");
+        m_truckshop = AddCornerButton(root, "garage_shop_icon", 210, (0, -470), truckshopClick, "TruckShop");
+        SuperSaleIcon = AddCornerButton(root, "garage_sale_icon", 497, (210, -470), SaleClick, "TruckSale");
+        saletime = SuperSaleIcon.Label(Ink.Display.Sized(22), (0, -44, -1), (130, 30));
+        SuperSaleIcon.Breathe(0.06f);
+    }
+
+    void AddBestTruck(Node best)
+    {
+        var light = best.Sprite("garage_spotlight", (0, 10), fit: (320, 280));
+        light.Alpha = 0.85f;
+        best.Sprite("garage_podium", (0, -62), fit: (300, 96));
+        var badge = best.Sprite("tag_best", (-150, 70), fit: (120, 60));
+        badge.Node.Label(Ink.Display.Sized(22), (0, 2, -1), (96, 36), text: 496);
+
+        var press = best.Child("BestTruck").Add(new Button { Size = (260, 200) });
+        press.Clicked += BestTruckClick;
+        m_myBestFoodTruck = press.Face.Child("Truck", (0, 10)).Add(new CarPortTruck());
+
+        var plate = best.Sprite("garage_nameplate", (0, -132), size: (330, 62)).Node;
+        m_mytruckname = plate.Label(Ink.Display.Sized(28), (0, 2, -1), (300, 44));
+    }
+
+    static Node AddCornerButton(Node root, string picture, int caption, Vec2 at, Action onClick, string name)
+    {
+        var button = root.PictureButton(picture, at, onClick, fit: (118, 118), name: name);
+        button.Face.Label(Ink.Display.Sized(24), (0, -66, -1), (160, 34), text: caption);
+        return button.Node;
+    }
+}

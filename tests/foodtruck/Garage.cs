@@ -1,0 +1,42 @@
+namespace Marrowdeen.Tests;
+
+/// <summary>A game in the garage, with its trucks laid out where a test can find them.</summary>
+sealed class Garage : IDisposable
+{
+    static readonly Vec2[] Spots = [(-130, 180), (130, 180), (-130, 20), (130, 20), (-130, -140), (130, -140), (-130, -300), (130, -300)];
+
+    public Garage(IReadOnlyList<int> grades, bool tutorialDone = true, int stagesCleared = 120, int gold = 40000)
+    {
+        Game = new GameDriver().Launch(new Progress { StagesCleared = stagesCleared, Gold = gold, TruckGrades = grades, TruckTutorialDone = tutorialDone });
+        Game.AwaitNoPopup();
+        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
+        Game.StepUntil(InAppPurchaser.Instance.IsInitialized);
+        Spread();
+    }
+
+    public GameDriver Game { get; }
+    public static CarPortManager Manager => CarPortManager.Instance;
+    public static IReadOnlyList<CarPortTruck> Views => Manager.m_MyFoodTruckList;
+
+    /// <summary>The grades as stored, in the order of the collection.</summary>
+    public static List<int> StoredGrades()
+    {
+        var stored = DataManager.LoadFromPlayerPrefs<myfoodtruckdata>("myfoodtruckdata")!;
+        return stored.gradelist.ConvertAll(truck => truck.truckgrade);
+    }
+
+    public static List<int> ShownGrades() => [.. Views.Select(view => view.m_Item!.grade)];
+
+    public static Vec2 At(CarPortTruck view) => view.Node.ScreenPosition;
+
+    /// <summary>Puts each view on a spot of its own, so that a press finds the truck meant.</summary>
+    public static void Spread()
+    {
+        for (var i = 0; i < Views.Count && i < Spots.Length; i++)
+            Views[i].Node.LocalPosition = (Spots[i].X, Spots[i].Y, Spots[i].Y / 1000);
+    }
+
+    public void DragOnto(CarPortTruck from, CarPortTruck to) => Game.Drag(At(from), At(to));
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,100 @@
+namespace Marrowdeen.Tests;
+
+public sealed class TruckJourneyTests
+{
+    [Fact]
+    public void APlayerWinsATruckWalksThroughTheTutorialMergesAndReturnsToTheResult()
+    {
+        using var game = new GameDriver().Launch(new Progress { StagesCleared = 30, TruckGrades = [0, 2], TruckTutorialDone = false });
+        game.AwaitNoPopup();
+
+        // The result has stored the stage's truck and shows it.
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        Popup_Manager.Open(Popups.Result);
+        game.AwaitPopup(Popups.Result);
+        GameManager.Instance.rewardTruckgrade = 2;
+        CarPortManager.Instance.AddFoodTruck(2);
+        Popup_Manager.Open(Popups.RewardTruck);
+        game.AwaitPopup(Popups.TruckTutorial1);
+        Assert.Contains(Texts.Get(140), game.Engine.Scene.Root.FindAll<Label>().Select(label => label.Text));
+
+        game.Click("TutorialGarage");
+        game.StepUntil(() => game.Screen == GAMESTATE.CarPort);
+        game.AwaitPopup(Popups.TruckTutorial2);
+        Assert.False(Popup_Manager.INSTANCE.isPopupAlive(Popups.RewardTruck));
+        Assert.Equal(1, SecurityPlayerPrefs.GetInt("trucktutorialchk"));
+
+        Garage.Spread();
+        var twins = Garage.Views.Where(view => view.m_Item!.grade == 2).ToList();
+        game.Drag(Garage.At(twins[0]), Garage.At(twins[1]));
+        game.AwaitPopup(Popups.BestTruck);
+        Assert.Equal([0, 3], Garage.StoredGrades());
+
+        game.AwaitPopup(Popups.TruckTutorial3, limitSeconds: 3);
+        game.Click("Done");
+        game.Click("OK");
+        game.AwaitPopup(Popups.TruckTutorial4);
+        Assert.Equal(CarPortTruck.NameOf(3), CarPortManager.Instance.m_mytruckname.Text);
+        game.Tap((0, -100));
+
+        game.StepUntil(() => game.Screen == GAMESTATE.ThreeMatch);
+        game.AwaitPopup(Popups.Result);
+        Assert.Equal([Popups.Result], Popup_Manager.INSTANCE.popup_stack);
+        Assert.True(game.Data.TruckTutorialChk);
+        Assert.False(GameManager.Instance.gameresultchk);
+
+        game.Launch();
+        Assert.Equal([0, 3], Garage.StoredGrades());
+        Assert.Equal(3, game.Data.MyFoodTruckData.m_MyFoodTruckGrade);
+        Assert.True(game.Data.TruckTutorialChk);
+        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
+        game.Step();
+        Assert.Equal([0, 3], Garage.ShownGrades());
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void SkippingTheFirstPageKeepsTheRewardAndEndsTheTutorial()
+    {
+        using var game = new GameDriver().Launch(new Progress { StagesCleared = 30, TruckGrades = [4], TruckTutorialDone = false });
+        game.AwaitNoPopup();
+        GameManager.Instance.rewardTruckgrade = 4;
+        CarPortManager.Instance.AddFoodTruck(4);
+        Popup_Manager.Open(Popups.RewardTruck);
+        game.AwaitPopup(Popups.TruckTutorial1);
+
+        game.Click("Skip");
+        game.AwaitPopup(Popups.RewardTruck);
+        Assert.True(game.Data.TruckTutorialChk);
+        game.Click("OK");
+        game.AwaitNoPopup();
+
+        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
+        game.Step();
+        Garage.Spread();
+        game.Drag(Garage.At(Garage.Views[0]), Garage.At(Garage.Views[1]));
+        Assert.Equal([5], Garage.ShownGrades());
+    }
+
+    [Fact]
+    public void TheAlbumShowsGradesUpToTheBestAndItsDetailOnlyTheHelpATruckGives()
+    {
+        using var garage = new Garage([5, 1]);
+        garage.Game.Click("Album");
+        garage.Game.AwaitPopup(Popups.TruckAlbum);
+        var cells = Popup_Manager.INSTANCE.popup_list[Popups.TruckAlbum].FindAll<AlbumTruck>().ToList();
+        Assert.Equal(30, cells.Count);
+        Assert.Equal("7. ???? ", cells[6].gradelabel.Text);
+        Assert.Equal(CarPortTruck.TitleOf(5), cells[5].gradelabel.Text);
+
+        garage.Game.Tap(cells[6].Node.ScreenPosition);
+        garage.Game.StepSeconds(0.5f);
+        Assert.Equal(Popups.TruckAlbum, garage.Game.TopPopup);
+
+        garage.Game.Tap(cells[2].Node.ScreenPosition);
+        garage.Game.AwaitPopup(Popups.TruckInfo);
+        var lines = garage.Game.Engine.Scene.Root.FindAll<truckinfotxt>().Single(board => board.Node.ActiveInHierarchy).infotxt;
+        var row = CarPortTruck.Row(2);
+        Assert.Equal([Texts.Get(120) + row.moveplus, Texts.Get(122) + row.goldplus, Texts.Get(123) + row.bonusplus], lines.Select(label => label.Text));
+    }
+}

@@ -1,0 +1,71 @@
+using Marrowdeen.Desktop;
+
+namespace Marrowdeen.Tests;
+
+public sealed class TruckSaleTests
+{
+    static void StartSale()
+    {
+        TimeManager.Instance.SetSaleTimer(TimeManager.TruckSaleTimer);
+        TimeManager.Instance.trucksaletimechk = true;
+    }
+
+    [Fact]
+    public void BuyingTheSaleThroughTheStoreSheetGivesTheTruckBelowTheBestAndItsGoldOnce()
+    {
+        using var garage = new Garage([10, 3], gold: 0);
+        StartSale();
+        UI_CarPort.Instance.StartUI();
+        garage.Game.Click("TruckSale");
+        garage.Game.AwaitPopup(Popups.TruckSale);
+
+        garage.Game.Click("BuySale");
+        garage.Game.Click("StoreConfirm");
+        garage.Game.AwaitNoPopup();
+
+        Assert.Equal([10, 3, 9], Garage.StoredGrades());
+        Assert.Equal(10, CarPortManager.BestGrade);
+        Assert.Equal(FoodTruckSalePop.BonusGold, garage.Game.Data.MyGold);
+        Assert.False(TimeManager.Instance.trucksaletimechk);
+        Assert.Equal(0, SecurityPlayerPrefs.GetLong("TruckSaleTime"));
+        Assert.False(CarPortManager.Instance.SuperSaleIcon.Active);
+        Assert.False(TimeManager.Instance.FoodTruckSalechk());
+    }
+
+    [Fact]
+    public void ASaleThatCompletesWhileItsPopupIsClosedGrantsTheOfferedGradeAndClosesNothingElse()
+    {
+        using var garage = new Garage([6], gold: 0);
+        (garage.Game.Services.Store.Automatic, garage.Game.Services.Store.AnswerSeconds) = (LocalStore.Answer.Confirm, 1);
+        Popup_Manager.Open(Popups.TruckSale);
+        garage.Game.AwaitPopup(Popups.TruckSale);
+        garage.Game.Click("BuySale");
+        garage.Game.PressBack();
+
+        CarPortManager.Instance.AddFoodTruck(8);
+        Popup_Manager.Open(Popups.TruckAlbum);
+        garage.Game.AwaitPopup(Popups.TruckAlbum);
+        garage.Game.StepSeconds(1);
+
+        Assert.Equal([6, 8, 7], Garage.StoredGrades());
+        Assert.Equal(Popups.TruckAlbum, garage.Game.TopPopup);
+    }
+
+    [Fact]
+    public void TheSaleIsHiddenForTheTopGradeAndACancelledPurchaseGivesNothing()
+    {
+        using var garage = new Garage([29], gold: 0);
+        StartSale();
+        UI_CarPort.Instance.StartUI();
+        Assert.Null(garage.Game.FindReachable("TruckSale"));
+
+        Popup_Manager.Open(Popups.TruckSale);
+        garage.Game.AwaitPopup(Popups.TruckSale);
+        garage.Game.Click("BuySale");
+        garage.Game.Click("StoreCancel");
+        garage.Game.StepSeconds(1);
+        Assert.Equal([29], Garage.StoredGrades());
+        Assert.Equal(0, garage.Game.Data.MyGold);
+        Assert.True(TimeManager.Instance.trucksaletimechk);
+    }
+}

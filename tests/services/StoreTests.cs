@@ -1,0 +1,127 @@
+using Marrowdeen.Desktop;
+
+namespace Marrowdeen.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    readonly GameDriver game = new GameDriver().Launch(new Progress { StagesCleared = 40, Gold = 0, TruckGrades = [6] });
+
+    public StoreTests()
+    {
+        game.AwaitNoPopup();
+        game.StepUntil(InAppPurchaser.Instance.IsInitialized);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static InAppPurchaser Purchaser => InAppPurchaser.Instance;
+
+    string[] RevenueLines() => File.Exists(game.Services.Analytics.File)
+        ? [.. File.ReadAllLines(game.Services.Analytics.File).Where(line => line.Contains(" revenue "))]
+        : [];
+
+    [Theory]
+    [InlineData(ProductKind.gold_1)]
+    [InlineData(ProductKind.gold_2)]
+    [InlineData(ProductKind.gold_3)]
+    [InlineData(ProductKind.gold_4)]
+    [InlineData(ProductKind.gold_5)]
+    [InlineData(ProductKind.gold_6)]
+    public void ACoinBagPaysItsGoldOnceEvenWithTheShopClosed(ProductKind kind)
+    {
+        var gold = TableDataManager.Instance.m_ShopList[(int)kind].gold;
+
+        Purchaser.BuyProduct(kind);
+        Purchaser.BuyProduct(kind);
+        game.Click("StoreConfirm");
+        game.StepSeconds(1);
+
+        Assert.Equal(gold, game.Data.MyGold);
+        Assert.Single(RevenueLines());
+        Assert.Single(game.Services.Store.Purchased);
+        Assert.False(Purchaser.isProcessing);
+    }
+
+    [Fact]
+    public void DuringTheSuperSaleACoinBagPaysItsSaleGold()
+    {
+        TimeManager.Instance.supersaletimechk = true;
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        Purchaser.BuyProduct(ProductKind.gold_3);
+        game.StepSeconds(1);
+        Assert.Equal(TableDataManager.Instance.m_ShopList[3].salegold, game.Data.MyGold);
+    }
+
+    [Theory]
+    [InlineData(LocalStore.Answer.Cancel)]
+    [InlineData(LocalStore.Answer.Fail)]
+    public void ACancelledOrFailedPurchaseGrantsNothingAndLetsTheNextOneStart(LocalStore.Answer answer)
+    {
+        game.Services.Store.Automatic = answer;
+        foreach (var kind in Enum.GetValues<ProductKind>())
+        {
+            Purchaser.BuyProduct(kind);
+            game.StepSeconds(1);
+        }
+        Assert.Equal(0, game.Data.MyGold);
+        Assert.False(game.Data.AdsFreeChk);
+        Assert.Equal([6], game.Data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade));
+        Assert.Empty(RevenueLines());
+
+        game.Services.Store.Automatic = null;
+        Purchaser.BuyProduct(ProductKind.gold_1);
+        game.Click("StoreCancel");
+        game.StepSeconds(1);
+        Assert.False(Purchaser.isProcessing);
+        Assert.Equal(0, game.Data.MyGold);
+    }
+
+    [Fact]
+    public void AdRemovalTakesTheBannersAwayAndClosesItsOfferOnly()
+    {
+        AdMob_Manager.Instance.Init_Banner();
+        AdMob_Manager.Instance.AdMob_Banner_Show();
+        Popup_Manager.Open(Popups.AdFree);
+        game.AwaitPopup(Popups.AdFree);
+
+        game.Click("BuyNoAds");
+        game.Click("StoreConfirm");
+        game.AwaitNoPopup();
+
+        Assert.True(game.Data.AdsFreeChk);
+        Assert.Equal(1, SecurityPlayerPrefs.GetInt("addfreechk"));
+        Assert.False(AdMob_Manager.Instance.HasBanner(BannerSlot.Top));
+        Assert.False(AdMob_Manager.Instance.HasBanner(BannerSlot.Result));
+        Assert.False(game.Services.Ads.Network(nameof(AdMob_Manager)).IsShowing(BannerSlot.Top));
+        AdMob_Manager.Instance.AdMob_Reulst_Show();
+        Assert.False(game.Services.Ads.Network(nameof(AdMob_Manager)).IsShowing(BannerSlot.Result));
+    }
+
+    [Fact]
+    public void EachProductReportsItsRevenueAndAnUnknownOneNone()
+    {
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        foreach (var kind in (ProductKind[])[ProductKind.free_ads, ProductKind.package_1, ProductKind.gold_21, ProductKind.package_4])
+        {
+            Purchaser.BuyProduct(kind);
+            game.StepSeconds(1);
+        }
+        Purchaser.ProcessPurchase(new StorePurchase("velmira.coin.99", "forged"));
+
+        Assert.Equal(
+            ["KRW 2200 ads.free.0", "KRW 2200 package_2200", "KRW 5500 supersale", "KRW 110000 package4_110000"],
+            RevenueLines().Select(line => string.Join(' ', line.Split(' ')[2..5])));
+        Assert.Equal(FoodTruckSalePop.BonusGold, game.Data.MyGold);
+    }
+
+    [Fact]
+    public void BeforeTheStoreAnswersPricesAreNullAndPurchasesOnlyLog()
+    {
+        using var early = new GameDriver();
+        early.Launch(new Progress());
+        Assert.Equal("null", InAppPurchaser.Instance.LocalePrice(ProductKind.free_ads));
+        InAppPurchaser.Instance.BuyProduct(ProductKind.gold_1);
+        Assert.False(InAppPurchaser.Instance.isProcessing);
+        Assert.Contains(early.Log, line => line.Text == "BuyProductID FAIL. Not initialized.");
+    }
+}

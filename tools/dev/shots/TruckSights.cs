@@ -1,0 +1,82 @@
+namespace Marrowdeen.Dev;
+
+/// <summary>The ways to the garage and its popups, for pictures and tests.</summary>
+public static class TruckSights
+{
+    /// <summary>A player well on the map with a garage of several trucks, two of them twins.</summary>
+    public static readonly Progress Collector = new() { StagesCleared = 120, Gold = 40000, TruckGrades = [8, 3, 5, 5, 1, 9, 2] };
+
+    public static GameDriver Map(GameDriver game, Progress? progress = null)
+    {
+        game.Launch(progress ?? Collector).AwaitNoPopup();
+        return game;
+    }
+
+    public static GameDriver Garage(GameDriver game, bool tutorialDone = true)
+    {
+        Map(game, Collector with { TruckTutorialDone = tutorialDone });
+        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
+        game.StepSeconds(0.5f);
+        return game;
+    }
+
+    /// <summary>A stage has just won a truck, and the result opens its popup.</summary>
+    public static GameDriver RewardTruck(GameDriver game, bool tutorialDone, int grade = 5)
+    {
+        Map(game, Collector with { TruckTutorialDone = tutorialDone });
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        GameManager.Instance.rewardTruckgrade = grade;
+        CarPortManager.Instance.AddFoodTruck(grade);
+        Popup_Manager.Open(Popups.RewardTruck);
+        return game;
+    }
+
+    public static void Detail(GameDriver game, int grade)
+    {
+        GameManager.Instance.m_FoodTruckAlbumIndex = grade;
+        Popup_Manager.Open(Popups.TruckInfo);
+    }
+
+    public static void Bought(GameDriver game)
+    {
+        GameManager.Instance.m_randomGrade = 10;
+        Popup_Manager.Open(Popups.BoughtTruck);
+    }
+
+    public static void StoreSheet(GameDriver game)
+    {
+        game.StepUntil(InAppPurchaser.Instance.IsInitialized);
+        InAppPurchaser.Instance.BuyProduct(ProductKind.gold_3);
+        game.StepSeconds(0.4f);
+    }
+
+    public static void VideoSheet(GameDriver game)
+    {
+        game.StepUntil(() => AdManager.Instance.IsAdReady);
+        AdManager.Instance.Ad_Show("WorldMap");
+        game.StepSeconds(1.5f);
+    }
+
+    public static void Banners(GameDriver game)
+    {
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        AdMob_Manager.Instance.Init_Banner();
+        AdMob_Manager.Instance.AdMob_Banner_Show();
+        AdMob_Manager.Instance.AdMob_Medium_Show();
+        game.StepSeconds(0.4f);
+    }
+
+    /// <summary>A popup whose buttons come in after its reveal, pictured once they have.</summary>
+    public static Sight AtRest(int index, Action<GameDriver> open) => new($"popup-{index:00}", game =>
+    {
+        open(game);
+        game.AwaitPopup(index);
+        game.StepSeconds(1.6f);
+    });
+
+    public static GameDriver Also(this GameDriver game, Action then)
+    {
+        then();
+        return game;
+    }
+}
