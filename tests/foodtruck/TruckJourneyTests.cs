@@ -47,8 +47,9 @@ public sealed class TruckJourneyTests
         Assert.Equal([0, 3], Garage.StoredGrades());
         Assert.Equal(3, game.Data.MyFoodTruckData.m_MyFoodTruckGrade);
         Assert.True(game.Data.TruckTutorialChk);
-        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
-        game.Step();
+        game.AwaitNoPopup();
+        game.Click("openCarPort");
+        Assert.Equal(GAMESTATE.CarPort, game.Screen);
         Assert.Equal([0, 3], Garage.ShownGrades());
         Assert.Null(game.TopPopup);
     }
