@@ -38,6 +38,18 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void ADragThatEndsInTheSameInstantAsItsLastMoveStillLandsOnTheTwin()
+    {
+        using var garage = new Garage([3, 8, 3]);
+        var (from, onto) = (Garage.At(Garage.Views[0]), Garage.At(Garage.Views[2]));
+
+        garage.Game.Send(new InputEvent.PointerDown(from));
+        garage.Game.Send(new InputEvent.PointerMoved(onto), new InputEvent.PointerUp(onto));
+
+        Assert.Equal([8, 4], Garage.ShownGrades());
+    }
+
+    [Fact]
     public void ClickingOneTwinAndThenTheOtherMergesThem()
     {
         using var garage = new Garage([2, 7, 2]);
