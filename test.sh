@@ -5,7 +5,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/tools/prepare.sh"
 cd "$root"
 
-install_missing "${game_packages[@]}" xvfb xdotool vorbis-tools
+install_missing "${game_packages[@]}" xvfb xdotool imagemagick openssl vorbis-tools
 build Marrowdeen.slnx
 
 status=0

@@ -114,6 +114,25 @@ public sealed class LobbyPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_privacy_page_scrolls_to_its_last_paragraph()
+    {
+        game.Launch(new Progress { StagesCleared = 10 }).AwaitNoPopup();
+        OpenOptions(game);
+        game.Click("PrivacyPolicy");
+        game.AwaitPopup(Popups.Privacy);
+        var page = Popup_Manager.INSTANCE.popup_list[Popups.Privacy].Find<ScrollView>()!;
+        Assert.True(page.MaxOffset > 0);
+
+        for (var i = 0; i < 20; i++)
+        {
+            game.Send(new InputEvent.Wheel(page.Node.ScreenPosition, -2));
+            game.Step(3);
+        }
+        game.StepSeconds(1);
+        Assert.Equal(page.MaxOffset, page.Offset, 1);
+    }
+
+    [Fact]
     public void Paying_at_the_gate_moves_the_player_into_the_next_land_and_stays_paid()
     {
         game.Launch(new Progress { StagesCleared = 29, Gold = 1000 }).AwaitNoPopup();

@@ -23,8 +23,9 @@ public sealed class LossTests : IDisposable
     [InlineData(5, 1200)]
     public void AContinueIsBoughtWithGoldAtThePriceOfTheFail(int fail, int price)
     {
-        game.Launch(new Progress { StagesCleared = 40, Gold = 1500 });
-        game.LoseStage(35, fail);
+        game.NoVideos = true;
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40, Gold = 1500 }, movesLeft: 0);
+        game.LoseBy(FailType.Limit_Move, fail);
         Assert.Contains(price.Grouped(), Shown(Popups.Continue));
 
         game.Click("Click_Continue");
@@ -38,8 +39,9 @@ public sealed class LossTests : IDisposable
     [Fact]
     public void WithTooLittleGoldTheShopOpensOverTheOfferAndNothingIsPaid()
     {
-        game.Launch(new Progress { StagesCleared = 40, Gold = 599 });
-        game.LoseStage(35);
+        game.NoVideos = true;
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40, Gold = 599 }, movesLeft: 0);
+        game.LoseBy(FailType.Limit_Move);
 
         game.Click("Click_Continue");
         game.AwaitPopup(Popups.Shop);
@@ -52,8 +54,8 @@ public sealed class LossTests : IDisposable
     [Fact]
     public void UpToStageTwentyAContinueIsFree()
     {
-        game.Launch(new Progress { StagesCleared = 19, Gold = 100 });
-        game.LoseStage(20, fail: 2);
+        game.PlayAnyStage(20, new Progress { StagesCleared = 19, Gold = 100 }, movesLeft: 0);
+        game.LoseBy(FailType.Limit_Move, fail: 2);
         Assert.Contains(Texts.Get(410), Shown(Popups.Continue));
 
         game.Click("Click_Continue");
@@ -66,9 +68,9 @@ public sealed class LossTests : IDisposable
     [Fact]
     public void TheFirstFailOfAPlayOffersAVideoInsteadOfGold()
     {
-        game.Launch(new Progress { StagesCleared = 40 });
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
         game.StepUntil(() => AdManager.Instance.IsAdReady);
-        game.LoseStage(35);
+        game.LoseBy(FailType.Limit_Move);
         Assert.DoesNotContain(600.Grouped(), Shown(Popups.Continue));
 
         game.Click("Click_Continue");
@@ -81,8 +83,8 @@ public sealed class LossTests : IDisposable
     [Fact]
     public void ATimeBombFailOffersTimeInsteadOfMoves()
     {
-        game.Launch(new Progress { StagesCleared = 40 });
-        game.LoseStage(35, continueType: 5);
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
+        game.LoseBy(FailType.TimeBombOver);
 
         Assert.Contains(Texts.Get(47), Shown(Popups.Continue));
         Assert.DoesNotContain(Texts.Get(44), Shown(Popups.Continue));
@@ -91,8 +93,8 @@ public sealed class LossTests : IDisposable
     [Fact]
     public void GivingUpLeadsToTheGameOverPopupWhoseMapButtonLeavesTheStage()
     {
-        game.Launch(new Progress { StagesCleared = 40 });
-        game.LoseStage(35);
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
+        game.LoseBy(FailType.Limit_Move);
 
         game.Click("Click_EndGame");
         game.AwaitPopup(Popups.GameOver);
@@ -107,8 +109,8 @@ public sealed class LossTests : IDisposable
     [Fact]
     public void TheBackKeyOnTheOfferAlsoGivesUp()
     {
-        game.Launch(new Progress { StagesCleared = 40 });
-        game.LoseStage(35);
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
+        game.LoseBy(FailType.Limit_Move);
 
         game.PressBack();
         game.AwaitPopup(Popups.GameOver);

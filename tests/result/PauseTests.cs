@@ -2,12 +2,10 @@ namespace Marrowdeen.Tests;
 
 public sealed class PauseTests : IDisposable
 {
-    readonly GameDriver game = new GameDriver().Launch(new Progress { StagesCleared = 12 });
+    readonly GameDriver game = new GameDriver().PlayAnyStage(14, new Progress { StagesCleared = 13 }, movesLeft: 12);
 
     public PauseTests()
     {
-        game.AwaitNoPopup();
-        game.EndStageWith(13, score: 0, movesLeft: 12);
         game.PressBack();
         game.AwaitPopup(Popups.Pause);
     }

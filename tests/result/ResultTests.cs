@@ -13,8 +13,8 @@ public sealed class ResultTests : IDisposable
 
     int StarsShown => Result.SelfAndDescendants().Count(node => node.Name == "star" && node.ActiveInHierarchy);
 
-    void Launch(int cleared = Stage - 1, int truck = 0, (int Stars, int Score)? before = null) =>
-        game.Launch(new Progress
+    void Play(int cleared = Stage - 1, int truck = 0, (int Stars, int Score)? before = null) =>
+        game.PlayAnyStage(Stage, new Progress
         {
             StagesCleared = cleared,
             TruckGrades = [truck],
@@ -37,10 +37,10 @@ public sealed class ResultTests : IDisposable
     public void TheResultIsSavedTheMomentItOpens(
         int cleared, int truck, int starsBefore, int bestBefore, int score, int stars, int gold, int starsGained, int storedProgress)
     {
-        Launch(cleared, truck, starsBefore > 0 ? (starsBefore, bestBefore) : null);
+        Play(cleared, truck, starsBefore > 0 ? (starsBefore, bestBefore) : null);
         var (goldBefore, totalStarsBefore) = (game.Data.MyGold, game.Data.MyStar);
 
-        game.WinStage(Stage, score);
+        game.WinWith(score);
 
         var record = game.Data.SSD_GetData(Stage);
         Assert.Equal((Math.Max(stars, starsBefore), Math.Max(score, bestBefore)), (record.BestStartCnt, record.BestScore));
@@ -54,8 +54,8 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void StarsLandOneByOneAndTheGoldIsCountedBeforeTheButtonsCome()
     {
-        Launch();
-        game.WinStage(Stage, score: 2500);
+        Play();
+        game.WinWith(2500);
         Assert.Contains("+0", Shown);
         Assert.Null(game.FindReachable("nextlevelclick"));
 
@@ -72,8 +72,8 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void ATapOnTheBackgroundEndsTheShowAtOnce()
     {
-        Launch();
-        game.WinStage(Stage, score: 4500);
+        Play();
+        game.WinWith(4500);
 
         game.Tap((0, -520));
         game.Step();

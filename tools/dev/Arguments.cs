@@ -20,6 +20,9 @@ public sealed class Arguments(IEnumerable<string> given)
         return value;
     }
 
+    /// <summary>Whether an option that takes no value was given.</summary>
+    public bool Flag(string name) => words.Remove(name);
+
     public int? Number(string name) => Option(name) is { } text ? ParseNumber(text) : null;
 
     /// <summary>What is left once the options are taken.</summary>

@@ -8,6 +8,7 @@ Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
     ["shots"] = ("DIR [--language CODE] [--stage N] [--only NAME]", Shots.Run),
     ["replay"] = (Replay.Usage, Replay.Run),
     ["autoplay"] = (Autoplay.Usage, Autoplay.Run),
+    ["stages"] = (StagesVerb.Usage, StagesVerb.Run),
     ["reels"] = ("DIR [--only NAME]", Reels.Run),
 };
 

@@ -36,9 +36,9 @@ public sealed partial class ItemManager : Component
         }
     }
 
-    /// <summary>A pooled piece under the game field, not yet prepared; none for a kind with no template.</summary>
+    /// <summary>A pooled piece in the pieces' part of the field, not yet prepared; none for a kind with no template.</summary>
     public Node? CreateItem(ItemType type) =>
-        kinds.TryGetValue(type, out var kind) ? ObjectPool.Instance.GetObject(kind.Template, MatchMgr.GameField) : null;
+        kinds.TryGetValue(type, out var kind) ? ObjectPool.Instance.GetObject(kind.Template, MatchMgr.PieceField) : null;
 
     /// <summary>Frees every plain piece.</summary>
     public void Init_ObjectPool_Item()

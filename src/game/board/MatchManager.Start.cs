@@ -161,6 +161,16 @@ public sealed partial class MatchManager
         var camera = m_GameMgr.MatchCamera;
         var middle = (camera.ToWorld(m_UIMgr.Top_Point.ScreenPosition).Y + camera.ToWorld(m_UIMgr.Bottom_Point.ScreenPosition).Y) / 2;
         GameField.Position = (-FieldHalf + (right - left) * Board.Size / 2, middle + FieldHalf + (top - bottom) * Board.Size / 2, 0);
+        ClipPieces(top, bottom);
+    }
+
+    // Closed at the top of the first used row; a little open at the sides and the foot, for a piece that grows as it is swapped.
+    void ClipPieces(int top, int bottom)
+    {
+        const float ArtUnits = 100, Margin = Board.Size / 3;
+        var half = Board.Size / 2;
+        var area = new Rect(-half - Margin, -Board.Size * (Stage.Side - 1 - bottom) - half - Margin, FieldHalf * 2 + half + Margin, -Board.Size * top + half);
+        PieceField.Get<Mask>()!.Area = new Rect(area.Left * ArtUnits, area.Bottom * ArtUnits, area.Right * ArtUnits, area.Top * ArtUnits);
     }
 }
 

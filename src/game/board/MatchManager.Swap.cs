@@ -85,13 +85,34 @@ public sealed partial class MatchManager
         if (aLeads)
             A.m_Board.CombineBrust(B.m_ItemType);
         else
+        {
             B.m_Board.CombineBrust(A.m_ItemType);
+            Run(ReturnIfLeft(A, B.m_Board));
+        }
         (A.m_BrustEffect, A.m_BrustArround) = (false, false);
         MoveApplied();
         if (m_MatchState == MatchState.Playing)
             ComboCnt++;
         SetStep(StepType.Matching);
         isSwitching = false;
+    }
+
+    /// <summary>
+    /// The dragged piece waits on its partner's cell for the partner's ability to take it. One that the ability
+    /// leaves standing goes back to its own cell, so that no piece is drawn where it isn't.
+    /// </summary>
+    IEnumerator ReturnIfLeft(Item dragged, Board leader)
+    {
+        const float ReturnSeconds = 0.12f;
+
+        // Until then its cell counts as receiving it, so that the turn can't settle while it is out of place.
+        var home = dragged.m_Board;
+        home.m_DropAnim = true;
+        yield return Wait.While(() => leader.m_ItemBrusting);
+        if (home.m_Item == dragged && dragged is { IsDestroyed: false, Active: true } && !home.m_ItemBrusting)
+            dragged.Node.MoveTo(home.GetBoardPos(), ReturnSeconds).OnComplete(() => home.m_DropAnim = false);
+        else
+            home.m_DropAnim = false;
     }
 
     /// <summary>What every accepted move drives: the move limit, the food window, the spawn quotas and the move hook.</summary>

@@ -17,7 +17,15 @@ public sealed partial class MatchManager : Component
     /// <summary>The parent of every cell, piece and layer; its position places the board on screen.</summary>
     public Node GameField { get; private set; } = null!;
 
-    public static readonly Template Board_Template = Template.Of(() => new Board(), "Board");
+    /// <summary>The pieces' part of the field, clipped to the board, so that pieces coming in from the edge appear as they enter.</summary>
+    public Node PieceField { get; private set; } = null!;
+
+    /// <summary>A cell, with the arrow that shows which way pieces fall through it.</summary>
+    public static readonly Template Board_Template = new("Board", node =>
+    {
+        node.Add(new Board());
+        node.Add(new GravityDisplayer());
+    });
 
     public readonly List<Board> m_ListBoard = [];
     public readonly List<Board> m_ListDropStart = [];
@@ -63,7 +71,12 @@ public sealed partial class MatchManager : Component
 
     public bool IsShowComboText { get; set; }
 
-    protected override void Build(Node root) => GameField = root.Child("GameField", active: false);
+    protected override void Build(Node root)
+    {
+        GameField = root.Child("GameField", active: false);
+        PieceField = GameField.Child("Pieces");
+        PieceField.Add<Mask>();
+    }
 
     protected override void OnCreate()
     {
@@ -161,7 +174,7 @@ public sealed partial class MatchManager : Component
     }
 
     /// <summary>Starts the stage's tutorial pages, if it has any; true when one started.</summary>
-    public bool TutorialCheck() => TutorialManager.Instance.Tutorial_Start(m_StageIndex, 1, 1);
+    public bool TutorialCheck() => m_DataSet == 0 && TutorialManager.Instance.Tutorial_Start(m_StageIndex, 0, 10);
 
     /// <summary>Hands the running stage to the editor.</summary>
     public void GoToEditor()

@@ -38,7 +38,8 @@ public static class GameScene
     static void AddCore(Node core)
     {
         core.Child<TableDataManager>();
-        core.Child<SoundManager>();
+        // A rainbow swapped with a bomb sounds every piece it turns at once, so the scene allows more voices than the usual 30.
+        core.Child<SoundManager>().MaxSound = 64;
         core.Child<TimeManager>();
         core.Child<ObjectPool>();
     }

@@ -1,39 +1,41 @@
 namespace Marrowdeen.Dev;
 
-// Brings a stage to its end, for the popups that come after it.
+// Brings a stage to its end the way the stage controller does, for the popups that come after it.
 public sealed partial class GameDriver
 {
     /// <summary>Star scores that make a stage's stars easy to aim for.</summary>
     public const long TwoStarScore = 2000, ThreeStarScore = 4000;
 
-    /// <summary>Stands the game on the stage screen, in the stage, as if it had just been played to its end.</summary>
-    public void EndStageWith(int stage, int score, int movesLeft = 0)
+    /// <summary>
+    /// Starts the game on the progress and plays the stage up to its first wait, on the layout of a shipped stage, so
+    /// that any stage number can be played; the star scores are the ones above.
+    /// </summary>
+    public GameDriver PlayAnyStage(int number, Progress progress, int layoutOf = 1, int? movesLeft = null)
     {
-        if (Screen != GAMESTATE.ThreeMatch)
-            GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
-        StageItemManager.Instance.nowplaystage = stage - 1;
-        var match = MatchManager.Instance;
-        (match.m_StageIndex, match.GameScore, match.CountineFail) = (stage, score, 0);
-        match.m_CSD = new Stage { scoreStar1 = 1, scoreStar2 = TwoStarScore, scoreStar3 = ThreeStarScore, limit_Move = movesLeft };
-        MissionManager.Instance.MissionSetting(match.m_CSD);
-        Step();
+        EnterStageScreen(number, progress);
+        StageCheck.TryLoad(layoutOf, out var record, out _);
+        (record!.scoreStar2, record.scoreStar3) = (TwoStarScore, ThreeStarScore);
+        PlayLaidOut(record, number);
+        StageItemManager.Instance.nowplaystage = number - 1;
+        if (movesLeft is { } moves)
+            Match.m_CSD.limit_Move = moves;
+        return this;
     }
 
-    /// <summary>Wins the stage with the score and waits for the result.</summary>
-    public void WinStage(int stage, int score)
+    /// <summary>Ends the stage as won with the score, and waits for the result.</summary>
+    public void WinWith(int score)
     {
-        EndStageWith(stage, score);
-        Popup_Manager.Open(Popups.StageClear);
+        Match.GameScore = score;
+        Match.SetMatchState(MatchState.GameClear);
         AwaitPopup(Popups.Result);
     }
 
-    /// <summary>Loses the stage on moves, for the fail-th time in this play, and waits for the continue offer.</summary>
-    public void LoseStage(int stage, int fail = 1, int continueType = 0)
+    /// <summary>Ends the stage as lost, for the fail-th time in this play, and waits for the popup that follows.</summary>
+    public void LoseBy(FailType why, int fail = 1)
     {
-        EndStageWith(stage, score: 0);
-        var offer = Popup_Manager.Logic<GameContinuePop>();
-        (offer.continueType, offer.failCnt) = (continueType, fail);
-        Popup_Manager.Open(Popups.Continue);
-        AwaitPopup(Popups.Continue);
+        MissionManager.Instance.m_FailType = why;
+        Match.CountineFail = fail - 1;
+        Match.SetMatchState(MatchState.GameFail);
+        AwaitPopup(why == FailType.ShufflingOver ? Popups.GameOver : Popups.Continue);
     }
 }

@@ -67,6 +67,9 @@ public sealed partial class GameDriver : HeadlessHost
 
         // A player who declines the sign-in at start-up and closes every interstitial at once. Tests of those say otherwise.
         Services.Games.AutomaticSignIn = false;
-        Services.Ads.Defaults = network => network.InterstitialSeconds = 0.5f;
+        Services.Ads.Defaults = network => (network.InterstitialSeconds, network.FailsToLoad) = (0.5f, NoVideos);
     }
+
+    /// <summary>No network ever has a video ready, as when the player is offline.</summary>
+    public bool NoVideos { get; set; }
 }

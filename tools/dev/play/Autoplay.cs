@@ -17,6 +17,8 @@ public static class Autoplay
         public string? error { get; init; }
     }
 
+    static long playFrames, playTicks;
+
     public static int Run(Arguments arguments)
     {
         var seeds = arguments.Number("--seeds") ?? 1;
@@ -40,20 +42,29 @@ public static class Autoplay
 
         var frames = plays.Sum(play => play.frames);
         Console.Error.WriteLine($"{plays.Count} plays, {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s: "
-            + $"{frames / Engine.FramesPerSecond / clock.Elapsed.TotalSeconds:0}x real time on {Environment.ProcessorCount} cores.");
+            + $"{frames / Engine.FramesPerSecond / clock.Elapsed.TotalSeconds:0}x real time on {Environment.ProcessorCount} cores; "
+            + $"once started, each play ran at {PlaySpeed:0}x real time on its core.");
         return plays.Any(play => play.outcome is "stuck" or "error") ? 1 : 0;
     }
 
-    public static Play PlayOnce(int stage, long seed, string policy)
+    public static Play PlayOnce(int stage, long seed, string policy) => PlayOnce(stage, seed, policy, game => game.PlayStage(stage));
+
+    /// <summary>The same for a record that is not shipped, as stage tuning plays them.</summary>
+    public static Play PlayOnce(Stage record, int stage, long seed, string policy) =>
+        PlayOnce(stage, seed, policy, game => game.PlayStage(Json.Read<Stage>(Json.Compact(record))!, stage));
+
+    static Play PlayOnce(int stage, long seed, string policy, Action<GameDriver> begin)
     {
         using var game = new GameDriver { Seed = seed };
         var moves = 0;
         try
         {
-            game.PlayStage(stage);
+            begin(game);
             var start = game.Match.m_CSD.limit_Move;
             var bot = new Bot(policy, new Rng(seed * 7919 + stage));
             var refused = 0;
+            var (startFrame, clock) = (game.Engine.Frame, Stopwatch.StartNew());
+            using var measure = new Measure(() => (game.Engine.Frame - startFrame, clock.Elapsed.Ticks));
             while (!game.HasEnded)
             {
                 if (bot.Choose(game.Match) is not var (from, to))
@@ -82,7 +93,20 @@ public static class Autoplay
         return new Play(stage, seed, outcome, startMoves - match.m_CSD.limit_Move, match.GameScore, stars, game.Engine.Frame);
     }
 
-    static (int, int)? ParseRange(string text) =>
+    /// <summary>Game seconds per wall second, over the moves of every play, leaving out starting the game.</summary>
+    public static double PlaySpeed => playTicks == 0 ? 0 : (double)playFrames / Engine.FramesPerSecond / TimeSpan.FromTicks(playTicks).TotalSeconds;
+
+    sealed class Measure(Func<(long Frames, long Ticks)> read) : IDisposable
+    {
+        public void Dispose()
+        {
+            var (frames, ticks) = read();
+            Interlocked.Add(ref playFrames, frames);
+            Interlocked.Add(ref playTicks, ticks);
+        }
+    }
+
+    public static (int, int)? ParseRange(string text) =>
         text.Split('-') is [var a, var b] && int.TryParse(a, out var from) && int.TryParse(b, out var to) && from >= 1 && to >= from ? (from, to)
         : int.TryParse(text, out var one) && one >= 1 ? (one, one) : null;
 }

@@ -4,11 +4,32 @@ using SkiaSharp;
 namespace Marrowdeen.Dev;
 
 /// <summary>Something that plays on the board, and the moments at which to look at it.</summary>
-public sealed record Reel(string Name, Action<ReelBoard> Start, float Cells = 4, float[]? Times = null)
+public interface IReel
+{
+    string Name { get; }
+    float[] Moments { get; }
+
+    /// <summary>The frames, each a square of the screen around the point of interest.</summary>
+    List<SKBitmap> Film(float scale, out List<string> errors);
+}
+
+/// <summary>An effect played over a still board.</summary>
+public sealed record Reel(string Name, Action<ReelBoard> Start, float Cells = 4, float[]? Times = null) : IReel
 {
     public static readonly float[] DefaultTimes = [0.05f, 0.15f, 0.3f, 0.45f, 0.65f, 0.9f];
 
     public float[] Moments => Times ?? DefaultTimes;
+
+    public List<SKBitmap> Film(float scale, out List<string> errors)
+    {
+        using var game = new HeadlessHost();
+        game.Start(ReelBoard.Scene);
+        var board = game.Engine.Scene.Root.Find<ReelBoard>()!;
+        Start(board);
+        var film = Reels.Shoot(game, Moments, board.Focus, Cells * ReelBoard.CellScreenUnits, scale);
+        errors = [.. game.Errors.Distinct()];
+        return film;
+    }
 }
 
 /// <summary>
@@ -27,7 +48,7 @@ public static class Reels
             throw new UsageException("Name one folder for the pictures.");
 
         Directory.CreateDirectory(folder);
-        var chosen = EffectReels.All.Where(reel => reel.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var chosen = EffectReels.All.Concat(PlayReels.All).Where(reel => reel.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         var errors = 0;
         foreach (var (sheet, number) in chosen.Chunk(RowsPerSheet).Select((sheet, i) => (sheet, i + 1)))
         {
@@ -39,9 +60,9 @@ public static class Reels
         return errors == 0 ? 0 : 1;
     }
 
-    static List<string> Save(Reel[] reels, string file)
+    static List<string> Save(IReel[] reels, string file)
     {
-        var frames = reels.Select(reel => Film(reel, out var errors) is var film ? (reel, film, errors) : default).ToList();
+        var frames = reels.Select(reel => reel.Film(Scale, out var errors) is var film ? (reel, film, errors) : default).ToList();
         var width = frames.Max(row => row.film.Sum(frame => frame.Width + 4));
         var height = frames.Sum(row => row.film.Max(frame => frame.Height) + 22);
 
@@ -69,29 +90,24 @@ public static class Reels
         return [.. frames.SelectMany(row => row.errors.Select(error => $"{row.reel.Name}: {error}"))];
     }
 
-    static List<SKBitmap> Film(Reel reel, out List<string> errors)
+    /// <summary>Steps the game to each moment and keeps a square of the screen around <paramref name="focus"/>.</summary>
+    public static List<SKBitmap> Shoot(HeadlessHost game, float[] moments, Vec2 focus, float units, float scale)
     {
-        using var game = new HeadlessHost();
-        game.Start(ReelBoard.Scene);
-        var board = game.Engine.Scene.Root.Find<ReelBoard>()!;
-        reel.Start(board);
-
         var film = new List<SKBitmap>();
         var elapsed = 0f;
-        var size = (int)(reel.Cells * ReelBoard.CellScreenUnits * Scale);
-        foreach (var moment in reel.Moments)
+        var size = (int)(units * scale);
+        foreach (var moment in moments)
         {
             game.StepSeconds(moment - elapsed);
             elapsed = moment;
-            using var whole = Snapshot.Take(game.Engine, Scale);
+            using var whole = Snapshot.Take(game.Engine, scale);
             var frame = new SKBitmap(size, size);
             using var canvas = new SKCanvas(frame);
-            var (cx, cy) = (whole.Width / 2f + board.Focus.X * Scale, whole.Height / 2f - board.Focus.Y * Scale);
+            var (cx, cy) = (whole.Width / 2f + focus.X * scale, whole.Height / 2f - focus.Y * scale);
             using var image = SKImage.FromBitmap(whole);
             canvas.DrawImage(image, SKRect.Create(cx - size / 2f, cy - size / 2f, size, size), SKRect.Create(0, 0, size, size), SKSamplingOptions.Default);
             film.Add(frame);
         }
-        errors = [.. game.Errors.Distinct()];
         return film;
     }
 }

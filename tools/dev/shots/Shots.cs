@@ -29,6 +29,8 @@ public static class Shots
             game.Log.Add((LogLevel.Error, notReached.Message));
         }
         game.SavePicture(file);
+        if (sight.AlsoGrey)
+            game.SaveGreyPicture(Path.Combine(folder, sight.Name + "-grey.png"));
         Results.Print(new { file, errors = game.Errors.Distinct() });
         return !game.Errors.Any();
     }

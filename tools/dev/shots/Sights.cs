@@ -3,6 +3,9 @@ namespace Marrowdeen.Dev;
 /// <summary>Something a player gets to see, and the way there from a game that has not been launched.</summary>
 public sealed record Sight(string Name, Action<GameDriver> Reach)
 {
+    /// <summary>Also pictured in greyscale, where the pieces must still be told apart.</summary>
+    public bool AlsoGrey { get; init; }
+
     public static Sight Popup(int index, Action<GameDriver> open, string variant = "") =>
         new($"popup-{index:00}{variant}", game =>
         {
@@ -47,40 +50,51 @@ public static class Sights
         }),
 
         // stage
+        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3)),
+        new("stage", game =>
+        {
+            game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3);
+            game.StartPlay();
+            game.StepSeconds(4);
+        }) { AlsoGrey = true },
 
         // stage popups
         Sight.Popup(Popups.Result, game =>
         {
-            game.Launch(new Progress { StagesCleared = 11 });
-            game.WinStage(12, score: 4500);
+            game.PlayAnyStage(12, new Progress { StagesCleared = 11 });
+            game.WinWith(4500);
             game.StepSeconds(4);
         }),
         Sight.Popup(Popups.Result, game =>
         {
-            game.Launch(new Progress { StagesCleared = 11 });
-            game.WinStage(12, score: 2500);
+            game.PlayAnyStage(12, new Progress { StagesCleared = 11 });
+            game.WinWith(2500);
             game.StepSeconds(1.25f);
         }, variant: "-landing"),
         Sight.Popup(Popups.Continue, game =>
         {
-            game.Launch(new Progress { StagesCleared = 40 });
-            game.LoseStage(35, fail: 2);
+            game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
+            game.LoseBy(FailType.Limit_Move, fail: 2);
         }),
         Sight.Popup(Popups.Continue, game =>
         {
-            game.Launch(new Progress { StagesCleared = 12 });
-            game.LoseStage(13, continueType: 5);
+            game.PlayAnyStage(13, new Progress { StagesCleared = 12 }, movesLeft: 0);
+            game.LoseBy(FailType.TimeBombOver);
         }, variant: "-free"),
         Sight.Popup(Popups.GameOver, game =>
         {
-            game.Launch(new Progress { StagesCleared = 40 });
-            game.LoseStage(35);
+            game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
+            game.LoseBy(FailType.Limit_Move);
             game.Click("Click_EndGame");
+        }),
+        new("tutorial-01", game =>
+        {
+            game.PlayStage(1, new Progress { StagesCleared = 0 });
+            game.StepSeconds(1.4f);
         }),
         Sight.Popup(Popups.Pause, game =>
         {
-            game.Launch(new Progress { StagesCleared = 12 });
-            game.EndStageWith(13, score: 0, movesLeft: 12);
+            game.PlayAnyStage(14, new Progress { StagesCleared = 13 }, movesLeft: 12);
             game.PressBack();
         }),
 

@@ -76,7 +76,8 @@ static class EffectLooks
             PerColour((code, color) =>
                 [$"fx_piece_{code}_01", $"fx_piece_{code}_02", $"fx_piece_{code}_03", Tinted("fx_ring", Light(color)), Tinted("fx_glow", color)]),
             5,
-            Crumbs(6, 330, 24), Crumbs(5, 280, 19), Splash(7, 260, 13), Ring(30, 130, 0.32f), Flash(120, 0.2f)),
+            Crumbs(6, 330, 24), Crumbs(5, 280, 19), Splash(7, 260, 13), Ring(24, 92, 0.26f) with { AlphaOverLife = Curve.Linear((0, 0.55f), (1, 0)) },
+            Flash(110, 0.2f)),
 
         Bomb = new("PF_BombEffect",
             [Tinted("fx_spark", Gold), Tinted("fx_flash", GoldLight with { A = 0.8f }), "fx_fireball", Tinted("fx_shockwave", Fire), Tinted("fx_smoke_01", Grey), Tinted("fx_star", Gold)],

@@ -22,7 +22,7 @@ public sealed class GhostEffect : PooledEffect
             Blend = Blend.Additive,
         })
         { AutoPlay = true });
-        root.Child("Wisp", new Vec3(0, 0, -0.01f)).Add(new Sprite { Name = "fx_wisp", Size = (60, 60), Tint = Color.Hex(0xF2EEFF) });
+        root.Child("Wisp", new Vec3(0, 0, -0.01f)).Add(new Sprite { Name = "fx_wisp", Size = (84, 84), Tint = Color.Hex(0xF2EEFF) });
     }
 
     /// <summary>The distance and depths are the caller's; the flight is always one second.</summary>

@@ -42,8 +42,8 @@ public sealed class RainbowConvertEffect : PooledEffect
             SizeOverLife = Curve.Linear((0, 1), (1, 0.1f)),
             Blend = Blend.Additive,
         }));
-        head = root.Child("Head", new Vec3(0, 0, -0.01f)).Add(new Sprite { Name = Sparks[0], Size = (54, 54), Blend = Blend.Additive });
-        root.Child("Glint", new Vec3(0, 0, -0.02f)).Add(new Sprite { Name = "fx_spark", Size = (40, 40), Blend = Blend.Additive });
+        head = root.Child("Head", new Vec3(0, 0, -0.01f)).Add(new Sprite { Name = Sparks[0], Size = (72, 72), Blend = Blend.Additive });
+        root.Child("Glint", new Vec3(0, 0, -0.02f)).Add(new Sprite { Name = "fx_spark", Size = (56, 56), Blend = Blend.Additive });
     }
 
     public void SetInfo(Node start, Node end, float time, ColorType colorType, IReadOnlyList<EffectOptions>? options, Action? onComplete)

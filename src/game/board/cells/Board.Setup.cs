@@ -5,6 +5,8 @@ public sealed partial class Board
 {
     public void Init(int x, int y, Stage stage)
     {
+        if ((x, y) != (X, Y))
+            neighbours = null;
         (X, Y, m_CSD) = (x, y, stage);
 
         PossibleDrop_Dirs.Clear();

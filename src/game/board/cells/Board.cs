@@ -92,14 +92,29 @@ public sealed partial class Board : Component, IKeptBetweenStages
     public int m_BrustScore;
     public bool m_ItemScoreDelay, m_PanelScoreDelay;
 
-    public Board? Top => MatchMgr.GetBoard(X, Y - 1);
-    public Board? Bottom => MatchMgr.GetBoard(X, Y + 1);
-    public Board? Left => MatchMgr.GetBoard(X - 1, Y);
-    public Board? Right => MatchMgr.GetBoard(X + 1, Y);
-    public Board? TopLeft => MatchMgr.GetBoard(X - 1, Y - 1);
-    public Board? TopRight => MatchMgr.GetBoard(X + 1, Y - 1);
-    public Board? BottomLeft => MatchMgr.GetBoard(X - 1, Y + 1);
-    public Board? BottomRight => MatchMgr.GetBoard(X + 1, Y + 1);
+    // A cell keeps its place in the field for the whole scene, so its neighbours are found once.
+    Board?[]? neighbours;
+
+    public Board? Top => Neighbour(0, -1);
+    public Board? Bottom => Neighbour(0, 1);
+    public Board? Left => Neighbour(-1, 0);
+    public Board? Right => Neighbour(1, 0);
+    public Board? TopLeft => Neighbour(-1, -1);
+    public Board? TopRight => Neighbour(1, -1);
+    public Board? BottomLeft => Neighbour(-1, 1);
+    public Board? BottomRight => Neighbour(1, 1);
+
+    Board? Neighbour(int dx, int dy)
+    {
+        if (neighbours is null)
+        {
+            var field = MatchMgr;
+            neighbours = new Board?[9];
+            for (var i = 0; i < 9; i++)
+                neighbours[i] = field.GetBoard(X + i % 3 - 1, Y + i / 3 - 1);
+        }
+        return neighbours[dx + 1 + 3 * (dy + 1)];
+    }
 
     public Board? this[DROP_DIR dir] => dir switch
     {

@@ -82,5 +82,5 @@ public abstract partial class Item
     }
 
     /// <summary>A JellyMon that is being dragged was let go over this piece's cell.</summary>
-    protected virtual void OnJellyMonDrop() => (Swap_A as JellyMon)?.JellyMonDrop(m_Board);
+    protected virtual void OnJellyMonDrop() => JellyMon.JellyMonDrop(m_Board);
 }

@@ -1,8 +1,35 @@
 namespace Marrowdeen;
 
-// UNBUILT
-/// <summary>The belts carry their pieces one cell on. For now it hands straight on.</summary>
+/// <summary>Every belt carries its pieces one cell on. All pieces are lifted first, so every cell hands over at once.</summary>
 public sealed class ConveyerBeltStep : BaseStep
 {
-    public override void Step_Play() => MatchMgr.SetStep(StepType.Chameleon);
+    public int MoveCnt;
+
+    public override void Step_Play()
+    {
+        var belts = Board.m_ListConveyerBeltPanel;
+        if (belts.Count == 0)
+        {
+            MatchMgr.SetStep(StepType.Chameleon);
+            return;
+        }
+
+        foreach (var belt in belts)
+            belt.ConveyerBeltInItSetting();
+        MoveCnt = 0;
+        foreach (var belt in belts.ToList())
+        {
+            MoveCnt++;
+            belt.ConveyerBeltMove(() => MoveCnt--);
+        }
+    }
+
+    public override void Step_Process()
+    {
+        if (MoveCnt > 0)
+            return;
+        foreach (var belt in Board.m_ListConveyerBeltPanel)
+            belt.SetArrow(false);
+        MatchMgr.SetStep(StepType.Chameleon);
+    }
 }

@@ -26,6 +26,8 @@ public sealed class MatchingStep : BaseStep
 
     public override void Step_Init() => MatchBrust = false;
 
+    readonly List<(Board Cell, List<Board> Across, List<Board> Along)> runs = [];
+
     public override void Step_Process()
     {
         if (MatchMgr.SpecialEffect)
@@ -71,17 +73,26 @@ public sealed class MatchingStep : BaseStep
     /// <summary>The matching pass over the cells that must be looked at again.</summary>
     public void CheckMatchCondition(List<Board> boards)
     {
+        // Nothing starts to burst or fall during the pass, so each cell's runs are found once for all priorities.
+        runs.Clear();
+        foreach (var cell in boards)
+        {
+            if (cell.m_MatchingCheck && !cell.m_DropAnim && !cell.m_ItemBrusting && cell.IsNowItemMatch
+                && cell.FindMatchesHorizontal() is var across && cell.FindMatchesVertical() is var along
+                && (across.Count > 0 || along.Count > 0))
+                runs.Add((cell, across, along));
+        }
+
         foreach (var priority in Priorities)
         {
             if (priority is ItemType.CondItem_Last or ItemType.Butterfly)
                 continue;
-            foreach (var cell in boards)
+            foreach (var (cell, across, along) in runs)
             {
-                if (!cell.m_MatchingCheck || cell.m_DropAnim || cell.m_ItemBrusting || !cell.IsNowItemMatch)
+                if (!cell.m_MatchingCheck)
                     continue;
-                var list_x = cell.FindMatchesHorizontal();
-                var list_y = cell.FindMatchesVertical();
-                if (!SpecailItemCondition(cell, priority, list_x, list_y))
+                var list_x = new List<Board>(across);
+                if (!SpecailItemCondition(cell, priority, list_x, along))
                     continue;
 
                 IsJamBoard = false;

@@ -92,7 +92,9 @@ public static class EditorPalette
                 .Select(piece => (PaletteEntry)new PaletteEntry.Piece(piece.First, piece.Second));
             extra.AddRange(layers.Concat(pieces).Where(entry => known.Add(Key(entry))));
         }
-        groups.InsertRange(0, extra.Chunk(MostInAGroup).Select(chunk => new PaletteGroup("In stages", chunk)));
+        // After the layers and marks, so that the fixed groups keep their places and the plain pieces still come last.
+        var beforePieces = groups.FindIndex(group => group.Name == "Specials");
+        groups.InsertRange(beforePieces, extra.Chunk(MostInAGroup).Select(chunk => new PaletteGroup("In stages", chunk)));
     }
 
     // Warps are one entry whatever number they start at: the lookup sets the number.

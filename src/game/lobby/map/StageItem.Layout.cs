@@ -13,7 +13,7 @@ public sealed partial class StageItem
     GoldBox m_GoldBox = null!;
 
     /// <summary>Where the marker stands on the button.</summary>
-    public static readonly Vec3 MarkerPlace = (0, 78, -2);
+    public static readonly Vec3 MarkerPlace = (0, 70, -2);
 
     protected override void Build(Node root)
     {

@@ -110,7 +110,7 @@ public sealed partial class StageItemManager : Component
         m_ScrollView = root.Child("Map").Add(new ScrollView { Size = Kit.ScreenSize });
         Overlay = root.Child("Overlay", (0, 0, -10));
         m_MyCharacter = m_ScrollView.Content.Child("Marker", (0, 0, -10));
-        var marker = m_MyCharacter.Sprite("map_marker", fit: (76, 92)).Node;
+        var marker = m_MyCharacter.Sprite("map_marker", fit: (64, 78)).Node;
         marker.Add(new Animator
         {
             Idle = new Animation(1) { Loop = true }.Track(y => marker.Y = y, (0, 0), (0.5f, 10), (1, 0)),
@@ -119,6 +119,7 @@ public sealed partial class StageItemManager : Component
         m_WrapContent = new RecycledList<StageItemLien>(m_ScrollView, MapRoad.RowHeight, content => content.Child<StageItemLien>(),
             OnInitailizeItem, spare: 1);
         AddClouds(root);
+        AddFlyers(m_ScrollView.Content);
     }
 
     static readonly ParticleSettings ArrivalBurst = new("sparkle")

@@ -2,7 +2,7 @@ namespace Marrowdeen;
 
 public sealed partial class WorldMapUI
 {
-    const float Top = 568, Bottom = -568, Side = 262, IconSize = 96;
+    const float Top = 568, Bottom = -568, Side = 266, IconSize = 84, ColumnStep = 118;
 
     public Label MyGold = null!, MyStar = null!;
     public Label supersaletime = null!, missiontime = null!, freecointime = null!;
@@ -19,8 +19,8 @@ public sealed partial class WorldMapUI
     protected override void Build(Node root)
     {
         BuildTopBar(root.Child("Top", (0, Top)));
-        BuildLeftColumn(root.Child("Left", (-Side, 330)));
-        BuildRightColumn(root.Child("Right", (Side, 330)));
+        BuildLeftColumn(root.Child("Left", (-Side, 420)));
+        BuildRightColumn(root.Child("Right", (Side, 420)));
         BuildBottomBar(root.Child("Bottom", (0, Bottom + 84)));
 
         dailyrewardgold = root.Child("Coin flight", (0, 0, -20), active: false);
@@ -35,7 +35,7 @@ public sealed partial class WorldMapUI
         MyGold = top.Counter("coin", (-150, -46), width: 210);
         MyGold.Style = MyGold.Style.Sized(RestingSize);
         goldplus = top.RoundButton(ButtonStyle.Green, "icon_plus", (-38, -46), goldplusclick, diameter: 50).Node;
-        goldplusAnimation = goldplus.Get<Button>()!.Face.Add<ButtonAniManager>();
+        goldplusAnimation = Look(goldplus.Get<Button>()!).Add<ButtonAniManager>();
         MyStar = top.Counter("star", (150, -46), width: 190);
         MyStar.Style = MyStar.Style.Sized(RestingSize);
     }
@@ -51,9 +51,9 @@ public sealed partial class WorldMapUI
         freecoinReady.Breathe(0.12f, 0.9f);
         freecointime = Countdown(freecoin);
 
-        BarButton(column, "menu_daily", (0, -135), freecoinlistclick, 197, out _);
+        BarButton(column, "menu_daily", (0, -ColumnStep), freecoinlistclick, 197, out _);
 
-        missionicon = BarButton(column, "menu_mission", (0, -270), MissionIconClick, 141, out missionAnimation).Node;
+        missionicon = BarButton(column, "menu_mission", (0, -2 * ColumnStep), MissionIconClick, 141, out missionAnimation).Node;
         missiontime = Countdown(missionicon);
     }
 
@@ -61,8 +61,8 @@ public sealed partial class WorldMapUI
     {
         supersaleicon = BarButton(column, "menu_sale", (0, 0), SuperSaleClick, 497, out supersaleAnimation).Node;
         supersaletime = Countdown(supersaleicon);
-        package1 = BarButton(column, "menu_package", (0, -135), PackageiconClick, 200, out _).Node;
-        package2 = BarButton(column, "menu_package", (0, -270), PackageiconClick, 200, out _).Node;
+        package1 = BarButton(column, "menu_package", (0, -ColumnStep), PackageiconClick, 200, out _).Node;
+        package2 = BarButton(column, "menu_package", (0, -2 * ColumnStep), PackageiconClick, 200, out _).Node;
     }
 
     void BuildBottomBar(Node bottom)
@@ -118,15 +118,24 @@ public sealed partial class WorldMapUI
         var look = button.Face.Child("Look");
         motion = look.Add<ButtonAniManager>();
         look.Sprite(picture, fit: (IconSize, IconSize));
-        var plate = button.Face.Sprite("menu_label", (0, -44, -1), size: (108, 30)).Node;
+        var plate = button.Face.Sprite("menu_label", (0, -40, -1), size: (108, 30)).Node;
         plate.Label(Ink.Display.Sized(19), (0, 1, -1), (100, 26), text);
         return button;
+    }
+
+    /// <summary>Gathers a button's pictures under one node, so that an idle motion can move them apart from the press.</summary>
+    static Node Look(Button button)
+    {
+        var look = button.Face.Child("Look");
+        foreach (var picture in button.Face.Children.Where(child => child != look).ToList())
+            picture.SetParent(look, keepPlace: false);
+        return look;
     }
 
     /// <summary>A countdown on a dark capsule across the foot of a button, over its caption.</summary>
     static Label Countdown(Node button)
     {
-        var pill = button.Sprite("pill", (0, -44, -2), size: (112, 32)).Node;
+        var pill = button.Sprite("pill", (0, -40, -2), size: (112, 32)).Node;
         pill.Active = false;
         return pill.Label(Ink.Display.Sized(20), (0, 0), (100, 26));
     }

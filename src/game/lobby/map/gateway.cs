@@ -58,7 +58,7 @@ public sealed class gateway : Component
         var button = root.Add(new Button { Size = (260, 200) });
         button.Clicked += OnClick;
         picture = button.Face.Sprite(null, fit: (280, 220));
-        var plate = button.Face.Child("Plate", (0, -70));
+        var plate = button.Face.Child("Plate", (0, -44));
         gatewaybg = plate.Sprite(null, fit: (250, 56));
         landName = plate.Label(Ink.Display.Sized(24), (0, 2), (210, 40));
     }

@@ -28,8 +28,8 @@ public sealed partial class OptionPop
         cloud.Button(ButtonStyle.Green, (120, 0), Load, text: 429, size: (220, 80), icon: "icon_cloud_down");
 
         var pages = card.Node.Child("Pages", (0, -235));
-        pages.Button(ButtonStyle.Grey, (-120, 0), TermsofService, text: 443, size: (220, 72), icon: "icon_document");
-        pages.Button(ButtonStyle.Grey, (120, 0), PrivacyPolicy, text: 444, size: (220, 72), icon: "icon_shield");
+        pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 72));
+        pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 72));
 
         var social = card.Node.Child("Social", (0, -330));
         social.RoundButton(ButtonStyle.Pink, "icon_heart", (-50, 0), OpenFBSite, diameter: 72);

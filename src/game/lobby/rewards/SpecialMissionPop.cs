@@ -85,7 +85,8 @@ public sealed class SpecialMissionPop : BackClickPop
         titletxt = card.Ribbon();
         var well = card.Well(y: 180, height: 300);
         Missionbg = well.Sprite(null, fit: (470, 290));
-        missiontruck = well.Child("Truck", (0, -20));
+        missiontruck = well.Child("Truck", (0, -40));
+        missiontruck.Sprite("glow", (0, 10), fit: (300, 220)).Tint = Color.Hex(0xFFF4DC, 0.95f);
         missiontruck.Add<CarPortTruck>();
         truckPicture = missiontruck.Sprite(null, fit: (240, 170));
         lastmission = well.Child("Last", (0, -10));

@@ -6,6 +6,7 @@ public sealed partial class ShopPop
 
     readonly List<ShopItem> items = [];
     Restore restore = null!;
+    CaptionButton freecoinButton = null!;
     ScrollView m_scrollView = null!;
     Label titletxt = null!, m_nowgold = null!;
     public Label saletime { get; set; } = null!;
@@ -62,7 +63,7 @@ public sealed partial class ShopPop
     Label BuildFreeCoin(Node row)
     {
         FreeListButton(row);
-        var button = row.Button(ButtonStyle.Pink, (170, 0), freecoinclick, text: 410, size: (160, 76), icon: "icon_video");
+        var button = freecoinButton = row.Button(ButtonStyle.Pink, (170, 0), freecoinclick, text: 410, size: (160, 76), icon: "icon_video");
         freecoin = button.Node;
         freecoineffect = freecoin.Child("Glow", (0, 0, 1));
         freecoineffect.Sprite("glow", fit: (220, 120)).Tint = Color.Hex(0xFFE27A, 0.8f);

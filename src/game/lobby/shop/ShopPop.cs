@@ -61,6 +61,7 @@ public sealed partial class ShopPop : BackClickPop
     public void FreeCoinSetting()
     {
         var ready = AdManager.Instance.IsAdReady;
+        freecoinButton.Restyle(ready && !TimeManager.Instance.freecoinchk ? ButtonStyle.Pink : ButtonStyle.Grey);
         if (ready && !TimeManager.Instance.freecoinchk)
         {
             freecoindisplay();
@@ -73,6 +74,7 @@ public sealed partial class ShopPop : BackClickPop
 
     public void freecoindisplay()
     {
+        freecoinButton.Restyle(ButtonStyle.Pink);
         (freecoinReady.Active, freecoineffect.Active) = (true, true);
         WorldMapUI.ShowCountdown(freecointime, false);
     }
@@ -90,6 +92,7 @@ public sealed partial class ShopPop : BackClickPop
     public void VideoRewardResultSetting()
     {
         TimeManager.Instance.freecoinchk = true;
+        freecoinButton.Restyle(ButtonStyle.Grey);
         (freecoinReady.Active, freecoineffect.Active) = (false, false);
         WorldMapUI.ShowCountdown(freecointime, true);
     }

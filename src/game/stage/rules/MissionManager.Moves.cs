@@ -8,6 +8,12 @@ public sealed partial class MissionManager
     /// <summary>The continue that follows a time bomb; types 0 to 2 follow running out of moves.</summary>
     public const int TimeBombContinue = 5;
 
+    /// <summary>Five moves and more time for every time bomb, with no bonus pieces.</summary>
+    public const int PlainContinue = 6;
+
+    // Continues 1 and 2 also bring a bomb, and then a rainbow.
+    const int MostBonusPieces = 2;
+
     const int ContinueMoves = 5, ContinueBombTime = 5, TruckHelpMoves = 1;
 
     public bool IsTimeBombOver;
@@ -79,19 +85,32 @@ public sealed partial class MissionManager
         complete();
     }
 
-    /// <summary>Grants what a continue of this type gives, and resumes play.</summary>
+    /// <summary>Grants what a continue of this type gives, and resumes play. A type that no continue has does nothing.</summary>
     public void ContinueBonus(int continueType)
     {
-        if (continueType == TimeBombContinue)
+        switch (continueType)
         {
-            ContinueAfterTimeBomb();
-            return;
+            case >= 0 and <= MostBonusPieces:
+                ContinueAfterMoves(continueType);
+                break;
+            case TimeBombContinue:
+                ContinueAfterTimeBomb();
+                break;
+            case PlainContinue:
+                MoveAddCnt(MoveAddType.Continue, ContinueMoves);
+                foreach (var bomb in TimeBombs)
+                    bomb.m_TimeBombCnt += ContinueBombTime;
+                Matchmgr.SetMatchState(MatchState.Playing);
+                break;
         }
+    }
 
+    void ContinueAfterMoves(int continueType)
+    {
         MoveAddCnt(MoveAddType.Continue, ContinueMoves);
+        Run(Matchmgr.Co_Continue_BonusItem(continueType, () => Matchmgr.SetMatchState(MatchState.Playing)));
         foreach (var bomb in TimeBombs.Where(bomb => bomb.m_TimeBombCnt < ContinueBombTime))
             bomb.m_TimeBombCnt = ContinueBombTime;
-        Run(Matchmgr.Co_Continue_BonusItem(continueType, () => Matchmgr.SetMatchState(MatchState.Playing)));
     }
 
     void ContinueAfterTimeBomb()

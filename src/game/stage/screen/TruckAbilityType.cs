@@ -1,4 +1,3 @@
 namespace Marrowdeen;
 
-// UNBUILT
 public enum TruckAbilityType { MovePlus, ScorePlus, BonusPlus, ButterFlyPlus }

@@ -1,0 +1,194 @@
+namespace Marrowdeen;
+
+// The truck on the counter helps: extra moves when one move is left, butterflies when play starts. Each help is
+// announced by the truck driving off, passing by large with a caption, and coming back to its place.
+public sealed partial class UI_ThreeMatch
+{
+    const float StarSeconds = 0.5f, StarFallSeconds = 0.5f, StarTurn = 10;
+
+    /// <summary>How far the truck's big pass runs from its place. Ours stands below the board, so it passes above.</summary>
+    const float PassHeight = 380;
+
+    /// <summary>The speed, in world units a second, of the stars that fall from the truck to its butterflies.</summary>
+    public float speed = 4;
+
+    /// <summary>A truck cut-scene is running.</summary>
+    public bool isCutScene;
+
+    void ChooseTruck()
+    {
+        var game = GameManager.Instance;
+        var best = GameData.Current.MyFoodTruckData.m_MyFoodTruckGrade;
+        FreeTruckLabel.Node.KillTweens();
+        ParkTruck();
+
+        if (game.FreeUsecnt > 0 && best < game.FreeUseTruckGrade)
+        {
+            CurrentTruckGrade = game.FreeUseTruckGrade;
+            FreeTruckLabel.Active = true;
+            FreeTruckLabel.Text = "X" + game.FreeUsecnt;
+            FreeTruckLabel.Node.Zoom = 2;
+            FreeTruckLabel.Node.ScaleTo(1, 1).Delay(0.2f).Ease(Ease.OutBack);
+
+            SecurityPlayerPrefs.SetInt("FreeUsecnt", --game.FreeUsecnt);
+            if (game.FreeUsecnt <= 0)
+                SecurityPlayerPrefs.SetInt("FreeUseTruckGrade", game.FreeUseTruckGrade = 0);
+        }
+        else
+        {
+            CurrentTruckGrade = best;
+            FreeTruckLabel.Active = false;
+        }
+        m_TruckSprite.Name = CurrentTruckGrade.ToString();
+    }
+
+    // A stage that starts again while the truck is away finds it at home.
+    void ParkTruck()
+    {
+        var truck = m_TruckSprite.Node;
+        truck.KillTweens();
+        (truck.LocalPosition, truck.Zoom) = (Vec3.Zero, 1);
+        truck.Get<Animator>()?.Play(truck.Get<Animator>()!.Idle);
+        isCutScene = false;
+    }
+
+    public IEnumerator FoodTruck_CutScene(TruckAbilityType type)
+    {
+        while (isCutScene)
+            yield return null;
+
+        var row = TableDataManager.Instance.m_Foodtruck.ElementAtOrDefault(CurrentTruckGrade);
+        var help = (type, row) switch
+        {
+            (_, null) => 0,
+            (TruckAbilityType.MovePlus, _) => row.moveplus,
+            (TruckAbilityType.ButterFlyPlus, _) => row.butterflyplus,
+            _ => 0,
+        };
+        if (help <= 0)
+            yield break;
+
+        isCutScene = true;
+        var match = MatchManager.Instance;
+        match.m_TouchState = TouchState.NotTouch;
+        var truck = m_TruckSprite.Node;
+        var wobble = truck.Get<Animator>()!;
+        wobble.Play(null);
+
+        truck.Sequence()
+            .Insert(0, truck.MoveXTo(-400, 0.7f).Ease(Ease.InQuart))
+            .CallAt(0.7f, () => (truck.LocalPosition, truck.Zoom) = ((400, PassHeight), 1.5f))
+            .Insert(0.71f, truck.MoveXTo(0, 0.5f).Ease(Ease.OutQuart))
+            .CallAt(1.21f, () => TruckAbilityText(type))
+            .CallAt(1.71f, () =>
+            {
+                if (type == TruckAbilityType.MovePlus)
+                    Run(FoodTruck_MovePlus(help));
+                else
+                    FoodTruck_ButterFlyPlus(help);
+            })
+            .Insert(2.21f, truck.MoveXTo(-450, 0.5f).Ease(Ease.InQuart))
+            .CallAt(2.71f, () =>
+            {
+                (truck.LocalPosition, truck.Zoom) = ((350, 0), 1);
+                match.m_TouchState = TouchState.Switching;
+            })
+            .Insert(2.72f, truck.MoveXTo(0, 0.5f).Ease(Ease.OutQuart))
+            .CallAt(3.22f, () =>
+            {
+                wobble.Play(wobble.Idle);
+                isCutScene = false;
+            });
+        yield return Wait.Seconds(2.2f);
+    }
+
+    public void TruckAbilityText(TruckAbilityType type)
+    {
+        Sfx.Play("plus");
+        var caption = ObjectPool.Instance.GetObject<Anim_Text>(PF_Anim_Text, Effects);
+        caption.Position = m_TruckSprite.Node.Position;
+        caption.Node.Y += 300;
+        caption.Node.Zoom = 1;
+        caption.SetSprite(type == TruckAbilityType.MovePlus ? "move plus" : "bonus plus");
+    }
+
+    /// <summary>Stars fly from the truck to the moves label, one move each.</summary>
+    public IEnumerator FoodTruck_MovePlus(int starcnt)
+    {
+        var start = TruckPoint.Position;
+        var destination = MoveLabel.Node.Position;
+        var gap = StarSeconds / starcnt;
+        var across = new Vec3(-(destination - start).Y, (destination - start).X).XY.Normalized;
+
+        for (var i = 0; i < starcnt; i++)
+        {
+            BurstAt(start);
+            var star = Star(start);
+            var bow = (i % 2 == 1 ? 8 : -8) * Rng.Decor.Range(1, 4);
+            var side = (Vec3)(across * (WorldUnit / bow));
+            star.Sequence()
+                .Insert(0, star.MoveBy(destination - start, StarSeconds).Ease(Ease.Linear))
+                .Insert(0, star.MoveBy(side, 0.1f).Ease(Ease.Linear))
+                .Insert(0.1f, star.MoveBy(side * -1, 0.4f).Ease(Ease.Linear))
+                .OnComplete(() =>
+                {
+                    MissionManager.Instance.MoveAddCnt(MoveAddType.TruckStat, 1);
+                    Sfx.Play("tm");
+                });
+            yield return Wait.Seconds(gap);
+        }
+    }
+
+    /// <summary>Asks the board for butterflies of colours in play, and sends a star to each cell it found.</summary>
+    public void FoodTruck_ButterFlyPlus(int bonusplus)
+    {
+        var types = Enumerable.Repeat(ItemType.Butterfly, bonusplus).ToList();
+        var colors = Enumerable.Range(0, bonusplus).Select(_ => GetAppearColorType()).ToList();
+        var match = MatchManager.Instance;
+        match.Run(match.Truck_BonusItem(ItemEffect, 0, types, colors));
+    }
+
+    public ColorType GetAppearColorType()
+    {
+        var colours = MatchManager.Instance.m_AppearColor;
+        return colours is { Count: > 0 } ? colours[Rng.Game.Range(0, colours.Count)] : ColorType.RED;
+    }
+
+    public void ItemEffect(List<Board> boards)
+    {
+        foreach (var board in boards)
+            Run(Co_BonusTimeEffect(board, true));
+    }
+
+    /// <summary>A star falls, spinning, from the truck to a cell, for half a second at most.</summary>
+    public IEnumerator Co_BonusTimeEffect(Board board, bool truckbonus)
+    {
+        var target = ToInterface(board.Position) with { Z = 0 };
+        var start = TruckPoint.Position;
+        BurstAt(start);
+        var star = Star(start);
+        var heading = (target - start).XY.Normalized;
+
+        for (var elapsed = 0f; elapsed < StarFallSeconds;)
+        {
+            yield return Wait.EndOfFrame;
+            elapsed += Time.Delta;
+            if (target.Y >= star.Position.Y)
+            {
+                star.Position = target;
+                yield break;
+            }
+            star.Rotation += StarTurn;
+            star.Position += (Vec3)(heading * (speed * WorldUnit * Time.Delta));
+        }
+    }
+
+    Node Star(Vec3 at)
+    {
+        var star = ObjectPool.Instance.GetObject(PF_BonusStar, Effects);
+        (star.Position, star.Zoom, star.Rotation) = (at with { Z = 0 }, 1, 0);
+        return star;
+    }
+
+    void BurstAt(Vec3 at) => ObjectPool.Instance.GetObject(PF_BonusCircle, Effects).Position = at with { Z = -2 };
+}

@@ -1,0 +1,106 @@
+namespace Marrowdeen.Tests;
+
+/// <summary>Pieces fall along their cells' feed sides, across holes and round blocks, and the heads of the chains refill.</summary>
+public sealed class GravityTests
+{
+    [Fact]
+    public void APieceOverAClearedLineFallsByItsLengthAndTheTopRefills()
+    {
+        using var game = TestStages.Play(TestStages.From(
+            ".........", ".........", ".........", ".........", ".........",
+            "....R....",
+            "....R....",
+            "...R.....",
+            "........."));
+        var column = Enumerable.Range(0, 5).Select(y => game.Match.GetBoard(4, y)!.m_Item!).ToList();
+
+        game.Swap(3, 7, 4, 7);
+        game.AwaitRest();
+
+        for (var y = 0; y < 5; y++)
+            Assert.Same(column[y], game.Match.GetBoard(4, y + 3)!.m_Item);
+        BoardInvariants.Hold(game.Match);
+    }
+
+    [Fact]
+    public void ACellUnderAFixedBlockIsFilledFromTheSide()
+    {
+        using var game = TestStages.Play(TestStages.From(
+            ".........", ".........", ".........", ".........",
+            "....X....",
+            "....R....",
+            "....R....",
+            "...R.....",
+            "........."));
+        var besideBlock = new[] { game.Match.GetBoard(3, 4)!, game.Match.GetBoard(5, 4)! };
+
+        game.Swap(3, 7, 4, 7);
+        game.AwaitRest();
+
+        // Nothing can fall through the block, so all three cells below it were fed diagonally, from beside it.
+        Assert.All(Enumerable.Range(5, 3), y => Assert.NotNull(game.Match.GetBoard(4, y)!.m_Item));
+        Assert.Null(game.Match.GetBoard(4, 4)!.m_Item);
+        BoardInvariants.Hold(game.Match);
+        Assert.All(besideBlock, cell => Assert.NotNull(cell.m_Item));
+    }
+
+    [Fact]
+    public void PiecesFallAcrossAHole()
+    {
+        using var game = TestStages.Play(TestStages.From(
+            ".........", ".........", ".........",
+            "....#....",
+            "....#....",
+            "....R....",
+            "....R....",
+            "...R.....",
+            "........."));
+        var aboveHole = game.Match.GetBoard(4, 2)!.m_Item!;
+
+        game.Swap(3, 7, 4, 7);
+        game.AwaitRest();
+
+        Assert.Same(aboveHole, game.Match.GetBoard(4, 7)!.m_Item);
+        Assert.Null(game.Match.GetBoard(4, 3)!.m_Item);
+        BoardInvariants.Hold(game.Match);
+    }
+
+    [Fact]
+    public void CellsFedFromTheSideFallSideways()
+    {
+        var stage = TestStages.From(
+            ".........", ".........", ".........", ".........",
+            ".RR......",
+            "...R.....",
+            ".........", ".........", ".........");
+        stage.isUseGravity = true;
+        stage.CreateGravity();
+        // Row 4 falls to the left: each of its cells is fed from its right, and new pieces enter at its right end.
+        for (var x = 0; x < Stage.Side; x++)
+            stage.DropDirs[x + Stage.Side * 4] = [DROP_DIR.R];
+        using var game = TestStages.Play(stage);
+        var row = Enumerable.Range(4, 5).Select(x => game.Match.GetBoard(x, 4)!.m_Item!).ToList();
+
+        game.Swap(3, 5, 3, 4);
+        game.AwaitRest();
+
+        for (var i = 0; i < row.Count; i++)
+            Assert.Same(row[i], game.Match.GetBoard(1 + i, 4)!.m_Item);
+        BoardInvariants.Hold(game.Match);
+    }
+
+    [Fact]
+    public void AFallOfAPieceThatIsNoLongerShownStillCompletes()
+    {
+        using var game = TestStages.Play(TestStages.From(
+            ".........", ".........", ".........", ".........", ".........", ".........", ".........", ".........", "........."));
+        var cell = game.Match.GetBoard(2, 2)!;
+        var piece = cell.m_Item!;
+        piece.Active = false;
+        var arrived = false;
+
+        cell.Run(piece.DropAnim(cell.GetBoardPos(), false, false, cell, () => arrived = true, DROP_DIR.U));
+
+        Assert.True(game.TryStepUntil(() => arrived, 1));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Marrowdeen.Tests;
+
+public class BonusTests : BoardTest
+{
+    // Green and blue in a checker, so that no line stands; the top row holds the red line one swap away.
+    static StageSketch RedLineBoard(int moves) => new StageSketch(
+            "rrpry pypy", "gbgbgbgbg", "bgbgbgbgb", "gbgbgbgbg", "bgbgbgbgb", "gbgbgbgbg", "bgbgbgbgb", "gbgbgbgbg", "bgbgbgbgb")
+        .Goal(MissionType.OrderN, MissionKind.Red, 3)
+        .Tune(stage => stage.limit_Move = moves);
+
+    [Fact]
+    public void Each_move_left_after_a_clear_becomes_a_bonus_piece_that_goes_off_before_the_result()
+    {
+        Play(RedLineBoard(moves: 4));
+        Game.Swap(2, 0, 3, 0);
+
+        var bonusPieces = new HashSet<Item>();
+        StepUntil(() =>
+        {
+            foreach (var cell in Match.m_ListBoard)
+            {
+                if (cell.m_Item is BonusCrossItem or BonusBombItem)
+                    bonusPieces.Add(cell.m_Item);
+            }
+            return Match.m_MatchState == MatchState.GameClear;
+        }, 60);
+
+        Assert.Equal(3, bonusPieces.Count);
+        Assert.Equal(3, Match.m_CSD.limit_Move);
+        Assert.DoesNotContain(Match.m_ListBoard, cell => cell.m_Item is BonusCrossItem or BonusBombItem);
+    }
+
+    [Fact]
+    public void A_clear_with_no_move_left_goes_to_the_result_after_the_pause()
+    {
+        Play(RedLineBoard(moves: 1));
+        Game.Swap(2, 0, 3, 0);
+        StepUntil(() => Match.m_MatchState == MatchState.BonusTime);
+
+        var start = Time.Now;
+        StepUntil(() => Match.m_MatchState == MatchState.GameClear);
+        Assert.InRange(Time.Now - start, 1.95, 2.5);
+    }
+
+    [Fact]
+    public void A_bonus_with_no_plain_or_special_piece_to_use_ends()
+    {
+        // Donuts everywhere and a ghost to keep a move possible: nothing can become a bonus piece, and nothing goes off.
+        var sketch = RedLineBoard(moves: 5);
+        for (var i = 0; i < Stage.CellCount; i++)
+            sketch.Piece(i % Stage.Side, i / Stage.Side, ItemType.Donut);
+        sketch.Piece(4, 4, ItemType.Ghost);
+        Play(sketch);
+
+        Match.SetMatchState(MatchState.BonusTime);
+        StepUntil(() => Match.m_MatchState == MatchState.GameClear, 10);
+        Assert.All(Match.m_ListBoard, cell => Assert.IsNotType<NormalItem>(cell.m_Item, exactMatch: false));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Marrowdeen.Tests;
+
+public class ObstacleTests : BoardTest
+{
+    public static TheoryData<ItemType, int, int, MissionType, MissionKind> Reports => new()
+    {
+        // Kinds that never match break beside the line; the others stand in it, moved there by the swap.
+        { ItemType.Donut, 1, 1, MissionType.OrderN, MissionKind.Donut },
+        { ItemType.Spiral, 1, 1, MissionType.OrderN, MissionKind.Spiral },
+        { ItemType.JellyBear, 3, 0, MissionType.Bear, MissionKind.Bear },
+        { ItemType.TimeBomb, 3, 0, MissionType.OrderS, MissionKind.TimeBomb },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void A_burst_obstacle_reports_its_goal_unit_once_and_leaves_the_board(ItemType kind, int x, int y, MissionType type, MissionKind goal)
+    {
+        Play(StageSketch.Quiet().Piece(x, y, kind, ColorType.RED).Goal(type, goal, 5).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+        Assert.Equal(1, LiveCount(kind));
+        var left = GoalLeft(goal);
+
+        Move(2, 0, 3, 0);
+
+        Assert.Equal(left - 1, GoalLeft(goal));
+        Assert.Equal(0, LiveCount(kind));
+    }
+
+    [Fact]
+    public void A_key_sends_a_key_to_every_bottle_cage_and_the_last_cage_turns_the_keys_left_plain()
+    {
+        Play(StageSketch.Quiet().Piece(3, 0, ItemType.Key, ColorType.RED).Piece(8, 5, ItemType.Key, ColorType.BLUE)
+            .Piece(0, 7, ItemType.Key, ColorType.GREEN).Layer(6, 6, PanelType.Bottle_Cage, 2).Layer(8, 8, PanelType.Bottle_Cage, 1)
+            .Goal(MissionType.OrderN, MissionKind.Bottle, 9).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+        var left = GoalLeft(MissionKind.Bottle);
+
+        Move(2, 0, 3, 0);
+
+        Assert.Equal(left - 2, GoalLeft(MissionKind.Bottle));
+        Assert.Equal(1, Cell(6, 6).GetPanel<BottleCagePanel>()?.Defence);
+        Assert.Null(Cell(8, 8).GetPanel<BottleCagePanel>());
+
+        Hit(8, 5);
+        Assert.Equal(left - 3, GoalLeft(MissionKind.Bottle));
+        Assert.Empty(Board.m_ListBottlePanel);
+        Assert.Null(Cell(6, 6).GetPanel<BottleCagePanel>());
+        Assert.Equal(0, KeyItem.m_Count);
+        Assert.Equal((ItemType.Normal, ColorType.GREEN), (PieceAt(0, 7)?.m_ItemType, PieceAt(0, 7)?.m_Color));
+    }
+
+    [Fact]
+    public void A_mystery_piece_turns_into_another_piece_and_a_chameleon_changes_colour_after_each_move()
+    {
+        Play(StageSketch.Quiet().Piece(3, 0, ItemType.Mystery, ColorType.RED).Piece(6, 6, ItemType.Chameleon, ColorType.BLUE));
+        var chameleon = PieceAt(6, 6)!;
+
+        Move(2, 0, 3, 0);
+
+        Assert.Equal(0, MysteryItem.m_Count);
+        Assert.Same(chameleon, PieceAt(6, 6));
+        Assert.NotEqual(ColorType.BLUE, chameleon.m_Color);
+        Assert.Equal(chameleon.List_KindSprite[(int)chameleon.m_Color - 1], chameleon.m_SpriteRender.Name);
+    }
+
+    [Fact]
+    public void A_time_bomb_counts_every_move_from_the_stage_count_and_loses_the_stage_at_zero()
+    {
+        Play(StageSketch.Quiet().Piece(6, 6, ItemType.TimeBomb, ColorType.BLUE).Tune(stage => stage.TimeBomb_FirstCount = 1));
+        var bomb = (TimeBombItem)PieceAt(6, 6)!;
+        Assert.Equal("1", bomb.m_TextMesh.Text);
+
+        Game.Swap(2, 0, 3, 0);
+        StepUntil(() => Match.m_MatchState == MatchState.GameFail, 60);
+
+        Assert.Equal(0, bomb.m_Value);
+        Assert.Same(bomb, Rules.TimeBombOver);
+        Assert.Equal(FailType.TimeBombOver, Rules.m_FailType);
+    }
+
+    static int LiveCount(ItemType kind) => kind switch
+    {
+        ItemType.Donut => DonutItem.m_Count,
+        ItemType.Spiral => SpiralItem.m_Count,
+        ItemType.JellyBear => JellyBearItem.m_Count,
+        ItemType.TimeBomb => TimeBombItem.m_Count,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+}

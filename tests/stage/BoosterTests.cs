@@ -1,0 +1,173 @@
+using static Marrowdeen.Tests.StageBench;
+using CashItem = Marrowdeen.UI_ThreeMatch.CashItem;
+
+namespace Marrowdeen.Tests;
+
+public sealed class BoosterTests : IDisposable
+{
+    readonly StageBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    /// <summary>Hammers, bombs and lightnings in stock, each unlocked unless said otherwise.</summary>
+    void Begin(int[] counts, bool locked = false)
+    {
+        for (var kind = 0; kind < GameData.BoosterKinds; kind++)
+        {
+            GameData.Current.MyItemCnt[kind] = counts[kind];
+            SecurityPlayerPrefs.SetBool("ItemCovers" + kind, locked);
+        }
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9));
+        (stage.colors[1], stage.colors[2 + Stage.Side]) = (ColorType.RED, ColorType.RED);
+        bench.Play(stage);
+    }
+
+    /// <summary>Swaps the red piece up into the row of two reds that the record lays out, and waits for the cascade.</summary>
+    void MatchThreeReds()
+    {
+        bench.Game.Drag(bench.Cell(2, 1).Node.ScreenPosition, bench.Cell(2, 0).Node.ScreenPosition);
+        bench.Game.StepUntil(() => Match.m_StepType != StepType.Wait);
+    }
+
+    /// <summary>A cell whose piece has been taken away.</summary>
+    Board EmptyCell()
+    {
+        var cell = bench.Cell(4, 4);
+        cell.m_Item?.Destroy();
+        cell.m_Item = null;
+        return cell;
+    }
+
+    [Fact]
+    public void APressChoosesABoosterAndASecondLetsItGo()
+    {
+        Begin([2, 1, 1]);
+
+        bench.Game.Click("C_Item1");
+        Assert.Equal(CashItem.Hammer, Screen.SelectCashItem);
+        Assert.Equal(TouchState.CashItemUse, Match.m_TouchState);
+        Assert.True(Screen.UI_Block.Active);
+
+        // Under the cover only the chosen booster can still be pressed.
+        Assert.Null(bench.Game.FindReachable("C_Item3"));
+        Assert.Null(bench.Game.FindReachable("Pause"));
+        bench.Game.Click("C_Item1");
+
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+        Assert.False(Screen.UI_Block.Active);
+        Assert.Equal(2, GameData.Current.MyItemCnt[0]);
+        Assert.Equal(0, Screen.CashUseCnt[0]);
+    }
+
+    [Fact]
+    public void ALockedBoosterShowsNoCountAndTakesNoPress()
+    {
+        Begin([2, 0, 1], locked: true);
+
+        bench.Game.Tap(Screen.CashItemCovers[0].ScreenPosition);
+        bench.Game.StepSeconds(0.5f);
+
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.Null(bench.Game.TopPopup);
+        Assert.All(Enumerable.Range(0, 3), kind =>
+            Assert.False(Screen.List_CashItemLabel[kind].Node.ActiveInHierarchy || Screen.List_CashItemPlus[kind].ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void ABoosterThePlayerLacksOffersToBuyOne()
+    {
+        Begin([2, 0, 1]);
+        Assert.True(Screen.List_CashItemPlus[1].ActiveInHierarchy);
+
+        bench.Game.Click("C_Item2");
+
+        bench.Game.AwaitPopup(Popups.ItemBuy);
+        Assert.Equal((int)CashItem.Bomb, Popup_Manager.Logic<ItemBuyPop>().itemkind);
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
+
+    [Fact]
+    public void NoBoosterIsChosenWhileTheBoardMoves()
+    {
+        Begin([2, 1, 1]);
+        MatchThreeReds();
+
+        bench.Game.Tap(bench.Game.FindReachable("C_Item3")!.Node.ScreenPosition);
+
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+    }
+
+    [Fact]
+    public void APressedCellPaysForTheBoosterAtOnceAndCountsItsUseWhenItsSceneEnds()
+    {
+        Begin([2, 1, 1]);
+        bench.Game.Click("C_Item1");
+
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
+
+        Assert.Equal(1, GameData.Current.MyItemCnt[0]);
+        Assert.Equal(1, SecurityPlayerPrefs.GetInt("MyItem0", -1));
+        Assert.Equal("1", Screen.List_CashItemLabel[0].Text);
+        Assert.Equal((CashItem.None, TouchState.Switching), (Screen.SelectCashItem, Match.m_TouchState));
+        Assert.Equal(0, Screen.CashUseCnt[0]);
+
+        bench.Game.StepSeconds(1);
+        Assert.Equal([1, 0, 0], Screen.CashUseCnt);
+    }
+
+    [Fact]
+    public void LightningWantsAColouredPiece()
+    {
+        Begin([0, 0, 2]);
+        bench.Game.Click("C_Item3");
+
+        bench.Game.Tap(EmptyCell().Node.ScreenPosition);
+        Assert.Equal(CashItem.Lightning, Screen.SelectCashItem);
+        Assert.Equal(2, GameData.Current.MyItemCnt[2]);
+
+        bench.Game.Tap(bench.Cell(0, 0).Node.ScreenPosition);
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.Equal(1, GameData.Current.MyItemCnt[2]);
+    }
+
+    [Fact]
+    public void ABoosterUnlockedByTheTutorialGlowsUntilItIsUsed()
+    {
+        Begin([0, 3, 0], locked: true);
+
+        Screen.TutorialCashItemInit(1);
+        Assert.True(Screen.CashItemEffect[1].ActiveInHierarchy);
+        Assert.Equal("3", Screen.List_CashItemLabel[1].Text);
+        bench.Game.Click("C_Item2");
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
+
+        Assert.False(Screen.CashItemEffect[1].Active);
+        Assert.Equal(2, GameData.Current.MyItemCnt[1]);
+    }
+
+    [Fact]
+    public void TheCoverLeavesJustTheRowsInUseOpen()
+    {
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9));
+        foreach (var row in (int[])[0, 1, 8])
+        {
+            for (var x = 0; x < Stage.Side; x++)
+                stage.panels[x + Stage.Side * row].listinfo = [new PanelData { paneltype = PanelType.Default_Empty }];
+        }
+        GameData.Current.MyItemCnt[0] = 1;
+        SecurityPlayerPrefs.SetBool("ItemCovers0", false);
+        bench.Play(stage);
+        bench.Game.Click("C_Item1");
+
+        var block = Screen.UI_Block.Get<UIBlock>()!;
+        var halfCell = Board.Size / 2 * GameManager.Instance.MatchCamera.Zoom;
+        var topEdge = bench.Cell(0, 2).Node.ScreenPosition.Y + halfCell;
+        var bottomEdge = bench.Cell(0, 7).Node.ScreenPosition.Y - halfCell;
+        Assert.Equal(topEdge, block.Top_spr.Node.ScreenPosition.Y - block.Top_spr.Size.Y / 2, 1);
+        Assert.Equal(bottomEdge, block.Bottom_spr.Node.ScreenPosition.Y + block.Bottom_spr.Size.Y / 2, 1);
+        Assert.Equal(block.Top_spr.Node, bench.Game.Engine.Input.AreaAt(bench.Cell(4, 1).Node.ScreenPosition)?.Node);
+        Assert.Equal(block.Bottom_spr.Node, bench.Game.Engine.Input.AreaAt(bench.Cell(4, 8).Node.ScreenPosition)?.Node);
+    }
+}

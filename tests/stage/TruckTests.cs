@@ -1,0 +1,132 @@
+using static Marrowdeen.Tests.StageBench;
+
+namespace Marrowdeen.Tests;
+
+public sealed class TruckTests : IDisposable
+{
+    /// <summary>A truck grade whose table row gives three extra moves.</summary>
+    const int ThreeMovesTruck = 16;
+
+    readonly StageBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    static void OwnBestTruck(int grade) => GameData.Current.MyFoodTruckData.m_MyFoodTruckGrade = grade;
+
+    [Fact]
+    public void WithOneMoveLeftTheTruckBringsItsExtraMovesOneStarAtATime()
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Begin(Record(3, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        Rules.MoveLimitApply();
+        Rules.MoveLimitApply();
+
+        Assert.True(Screen.isCutScene);
+        Assert.Equal(TouchState.NotTouch, Match.m_TouchState);
+        bench.Game.StepSeconds(2.1f);
+        Assert.Equal(1, Rules.CSD.limit_Move);
+
+        var seen = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            bench.Game.Step();
+            if (seen.LastOrDefault() != Rules.CSD.limit_Move)
+                seen.Add(Rules.CSD.limit_Move);
+        }
+        Assert.Equal([1, 2, 3, 4], seen);
+        Assert.Equal(MoveAddType.TruckStat, Rules.m_MoveAddtype);
+
+        bench.Game.StepSeconds(1.2f);
+        Assert.False(Screen.isCutScene);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+        Assert.Equal(3, bench.Game.Audio.PlayCounts.GetValueOrDefault("tm"));
+    }
+
+    [Fact]
+    public void TheTruckHelpsWithMovesOncePerPlay()
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Begin(Record(2, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        Rules.MoveLimitApply();
+        bench.Game.StepSeconds(4);
+        Assert.Equal(4, Rules.CSD.limit_Move);
+
+        Rules.MoveLimitApply();
+        Rules.MoveLimitApply();
+        Rules.MoveLimitApply();
+
+        Assert.False(Screen.isCutScene);
+        bench.Game.StepSeconds(4);
+        Assert.Equal(1, Rules.CSD.limit_Move);
+    }
+
+    [Fact]
+    public void MovesRaisedToOneDoNotCallTheTruck()
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Begin(Record(0, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+
+        Rules.MoveAddCnt(MoveAddType.None, 1);
+
+        Assert.False(Screen.isCutScene);
+    }
+
+    [Fact]
+    public void ATruckWithoutTheHelpShowsNoCutScene()
+    {
+        OwnBestTruck(1);
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+
+        Screen.Run(Screen.FoodTruck_CutScene(TruckAbilityType.ButterFlyPlus));
+
+        Assert.False(Screen.isCutScene);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
+
+    [Fact]
+    public void ALentTruckBetterThanTheOwnHelpsForItsStagesAndIsThenReturned()
+    {
+        OwnBestTruck(5);
+        var game = GameManager.Instance;
+        (game.FreeUseTruckGrade, game.FreeUsecnt) = (9, 3);
+        var labels = new List<string>();
+
+        for (var stage = 0; stage < 4; stage++)
+        {
+            bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+            labels.Add($"{Screen.CurrentTruckGrade} {(Screen.FreeTruckLabel.Active ? Screen.FreeTruckLabel.Text : "-")}");
+        }
+
+        Assert.Equal(["9 X3", "9 X2", "9 X1", "5 -"], labels);
+        Assert.Equal((0, 0), (SecurityPlayerPrefs.GetInt("FreeUsecnt", -1), SecurityPlayerPrefs.GetInt("FreeUseTruckGrade", -1)));
+        Assert.Equal("5", Screen.m_TruckSprite.Name);
+    }
+
+    [Fact]
+    public void ALentTruckNoBetterThanTheOwnIsNotUsed()
+    {
+        OwnBestTruck(12);
+        var game = GameManager.Instance;
+        (game.FreeUseTruckGrade, game.FreeUsecnt) = (9, 3);
+
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+
+        Assert.Equal((12, 3), (Screen.CurrentTruckGrade, game.FreeUsecnt));
+        Assert.False(Screen.FreeTruckLabel.Active);
+    }
+
+    [Fact]
+    public void ASecondCutSceneWaitsForTheFirst()
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+
+        Screen.Run(Screen.FoodTruck_CutScene(TruckAbilityType.MovePlus));
+        Screen.Run(Screen.FoodTruck_CutScene(TruckAbilityType.MovePlus));
+        bench.Game.StepSeconds(3.1f);
+        Assert.Equal(23, Rules.CSD.limit_Move);
+
+        bench.Game.StepSeconds(3.5f);
+        Assert.Equal(26, Rules.CSD.limit_Move);
+    }
+}

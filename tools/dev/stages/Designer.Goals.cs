@@ -1,0 +1,164 @@
+namespace Marrowdeen.Dev;
+
+// The goals: one to three, built around the stage's goal kind, with counts that grow along the course.
+public static partial class Designer
+{
+    static readonly MissionKind[] SpecialGoals = [MissionKind.Line, MissionKind.Cross, MissionKind.Bomb, MissionKind.Rainbow];
+
+    static readonly Dictionary<Feature, MissionKind> ComboGoals = new()
+    {
+        [Feature.LineCombo] = MissionKind.Line_Line,
+        [Feature.BombCombo] = MissionKind.Bomb_Bomb,
+        [Feature.RainbowCombo] = MissionKind.Rainbow_Rainbow,
+        [Feature.CrossCombo] = MissionKind.Cross_Line,
+        [Feature.RainbowBomb] = MissionKind.Rainbow_Bomb,
+        [Feature.BombCross] = MissionKind.Bomb_Cross,
+        [Feature.RainbowLine] = MissionKind.Rainbow_Line,
+        [Feature.CrossCross] = MissionKind.Cross_Cross,
+    };
+
+    /// <summary>How much a goal asks: more along the course and on harder stages.</summary>
+    static int Amount(CourseStage plan, int least, int most) =>
+        (int)MathF.Round(least + (most - least) * Math.Clamp(0.35f * plan.Difficulty + 0.65f * plan.Number / Course.Stages, 0, 1));
+
+    static void Goals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
+    {
+        switch (plan.Goal)
+        {
+            case GoalKind.Colours:
+                var first = ColourGoal(stage, rng);
+                Goal(stage, MissionType.OrderN, first, Amount(plan, 12, 40));
+                if (plan.Number > 2 && rng.Next(2) == 0 && ColourGoal(stage, rng) is var next && next != first)
+                    Goal(stage, MissionType.OrderN, next, Amount(plan, 10, 32));
+                break;
+            case GoalKind.Layers:
+                LayerGoals(stage, sketch, plan, rng);
+                break;
+            case GoalKind.Spawned:
+                var spiral = plan.Obstacles.Contains(Feature.Spiral) || plan.Introduces is Feature.Spiral or Feature.SpiralCreator;
+                if (spiral && plan.Introduces is not Feature.SpiralCreator)
+                    Quota(stage.SpiralSpawnLine, (2, 4, 1, 1), v => (stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = v);
+                else if (!spiral)
+                    Quota(stage.DonutSpawnLine, (2, 4, 1, 1), v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
+                Goal(stage, MissionType.OrderN, spiral ? MissionKind.Spiral : MissionKind.Donut, Amount(plan, 5, 14));
+                break;
+            case GoalKind.Specials:
+                var special = plan.Introduces switch
+                {
+                    Feature.LineGoal => MissionKind.Line,
+                    Feature.CrossGoal => MissionKind.Cross,
+                    Feature.BombGoal => MissionKind.Bomb,
+                    Feature.RainbowGoal => MissionKind.Rainbow,
+                    _ => SpecialGoals[rng.Next(plan.Number < 15 ? 3 : 4)],
+                };
+                Goal(stage, MissionType.OrderS, special, special == MissionKind.Rainbow ? Amount(plan, 2, 4) : Amount(plan, 3, 9));
+                if (plan.Number > 20 && rng.Next(2) == 0)
+                    Goal(stage, MissionType.OrderN, ColourGoal(stage, rng), Amount(plan, 10, 30));
+                break;
+            case GoalKind.Combos:
+                var known = ComboGoals.Where(pair => Course.Introductions.Any(intro => intro.Value == pair.Key && intro.Key <= plan.Number)).Select(pair => pair.Value).ToList();
+                var combo = plan.Introduces is { } shown && ComboGoals.TryGetValue(shown, out var introduced) ? introduced : known[rng.Next(known.Count)];
+                Goal(stage, MissionType.OrderS, combo, combo is MissionKind.Rainbow_Rainbow ? 1 : Amount(plan, 1, 3));
+                break;
+            case GoalKind.TimeBombs:
+                stage.TimeBomb_FirstCount = Math.Max(stage.TimeBomb_FirstCount, 16);
+                foreach (var cell in sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is 2 or 4).Where((_, i) => i % 3 == 1).Take(Amount(plan, 3, 6)))
+                    sketch.Piece(cell, ItemType.TimeBomb);
+                Goal(stage, MissionType.OrderS, MissionKind.TimeBomb, 0);
+                break;
+            case GoalKind.Wafer:
+                foreach (var cell in sketch.Cells.Where(cell => sketch.Marks[cell] != '.' || plan.Number <= 3).Where(cell => !sketch.HasLayer(cell, NoMissionFloor)))
+                    sketch.Put(cell, PanelType.Wafer_floor, plan.Number < 30 ? 1 : 1 + rng.Next(2));
+                if (!sketch.Cells.Any(cell => sketch.HasLayer(cell, kind => kind == PanelType.Wafer_floor)))
+                    foreach (var cell in sketch.Cells.Where(cell => cell / Stage.Side is >= 3 and <= 5))
+                        sketch.Put(cell, PanelType.Wafer_floor);
+                Goal(stage, MissionType.Wafer, MissionKind.Wafer, 0);
+                break;
+            case GoalKind.Food:
+                FoodGoals(stage, sketch, plan, rng);
+                break;
+            case GoalKind.Bear:
+                foreach (var cell in sketch.Bottoms.Where((_, i) => i % 2 == 0))
+                    sketch.Put(cell, PanelType.JellyBearStart);
+                (stage.Bear_MaxExist, stage.Bear_Interval) = (2 + plan.Land / 4, 2);
+                Goal(stage, MissionType.Bear, MissionKind.Bear, Amount(plan, 3, 9));
+                break;
+            case GoalKind.IceCream:
+                foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(12))
+                    sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
+                if (plan.Introduces == Feature.IceCreamCreator || (plan.Number > 120 && rng.Next(2) == 0))
+                    sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
+                (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (plan.IsHard ? 1 : 2, 3);
+                Goal(stage, MissionType.IceCream, MissionKind.IceCream, 0);
+                break;
+            case GoalKind.Jam:
+                foreach (var cell in sketch.Cells.Where(cell => cell % Stage.Side == Stage.Side / 2 && cell / Stage.Side is 0 or 8 || cell == 40).Where(sketch.IsCell))
+                    sketch.Put(cell, PanelType.Jam);
+                Goal(stage, MissionType.Jam, MissionKind.Jam, 0);
+                break;
+        }
+        FlagGroups(stage);
+    }
+
+    static bool NoMissionFloor(PanelType kind) => kind is PanelType.MagicColor or PanelType.ConveyerBelt or PanelType.Fixed_Block
+        or >= PanelType.Cake_A and <= PanelType.Cake_D or >= PanelType.JewelTree_A and <= PanelType.JewelTree_D or PanelType.IceCream_Creator;
+
+    // A layer goal counts the layers that the layout holds; a stage that has none of its own gets ice cages.
+    static void LayerGoals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
+    {
+        (PanelType Kind, MissionKind Goal)[] counted =
+        [
+            (PanelType.Bread_Block, MissionKind.Bread), (PanelType.Lolly_Cage, MissionKind.LollyCage), (PanelType.Ice_Cage, MissionKind.IceCage),
+            (PanelType.Cracker, MissionKind.Cracker), (PanelType.Bottle_Cage, MissionKind.Bottle), (PanelType.S_Tree, MissionKind.S_Tree),
+        ];
+        var present = counted.Where(pair => sketch.Cells.Any(cell => sketch.HasLayer(cell, kind => kind == pair.Kind))).ToList();
+        if (present.Count == 0)
+        {
+            foreach (var cell in sketch.Marked('a').DefaultIfEmpty(40))
+                sketch.Put(cell, PanelType.Ice_Cage, Strength(plan, 2, rng));
+            present = [(PanelType.Ice_Cage, MissionKind.IceCage)];
+        }
+        foreach (var (_, goal) in present.Take(3))
+            Goal(stage, MissionType.OrderN, goal, 0);
+    }
+
+    // Food comes in from the top of some columns, or from food creators, and is taken at exits on the bottom row.
+    static void FoodGoals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
+    {
+        var exits = sketch.Bottoms.Where(cell => cell % Stage.Side is 1 or 4 or 7).ToList();
+        if (exits.Count == 0)
+            exits = [.. sketch.Bottoms.Take(2)];
+        foreach (var cell in exits)
+            sketch.Put(cell, PanelType.FoodArrive);
+
+        if (plan.Introduces == Feature.FoodCreator || (plan.Number > 128 && rng.Next(2) == 0))
+            Creators(sketch, PanelType.Creator_Food, stage.foodSpawnLine);
+        else
+            foreach (var x in new[] { 1, 4, 7 })
+                stage.foodSpawnLine[x] = true;
+        (stage.food_MaxExist, stage.food_Interval, stage.food_SpawnCnt) = (plan.Number < 40 ? 2 : 3, 2, 1);
+
+        var kinds = Enumerable.Range(0, 6).OrderBy(_ => rng.Next()).Take(plan.Number < 40 || rng.Next(2) == 0 ? 1 : 2).ToList();
+        foreach (var kind in kinds)
+            Goal(stage, MissionType.Food, MissionKind.StrawberryCake + kind, Amount(plan, 2, 5));
+    }
+
+    static void Goal(Stage stage, MissionType type, MissionKind kind, int count)
+    {
+        if (stage.missionInfo.Count < 4 && !stage.missionInfo.Any(goal => goal.kind == kind))
+            stage.missionInfo.Add(new MissionInfo { type = type, kind = kind, count = count });
+    }
+
+    static void FlagGroups(Stage stage)
+    {
+        var groups = stage.missionInfo.Select(goal => goal.type).ToHashSet();
+        stage.missionType = stage.missionInfo.Count > 0 ? stage.missionInfo[0].type : MissionType.OrderN;
+        stage.isOrderNMission = groups.Contains(MissionType.OrderN);
+        stage.isOrderSMission = groups.Contains(MissionType.OrderS);
+        stage.isWaferMission = groups.Contains(MissionType.Wafer);
+        stage.isFoodMission = groups.Contains(MissionType.Food);
+        stage.isBearMission = groups.Contains(MissionType.Bear);
+        stage.isIceCreamMission = groups.Contains(MissionType.IceCream);
+        stage.isJamMission = groups.Contains(MissionType.Jam);
+    }
+}

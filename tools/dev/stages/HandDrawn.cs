@@ -1,0 +1,69 @@
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// The outlines and patterns chosen by hand: for the first twenty stages, which teach the game, and for every stage
+/// that brings something new, whose board is drawn to show it off.
+/// </summary>
+public static class HandDrawn
+{
+    static readonly Dictionary<int, (string Shape, string Pattern)> Layouts = new()
+    {
+        [1] = ("Square", "Floor"),
+        [2] = ("Heart", "Floor"),
+        [3] = ("Rounded", "Corners"),
+        [4] = ("Diamond", "Centre"),
+        [5] = ("Plus", "Band"),
+        [6] = ("Cupcake", "Bottom"),
+        [7] = ("Hourglass", "Rows"),
+        [8] = ("Mushroom", "Checker"),
+        [9] = ("Butterfly", "Diagonals"),
+        [10] = ("Square", "Smile"),
+        [11] = ("Lantern", "Centre"),
+        [12] = ("Crown", "Columns"),
+        [13] = ("Tree", "Vee"),
+        [14] = ("Cross", "Centre"),
+        [15] = ("Flower", "Zigzag"),
+        [16] = ("Bowtie", "Sides"),
+        [17] = ("Tower", "Floor"),
+        [18] = ("Candy", "Tees"),
+        [19] = ("Rounded", "Border"),
+        [20] = ("Castle", "Band"),
+        [22] = ("Heart", "Checker"),
+        [25] = ("Pillars", "Sides"),
+        [28] = ("Diamond", "Rows"),
+        [31] = ("Tower", "Bottom"),
+        [34] = ("Cupcake", "Centre"),
+        [38] = ("Hourglass", "Band"),
+        [42] = ("Square", "Corners"),
+        [46] = ("Rounded", "Border"),
+        [50] = ("Square", "Sides"),
+        [54] = ("Fish", "Columns"),
+        [58] = ("Plus", "Floor"),
+        [62] = ("Lantern", "Checker"),
+        [66] = ("Bowtie", "Smile"),
+        [70] = ("Crown", "Centre"),
+        [74] = ("Tree", "Tees"),
+        [78] = ("Arrow", "Top"),
+        [82] = ("Square", "Border"),
+        [86] = ("Castle", "Corners"),
+        [90] = ("Candy", "Zigzag"),
+        [96] = ("Heart", "Vee"),
+        [100] = ("Flower", "Centre"),
+        [105] = ("Moon", "Diagonals"),
+        [110] = ("Rounded", "Sides"),
+        [115] = ("Butterfly", "Checker"),
+        [120] = ("Mushroom", "Floor"),
+        [128] = ("Tower", "Tees"),
+        [136] = ("Window", "Bottom"),
+        [144] = ("Diamond", "Steps"),
+        [152] = ("Key", "Corners"),
+        [160] = ("Cross", "Rows"),
+        [168] = ("Lantern", "Band"),
+        [176] = ("Boat", "Floor"),
+        [184] = ("Twin", "Sides"),
+        [192] = ("Steps", "Diagonals"),
+        [200] = ("Crown", "Smile"),
+    };
+
+    public static (string Shape, string Pattern)? Layout(CourseStage plan) => Layouts.TryGetValue(plan.Number, out var layout) ? layout : null;
+}

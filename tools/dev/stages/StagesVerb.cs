@@ -1,0 +1,68 @@
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// The "stages" verb: writes the generated stages, the world record and the special missions, the same each time.
+/// With --tune it first plays each stage to set its move limit and star scores, and keeps what it found.
+/// </summary>
+public static class StagesVerb
+{
+    public const string Usage = "[FROM-TO] [--tune] [--seeds N] [--first-seed N]";
+    const int DefaultSeeds = 16;
+
+    public static int Run(Arguments arguments)
+    {
+        var tune = arguments.Flag("--tune");
+        var seeds = arguments.Number("--seeds") ?? DefaultSeeds;
+        var firstSeed = arguments.Number("--first-seed") ?? 1000;
+        var (from, to) = arguments.Rest() switch
+        {
+            [] => (1, Course.Stages),
+            [var range] => Autoplay.ParseRange(range) ?? throw new UsageException("Name the stages as FROM-TO."),
+            _ => throw new UsageException(Usage),
+        };
+
+        var root = RepositoryRoot();
+        var tuned = Tuning.Read(root);
+        foreach (var plan in Course.All.Where(plan => plan.Number >= from && plan.Number <= to))
+        {
+            if (tune)
+            {
+                tuned[plan.Number] = Tuning.Tune(plan, seeds, firstSeed);
+                Results.Print(tuned[plan.Number]);
+                Tuning.Write(root, tuned.Values);
+            }
+            Write(root, plan, tuned.GetValueOrDefault(plan.Number));
+        }
+        WriteWorld(root);
+        return 0;
+    }
+
+    public static Stage Record(CourseStage plan, Tuned? tuned)
+    {
+        var stage = Designer.Design(plan, tuned?.Moves ?? 20 + (int)(plan.Difficulty * 10));
+        if (tuned is not null)
+            (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (tuned.Star1, tuned.Star2, tuned.Star3);
+        else
+            (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (500, 2000, 4000);
+        return stage;
+    }
+
+    static void Write(string root, CourseStage plan, Tuned? tuned) =>
+        File.WriteAllText(Path.Combine(root, "resources", "Data", "Stage", $"{plan.Number}.txt"), Json.Indented(Record(plan, tuned)));
+
+    static void WriteWorld(string root)
+    {
+        var world = new WorldData { m_DicMissionType = Course.All.ToDictionary(plan => $"{plan.Number}", plan => Course.Group(plan.Goal)) };
+        File.WriteAllText(Path.Combine(root, "resources", "Data", "Stage", "World", "WorldData.txt"), Json.Indented(world));
+    }
+
+    static string RepositoryRoot()
+    {
+        for (var folder = new DirectoryInfo(Directory.GetCurrentDirectory()); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Marrowdeen.slnx")))
+                return folder.FullName;
+        }
+        throw new UsageException("Run this from inside the project.");
+    }
+}

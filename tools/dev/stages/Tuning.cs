@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Marrowdeen.Dev;
+
+/// <summary>What play found for one stage: its move limit, its star scores and how often the bot won.</summary>
+public sealed record Tuned(int Stage, int Moves, long Star1, long Star2, long Star3, float WinRate)
+{
+    public string Line => string.Create(CultureInfo.InvariantCulture, $"{Stage}|{Moves}|{Star1}|{Star2}|{Star3}|{WinRate:0.00}");
+
+    public static Tuned Parse(string line)
+    {
+        var parts = line.Split('|');
+        return new Tuned(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture),
+            long.Parse(parts[2], CultureInfo.InvariantCulture), long.Parse(parts[3], CultureInfo.InvariantCulture),
+            long.Parse(parts[4], CultureInfo.InvariantCulture), float.Parse(parts[5], CultureInfo.InvariantCulture));
+    }
+}
+
+/// <summary>
+/// Tunes stages by play: the smart bot plays each stage on many seeds, the move limit is searched for the win rate
+/// that the stage's place on the course asks for, and the star scores are read off the winning scores.
+/// </summary>
+public static class Tuning
+{
+    /// <summary>The tuned values, kept beside the designer so that the records come out the same each time.</summary>
+    public static string File(string root) => Path.Combine(root, "tools", "dev", "stages", "tuning.txt");
+
+    public static Dictionary<int, Tuned> Read(string root) =>
+        System.IO.File.Exists(File(root))
+            ? System.IO.File.ReadAllLines(File(root)).Where(line => line.Length > 0 && !line.StartsWith('#')).Select(Tuned.Parse).ToDictionary(tuned => tuned.Stage)
+            : [];
+
+    public static void Write(string root, IEnumerable<Tuned> tuned) =>
+        System.IO.File.WriteAllLines(File(root), ["# stage|moves|star1|star2|star3|win rate of the smart bot", .. tuned.OrderBy(t => t.Stage).Select(t => t.Line)]);
+
+    /// <summary>The smart bot's win rate that a stage aims at: the band's, lower on the hard stage, higher on the one after.</summary>
+    public static float Target(CourseStage plan)
+    {
+        float[] lift = [0.06f, 0.04f, 0.03f, 0.01f, 0, -0.02f, -0.04f, -0.06f, -0.16f, 0.1f];
+        var band = plan.Number switch { <= 10 => 0.96f, <= 50 => 0.82f, <= 150 => 0.62f, _ => 0.47f };
+        var target = band + lift[plan.InTen] * (plan.Number <= 10 ? 0.3f : 1);
+        return Math.Clamp(target, 0.25f, 0.99f);
+    }
+
+    /// <summary>Plays the stage on the seeds, in parallel; the plays come back in seed order.</summary>
+    public static List<Autoplay.Play> Play(Stage record, int number, IEnumerable<long> seeds, string policy = Bot.Smart)
+    {
+        var plays = new ConcurrentBag<Autoplay.Play>();
+        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            seed => plays.Add(Autoplay.PlayOnce(record, number, seed, policy)));
+        return [.. plays.OrderBy(play => play.seed)];
+    }
+
+    public static Tuned Tune(CourseStage plan, int seedCount, int firstSeed)
+    {
+        var seeds = Enumerable.Range(firstSeed, seedCount).Select(seed => (long)seed).ToList();
+        var target = Target(plan);
+        var (low, high) = (Designer.FewestMoves, Designer.MostMoves);
+        var tried = new Dictionary<int, List<Autoplay.Play>>();
+
+        List<Autoplay.Play> Try(int moves) => tried.TryGetValue(moves, out var known) ? known : tried[moves] = Play(Designer.Design(plan, moves), plan.Number, seeds);
+        float Rate(List<Autoplay.Play> plays) => plays.Count(play => play.outcome == "clear") / (float)plays.Count;
+
+        // Fewer moves never win more often, so the least that reaches the target is found by halving.
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (Rate(Try(middle)) >= target)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        var chosen = Try(low);
+        var wins = chosen.Where(play => play.outcome == "clear").Select(play => (long)play.score).Order().ToList();
+        return Stars(plan.Number, low, wins, Rate(chosen));
+    }
+
+    /// <summary>Two stars at about the median winning score and three for the best quarter.</summary>
+    static Tuned Stars(int stage, int moves, List<long> wins, float rate)
+    {
+        if (wins.Count == 0)
+            return new Tuned(stage, moves, 500, 1500, 3000, rate);
+        long At(float share) => wins[Math.Clamp((int)MathF.Floor(share * (wins.Count - 1)), 0, wins.Count - 1)];
+        var (median, best) = (Round(At(0.5f)), Round(At(0.75f)));
+        var first = Round(Math.Max(100, wins[0] / 2));
+        return new Tuned(stage, moves, first, Math.Max(median, first + 100), Math.Max(best, Math.Max(median, first + 100) + 100), rate);
+    }
+
+    static long Round(long score) => Math.Max(100, score / 100 * 100);
+}
