@@ -6,9 +6,9 @@ public sealed class ContinueVideoTests : IDisposable
 
     public ContinueVideoTests()
     {
-        game.Launch(new Progress { StagesCleared = 40, Gold = 0 });
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40, Gold = 0 }, movesLeft: 0);
         game.StepUntil(() => AdManager.Instance.IsAdReady);
-        game.LoseStage(35);
+        game.LoseBy(FailType.Limit_Move);
         game.Click("Click_Continue");
     }
 
