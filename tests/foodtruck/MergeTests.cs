@@ -50,6 +50,20 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void TheMergedBestTruckHelpsInTheNextStageAfterARestart()
+    {
+        using var garage = new Garage([4, 4, 1]);
+        garage.DragOnto(Garage.Views[0], Garage.Views[1]);
+        garage.Game.AwaitPopup(Popups.BestTruck);
+
+        garage.Game.Launch().AwaitNoPopup();
+        garage.Game.PressStage(121);
+        garage.Game.StepSeconds(1);
+        Assert.Equal(GAMESTATE.ThreeMatch, garage.Game.Screen);
+        Assert.Equal(5, UI_ThreeMatch.Instance.CurrentTruckGrade);
+    }
+
+    [Fact]
     public void ClickingOneTwinAndThenTheOtherMergesThem()
     {
         using var garage = new Garage([2, 7, 2]);
