@@ -47,7 +47,7 @@ public sealed partial class UI_ThreeMatch
         Background = ThreeMatch_Obj.Sprite("stage_bg_0", size: Kit.ScreenSize);
         Background.Node.Depth = Depths.Backdrop;
 
-        BuildTopBar(ThreeMatch_Obj.Child<AdsHightController>().Node.Child("TopBar", (0, TopBarY)));
+        BuildTopBar(ThreeMatch_Obj.Child("TopBar", (0, TopBarY)));
         BuildCounter(ThreeMatch_Obj.Child("Counter", (0, BottomBarY)));
         BuildOffers(ThreeMatch_Obj);
         root.Child<RewardBox>();
