@@ -204,7 +204,7 @@ public static class Sights
         Sight.Popup(Popups.GameCenter, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.GameCenter))),
         new("sheet-store", game => TruckSights.Map(game).Also(() => TruckSights.StoreSheet(game))),
         new("sheet-video", game => TruckSights.Map(game).Also(() => TruckSights.VideoSheet(game))),
-        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => GPGS_Manager.Instance.LoginGPGS()).Also(() => game.StepSeconds(0.4f))),
+        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => TruckSights.SignInSheet(game))),
         new("sheet-banners", game => TruckSights.Map(game).Also(() => TruckSights.Banners(game))),
 
         // editor
