@@ -55,7 +55,7 @@ public sealed class LayerTests
         using var game = TestStages.Play(TestStages.From(
             "PP.P.....", ".........", ".........", ".........", ".........", ".........", ".........",
             "..R......",
-            "iR.......", colours: (x, y) => x == 0 && y == 8 ? ColorType.RED : TestStages.BackgroundAt(x, y)).WithGoals((MissionType.OrderN, MissionKind.IceCage, 9)));
+            "iR.......", colours: (x, y) => x == 0 && y == 8 ? ColorType.RED : TestStages.BackgroundAt(x, y)).WithGoals((MissionType.OrderN, MissionKind.IceCage, 9), (MissionType.OrderN, MissionKind.Red, 99)));
         var caged = game.Match.GetBoard(0, 8)!;
         var piece = caged.m_Item!;
 
