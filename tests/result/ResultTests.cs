@@ -75,7 +75,7 @@ public sealed class ResultTests : IDisposable
         Play();
         game.WinWith(4500);
 
-        game.Tap((0, -520));
+        game.Tap((0, -545));
         game.Step();
 
         Assert.Equal(3, StarsShown);
@@ -140,7 +140,7 @@ public sealed class ResultTests : IDisposable
             game.StepSeconds(seconds);
             // The latest skip comes while the helping truck is still adding its bonus.
             Assert.Equal(seconds > 0, Popup_Manager.Logic<GameResultPop>().foodtruckabilitychk);
-            game.Tap((0, -520));
+            game.Tap((0, -545));
         }
 
         game.StepUntil(() => game.TopPopup == Popups.RewardTruck, limitSeconds: 10);
