@@ -144,7 +144,14 @@ public sealed class ResultTests : IDisposable
         }
 
         game.StepUntil(() => game.TopPopup == Popups.RewardTruck, limitSeconds: 10);
-        Assert.Equal(TableDataManager.Instance.m_Foodtruck.FindLastIndex(row => row.openlevel == stage), GameManager.Instance.rewardTruckgrade);
+        var won = TableDataManager.Instance.m_Foodtruck.FindLastIndex(row => row.openlevel == stage);
+        Assert.Equal(won, GameManager.Instance.rewardTruckgrade);
+        Assert.Contains(game.Data.MyFoodTruckData.gradelist, owned => owned.truckgrade == won);
+
+        // Once the truck has been seen, the result offers its buttons.
+        game.AwaitPopup(Popups.RewardTruck);
+        game.PressBack();
+        game.Click("nextlevelclick");
     }
 
     [Fact]
