@@ -43,6 +43,21 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void ACoinBagBoughtInTheShopIsCountedThereOnce()
+    {
+        Popup_Manager.Open(Popups.Shop);
+        game.AwaitPopup(Popups.Shop);
+        var row = Popup_Manager.INSTANCE.popup_list[Popups.Shop].FindAll<ShopItem>().Single(item => item.itemindex == 2);
+
+        game.Tap(row.m_button.Node.ScreenPosition);
+        game.Click("StoreConfirm");
+        game.StepSeconds(1);
+
+        Assert.Equal(TableDataManager.Instance.m_ShopList[2].gold, game.Data.MyGold);
+        Assert.Equal(Popups.Shop, game.TopPopup);
+    }
+
+    [Fact]
     public void DuringTheSuperSaleACoinBagPaysItsSaleGold()
     {
         TimeManager.Instance.supersaletimechk = true;

@@ -50,10 +50,10 @@ public static class Sights
         }),
 
         // stage
-        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3)),
+        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2)),
         new("stage", game =>
         {
-            game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3);
+            game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
             game.StepSeconds(4);
         }) { AlsoGrey = true },
@@ -204,7 +204,7 @@ public static class Sights
         Sight.Popup(Popups.GameCenter, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.GameCenter))),
         new("sheet-store", game => TruckSights.Map(game).Also(() => TruckSights.StoreSheet(game))),
         new("sheet-video", game => TruckSights.Map(game).Also(() => TruckSights.VideoSheet(game))),
-        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => GPGS_Manager.Instance.LoginGPGS()).Also(() => game.StepSeconds(0.4f))),
+        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => TruckSights.SignInSheet(game))),
         new("sheet-banners", game => TruckSights.Map(game).Also(() => TruckSights.Banners(game))),
 
         // editor
