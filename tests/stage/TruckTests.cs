@@ -165,9 +165,11 @@ public sealed class TruckTests : IDisposable
     public void AsPlayBeginsTheTruckBringsItsButterflies()
     {
         OwnBestTruck(13);
-        bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30)));
-        Assert.True(Screen.isCutScene);
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30)));
 
+        // The board takes no swap until the cut-scene ends, so it is watched from the moment the goals slide away.
+        bench.Game.Click("Click_MissionPop");
+        bench.Game.StepUntil(() => Screen.isCutScene, 5);
         bench.Game.StepSeconds(1.8f);
         var stars = Screen.Node.FindAll<Sprite>().Count(sprite => sprite.Name == "fx_star" && sprite.Node.ActiveInHierarchy);
         bench.Game.StepSeconds(0.3f);
