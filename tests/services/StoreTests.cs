@@ -126,7 +126,8 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(
             ["KRW 2200 ads.free.0", "KRW 2200 package_2200", "KRW 5500 supersale", "KRW 110000 package4_110000"],
             RevenueLines().Select(line => string.Join(' ', line.Split(' ')[2..5])));
-        Assert.Equal(FoodTruckSalePop.BonusGold, game.Data.MyGold);
+        var packages = TableDataManager.Instance.m_packageitem;
+        Assert.Equal(FoodTruckSalePop.BonusGold + packages[0].glodcnt + packages[3].glodcnt, game.Data.MyGold);
     }
 
     [Fact]
