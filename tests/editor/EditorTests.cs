@@ -133,6 +133,21 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCantBeWrittenSaysWhyAndTestPlayStaysInTheEditor()
+    {
+        // A file where the stage folder should be.
+        var folder = Path.GetDirectoryName(DataManager.StageFile(Stage12))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+
+        game.Click("PlayGame");
+        game.Step(5);
+
+        Assert.NotNull(Scene.Find<EditorManager>());
+        Assert.Contains(game.Engine.Scene.Root.FindAll<Label>(), label => label.Text.StartsWith("Could not write", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheSummaryCountsWhatIsNotPlain()
     {
         Choose("Line_X", entry => entry is ItemComp { m_ColorType: ColorType.RED });
