@@ -125,11 +125,16 @@ public sealed partial class UI_ThreeMatch
 
     Node pauseButton = null!;
 
-    // The glow of a booster it grants lights that booster.
+    // The box lights the glow of a booster it grants; the glow lies under the booster's face so the booster shows through.
     void PlaceRewardBox(RewardBox box)
     {
         for (var index = 0; index < box.ChshItemEffects.Length; index++)
-            box.ChshItemEffects[index].SetParent(boosterButtons[index], keepPlace: false);
+        {
+            var button = boosterButtons[index];
+            box.ChshItemEffects[index].SetParent(button, keepPlace: false);
+            foreach (var part in button.Children.Where(part => part != box.ChshItemEffects[index]).ToList())
+                part.SetParent(button, keepPlace: false);
+        }
     }
 
     readonly List<Node> boosterButtons = [];
