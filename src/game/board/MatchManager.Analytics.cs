@@ -13,18 +13,24 @@ public sealed partial class MatchManager
     {
         var data = GameData.Current;
         var firebase = FirebaseManager.Instance;
-        var plays = data.SSD_TotalPlayCnt_Plus(m_StageIndex);
-        firebase.LogEvent_Play(m_StageIndex, plays);
+
+        // Special missions keep no record, so they have no play, clear or fail counts to report.
+        var counted = m_StageIndex <= GameData.MissionStagesAbove;
+        var plays = counted ? data.SSD_TotalPlayCnt_Plus(m_StageIndex) : 0;
+        if (counted)
+            firebase.LogEvent_Play(m_StageIndex, plays);
         if (isClear)
         {
-            firebase.LogEvent_Clear(m_StageIndex, data.SSD_TotalClearCnt_Plus(m_StageIndex), plays);
+            if (counted)
+                firebase.LogEvent_Clear(m_StageIndex, data.SSD_TotalClearCnt_Plus(m_StageIndex), plays);
             firebase.LogEvent_Continue(m_StageIndex, CountineFail);
             firebase.LogEvent_Score(m_StageIndex, GameScore);
             firebase.LogEvent_Star(m_StageIndex, StarsOf(GameScore));
         }
         else
         {
-            firebase.LogEvent_Fail(m_StageIndex, data.SSD_TotalFailCnt_Plus(m_StageIndex), plays);
+            if (counted)
+                firebase.LogEvent_Fail(m_StageIndex, data.SSD_TotalFailCnt_Plus(m_StageIndex), plays);
             firebase.LogEvent_Continue(m_StageIndex, CountineFail - 1);
         }
 
