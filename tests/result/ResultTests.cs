@@ -155,6 +155,18 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void TheHelpingAndTheWonTruckAreShownInTheTrucksOwnViewAtTheirArtSize()
+    {
+        game.PlayAnyStage(20, new Progress { StagesCleared = 19, TruckGrades = [0] });
+        game.WinWith(2500);
+
+        var views = Result.FindAll<CarPortTruck>().ToDictionary(view => view.Node.Parent!.Name);
+        var won = TableDataManager.Instance.m_Foodtruck.FindLastIndex(row => row.openlevel == 20);
+        Assert.Equal((0, won), (views["Truck"].m_Item?.grade, views["Reward truck"].m_Item?.grade));
+        Assert.All(views.Values, view => Assert.Null(view.m_sprIcon.Fit));
+    }
+
+    [Fact]
     public void FewerThanThreeStarsOnARewardStageShowTheTruckButDoNotGiveIt()
     {
         game.PlayAnyStage(20, new Progress { StagesCleared = 19 });

@@ -13,7 +13,7 @@ public sealed partial class GameResultPop
     readonly Label[] rewardgoldtxtlist = new Label[StarSlots];
     Particles newScoreEffect = null!;
     Label titletxt = null!, myscore = null!, rewardgold = null!, adRewardGold = null!;
-    Sprite myfoodtruck = null!, rewardtruck = null!;
+    CarPortTruck myfoodtruck = null!, rewardtruck = null!;
     Animator truckAnimator = null!;
     ScaleAni m_scaleani = null!, newscore = null!;
     Node truckgoldani = null!, goldplus = null!, restart = null!, nextlevel = null!, AdObj = null!, AdCoverObj = null!;
@@ -95,7 +95,7 @@ public sealed partial class GameResultPop
     void BuildTrucksAndGold(Node well)
     {
         var truck = well.Child("Truck", TruckPlace);
-        myfoodtruck = truck.Sprite(null, fit: (150, 112));
+        myfoodtruck = TruckView(truck, HelperZoom);
         goldplus = truck.Label(Ink.Gold.Sized(34), at: (0, 62), box: (120, 40)).Node;
         truckAnimator = truck.Add(new Animator()).When(AbilityFlag, TruckAbility(truck));
 
@@ -110,7 +110,7 @@ public sealed partial class GameResultPop
 
         var prize = well.Child("Reward truck", (182, 0));
         prize.Shine(at: (0, 0), diameter: 150);
-        rewardtruck = prize.Sprite(null, fit: (112, 90));
+        rewardtruck = TruckView(prize, PrizeZoom);
         var badge = prize.Sprite("star", at: (-44, 40), fit: (46, 46)).Node;
         badge.Label(Ink.Display.Sized(22), at: (0, -2), box: (30, 30)).Text = "3";
     }
@@ -145,7 +145,17 @@ public sealed partial class GameResultPop
         AdCoverObj.Sprite("icon_check", at: (0, 6), fit: (50, 50));
     }
 
-    static void ShowTruck(Sprite view, FoodTruckinfo row) => view.Name = row.grade.ToString();
+    // The trucks' own views, drawn at their art size and scaled down as a whole to fit their places here.
+    const float HelperZoom = 0.62f, PrizeZoom = 0.46f;
+
+    static CarPortTruck TruckView(Node place, float zoom)
+    {
+        var view = place.Child("View").Add<CarPortTruck>();
+        view.Node.Zoom = zoom;
+        return view;
+    }
+
+    static void ShowTruck(CarPortTruck view, FoodTruckinfo row) => view.SetInfo(row, useFixelPerfect: true);
 
     static readonly ParticleSettings StarCrumbs = new("fx_star", "sparkle", "confetti_1", "confetti_3")
     {
