@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Marrowdeen.Tests;
 
-/// <summary>Every clip the code plays by name has its file. Clips reached only through data are checked by the sights,
+/// <summary>Every clip the code plays by name has its file; a name built by adding to a literal is listed here whole. Clips reached only through data are checked by the sights,
 /// where a missing one is logged.</summary>
 public partial class SoundClipTests
 {
@@ -19,13 +19,13 @@ public partial class SoundClipTests
         var praise = (string[])typeof(UI_ThreeMatch).GetField("PraiseVoices", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
         Assert.Contains("button_click", named);
-        Assert.All([.. named, .. praise, "4m", "combo1", "combo2", "combo3", "combo4", "popup"],
+        Assert.All([.. named, .. praise, "4m", "combo1", "combo2", "combo3", "combo4", "star1", "star2", "star3", "popup"],
             clip => Assert.True(File.Exists(Path.Combine(Folder, clip + ".ogg")), $"No file for the clip \"{clip}\""));
     }
 
     [GeneratedRegex(@"(?:Sfx\.Play|Music\.Play|PlayEffect|PlayBGM)\([^;]*")]
     private static partial Regex PlayStatement();
 
-    [GeneratedRegex("\"([^\"{}]+)\"")]
+    [GeneratedRegex("\"([^\"{}]+)\"(?!\\s*\\+)")]
     private static partial Regex Literal();
 }
