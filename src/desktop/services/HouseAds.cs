@@ -115,8 +115,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         {
             BannerSlot.Top => (new Vec2(0, Kit.ScreenSize.Y / 2 - TopBannerHeight / 2), new Vec2(Kit.ScreenSize.X, TopBannerHeight)),
             BannerSlot.Medium => (new Vec2(0, 125 - Kit.ScreenSize.Y / 2 + 8), new Vec2(300, 250)),
-            // Under the result card, which fills the screen down to its last 170 units.
-            _ => (new Vec2(0, 80 - Kit.ScreenSize.Y / 2), new Vec2(320, 148)),
+            _ => (Vec2.Zero, new Vec2(300, 180)),
         };
         var banner = Engine.Current.Overlay.Child($"Banner {slot}", at);
         banner.Depth = BannerDepth;
@@ -127,7 +126,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         {
             BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(30, 0), new Vec2(460, 44)),
             BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(270, 64)),
-            _ => (new Vec2(-84, 0), new Vec2(126, 104), new Vec2(66, 0), new Vec2(170, 120)),
+            _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
         };
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
         banner.Sprite("12", truckAt, fit: truckSize);
