@@ -71,7 +71,7 @@ public static class Autoplay
                     return Ended(game, stage, seed, "stuck", start);
                 var before = game.Match.m_CSD.limit_Move;
                 game.Swap(from.X, from.Y, to.X, to.Y);
-                if (!game.TryAwaitRest())
+                if (!game.TryAwaitMove())
                     return Ended(game, stage, seed, "stuck", start);
                 refused = game.Match.m_CSD.limit_Move == before && !game.HasEnded ? refused + 1 : 0;
                 if (refused > RefusedMovesAllowed)
