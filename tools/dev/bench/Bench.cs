@@ -163,12 +163,13 @@ public static class Bench
         times.Add(Frame(window, game));
     }
 
+    /// <summary>One step and one draw. The clock is read without a stopwatch object, so that the bench allocates nothing itself.</summary>
     static double Frame(GameWindow window, GameDriver game)
     {
-        var clock = Stopwatch.StartNew();
+        var start = Stopwatch.GetTimestamp();
         game.Step();
         window.Draw(game.Engine);
-        return clock.Elapsed.TotalMilliseconds;
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     static int Warmup(int frames) => Math.Max(frames / 5, 10);
