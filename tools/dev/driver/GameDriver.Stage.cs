@@ -36,8 +36,13 @@ public sealed partial class GameDriver
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
     }
 
+    /// <summary>Plays stages as a player who has seen every tutorial page, as the bench's verbs do.</summary>
+    public bool SkipTutorials { get; init; }
+
     GameDriver PlayLaidOut(Stage stage, int number)
     {
+        if (SkipTutorials)
+            TutorialManager.Instance.List_TutoInfo.Clear();
         Match.m_StageIndex = number;
         Match.StartGame(stage);
         AwaitPopup(Popups.Goals);

@@ -9,7 +9,7 @@ public static class Autoplay
     public const string Usage = "FROM-TO [--seeds N] [--first-seed N] [--policy smart|random]";
 
     /// <summary>Tries at a move that the board does not take before the play counts as stuck.</summary>
-    const int RefusedMovesAllowed = 5;
+    const int RefusedMovesAllowed = 30;
 
     public sealed record Play(int stage, long seed, string outcome, int movesUsed, int score, int stars, long frames)
     {
@@ -55,7 +55,7 @@ public static class Autoplay
 
     static Play PlayOnce(int stage, long seed, string policy, Action<GameDriver> begin)
     {
-        using var game = new GameDriver { Seed = seed };
+        using var game = new GameDriver { Seed = seed, SkipTutorials = true };
         var moves = 0;
         try
         {
@@ -73,7 +73,12 @@ public static class Autoplay
                 game.Swap(from.X, from.Y, to.X, to.Y);
                 if (!game.TryAwaitRest())
                     return Ended(game, stage, seed, "stuck", start);
-                refused = game.Match.m_CSD.limit_Move == before && !game.HasEnded ? refused + 1 : 0;
+                var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
+                if (taken)
+                    bot.Accepted();
+                else
+                    bot.Refused((from, to));
+                refused = taken ? 0 : refused + 1;
                 if (refused > RefusedMovesAllowed)
                     return Ended(game, stage, seed, "stuck", start);
                 moves++;

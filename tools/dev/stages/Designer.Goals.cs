@@ -19,7 +19,7 @@ public static partial class Designer
 
     /// <summary>How much a goal asks: more along the course and on harder stages.</summary>
     static int Amount(CourseStage plan, int least, int most) =>
-        (int)MathF.Round(least + (most - least) * Math.Clamp(0.35f * plan.Difficulty + 0.65f * plan.Number / Course.Stages, 0, 1));
+        (int)MathF.Round(least + (most - least) * Math.Clamp(0.35f * plan.Difficulty + 0.65f * plan.CoursePlace / Course.Stages, 0, 1));
 
     static void Goals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
     {
@@ -28,7 +28,7 @@ public static partial class Designer
             case GoalKind.Colours:
                 var first = ColourGoal(stage, rng);
                 Goal(stage, MissionType.OrderN, first, Amount(plan, 12, 40));
-                if (plan.Number > 2 && rng.Next(2) == 0 && ColourGoal(stage, rng) is var next && next != first)
+                if (plan.CoursePlace > 2 && rng.Next(2) == 0 && ColourGoal(stage, rng) is var next && next != first)
                     Goal(stage, MissionType.OrderN, next, Amount(plan, 10, 32));
                 break;
             case GoalKind.Layers:
@@ -49,14 +49,14 @@ public static partial class Designer
                     Feature.CrossGoal => MissionKind.Cross,
                     Feature.BombGoal => MissionKind.Bomb,
                     Feature.RainbowGoal => MissionKind.Rainbow,
-                    _ => SpecialGoals[rng.Next(plan.Number < 15 ? 3 : 4)],
+                    _ => SpecialGoals[rng.Next(plan.CoursePlace < 15 ? 3 : 4)],
                 };
                 Goal(stage, MissionType.OrderS, special, special == MissionKind.Rainbow ? Amount(plan, 2, 4) : Amount(plan, 3, 9));
-                if (plan.Number > 20 && rng.Next(2) == 0)
+                if (plan.CoursePlace > 20 && rng.Next(2) == 0)
                     Goal(stage, MissionType.OrderN, ColourGoal(stage, rng), Amount(plan, 10, 30));
                 break;
             case GoalKind.Combos:
-                var known = ComboGoals.Where(pair => Course.Introductions.Any(intro => intro.Value == pair.Key && intro.Key <= plan.Number)).Select(pair => pair.Value).ToList();
+                var known = ComboGoals.Where(pair => Course.Introductions.Any(intro => intro.Value == pair.Key && intro.Key <= plan.CoursePlace)).Select(pair => pair.Value).ToList();
                 var combo = plan.Introduces is { } shown && ComboGoals.TryGetValue(shown, out var introduced) ? introduced : known[rng.Next(known.Count)];
                 Goal(stage, MissionType.OrderS, combo, combo is MissionKind.Rainbow_Rainbow ? 1 : Amount(plan, 1, 3));
                 break;
@@ -67,8 +67,8 @@ public static partial class Designer
                 Goal(stage, MissionType.OrderS, MissionKind.TimeBomb, 0);
                 break;
             case GoalKind.Wafer:
-                foreach (var cell in sketch.Cells.Where(cell => sketch.Marks[cell] != '.' || plan.Number <= 3).Where(cell => !sketch.HasLayer(cell, NoMissionFloor)))
-                    sketch.Put(cell, PanelType.Wafer_floor, plan.Number < 30 ? 1 : 1 + rng.Next(2));
+                foreach (var cell in sketch.Cells.Where(cell => sketch.Marks[cell] != '.' || plan.CoursePlace <= 3).Where(cell => !sketch.HasLayer(cell, NoMissionFloor)))
+                    sketch.Put(cell, PanelType.Wafer_floor, plan.CoursePlace < 30 ? 1 : 1 + rng.Next(2));
                 if (!sketch.Cells.Any(cell => sketch.HasLayer(cell, kind => kind == PanelType.Wafer_floor)))
                     foreach (var cell in sketch.Cells.Where(cell => cell / Stage.Side is >= 3 and <= 5))
                         sketch.Put(cell, PanelType.Wafer_floor);
@@ -86,7 +86,7 @@ public static partial class Designer
             case GoalKind.IceCream:
                 foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(12))
                     sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
-                if (plan.Introduces == Feature.IceCreamCreator || (plan.Number > 120 && rng.Next(2) == 0))
+                if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
                 (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (plan.IsHard ? 1 : 2, 3);
                 Goal(stage, MissionType.IceCream, MissionKind.IceCream, 0);
@@ -131,14 +131,14 @@ public static partial class Designer
         foreach (var cell in exits)
             sketch.Put(cell, PanelType.FoodArrive);
 
-        if (plan.Introduces == Feature.FoodCreator || (plan.Number > 128 && rng.Next(2) == 0))
+        if (plan.Introduces == Feature.FoodCreator || (plan.CoursePlace > 128 && rng.Next(2) == 0))
             Creators(sketch, PanelType.Creator_Food, stage.foodSpawnLine);
         else
             foreach (var x in new[] { 1, 4, 7 })
                 stage.foodSpawnLine[x] = true;
-        (stage.food_MaxExist, stage.food_Interval, stage.food_SpawnCnt) = (plan.Number < 40 ? 2 : 3, 2, 1);
+        (stage.food_MaxExist, stage.food_Interval, stage.food_SpawnCnt) = (plan.CoursePlace < 40 ? 2 : 3, 2, 1);
 
-        var kinds = Enumerable.Range(0, 6).OrderBy(_ => rng.Next()).Take(plan.Number < 40 || rng.Next(2) == 0 ? 1 : 2).ToList();
+        var kinds = Enumerable.Range(0, 6).OrderBy(_ => rng.Next()).Take(plan.CoursePlace < 40 || rng.Next(2) == 0 ? 1 : 2).ToList();
         foreach (var kind in kinds)
             Goal(stage, MissionType.Food, MissionKind.StrawberryCake + kind, Amount(plan, 2, 5));
     }

@@ -200,7 +200,8 @@ public static partial class Designer
 
     static void Feed(Sketch sketch, DROP_DIR side, Stage stage)
     {
-        foreach (var cell in sketch.Cells)
+        // Holes too: pieces pass across them the same way.
+        for (var cell = 0; cell < Stage.CellCount; cell++)
             sketch.Feeds[cell] = [side];
         foreach (var line in new[] { stage.defaultSpawnLineY })
             Array.Fill(line, true);

@@ -25,8 +25,8 @@ public static partial class Designer
     /// <summary>Four colours while the player learns, five for most of the course, six on some hard stages late on.</summary>
     static void Colours(Stage stage, CourseStage plan, Random rng)
     {
-        var count = plan.Number <= 20 ? 4 : plan.IsHard && plan.Number > 120 && rng.Next(3) == 0 ? 6 : 5;
-        if (plan.Number is > 8 and <= 20 && plan.IsHard)
+        var count = plan.CoursePlace <= 20 ? 4 : plan.IsHard && plan.CoursePlace > 120 && rng.Next(3) == 0 ? 6 : 5;
+        if (plan.CoursePlace is > 8 and <= 20 && plan.IsHard)
             count = 5;
         var colours = Enumerable.Range(0, Stage.ColorCount).OrderBy(_ => rng.Next()).Take(count).ToHashSet();
         for (var i = 0; i < Stage.ColorCount; i++)

@@ -16,14 +16,14 @@ public static class StagesVerb
         var firstSeed = arguments.Number("--first-seed") ?? 1000;
         var (from, to) = arguments.Rest() switch
         {
-            [] => (1, Course.Stages),
+            [] => (1, int.MaxValue),
             [var range] => Autoplay.ParseRange(range) ?? throw new UsageException("Name the stages as FROM-TO."),
             _ => throw new UsageException(Usage),
         };
 
         var root = RepositoryRoot();
         var tuned = Tuning.Read(root);
-        foreach (var plan in Course.All.Where(plan => plan.Number >= from && plan.Number <= to))
+        foreach (var plan in Course.All.Concat(Course.Missions).Where(plan => plan.Number >= from && plan.Number <= to))
         {
             if (tune)
             {
@@ -47,7 +47,12 @@ public static class StagesVerb
         return stage;
     }
 
-    static void Write(string root, CourseStage plan, Tuned? tuned) =>
+    static void Write(string root, CourseStage plan, Tuned? tuned)
+    {
+        WriteRecord(root, plan, tuned);
+    }
+
+    static void WriteRecord(string root, CourseStage plan, Tuned? tuned) =>
         File.WriteAllText(Path.Combine(root, "resources", "Data", "Stage", $"{plan.Number}.txt"), Json.Indented(Record(plan, tuned)));
 
     static void WriteWorld(string root)

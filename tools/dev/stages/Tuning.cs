@@ -38,6 +38,8 @@ public static class Tuning
     public static float Target(CourseStage plan)
     {
         float[] lift = [0.06f, 0.04f, 0.03f, 0.01f, 0, -0.02f, -0.04f, -0.06f, -0.16f, 0.1f];
+        if (plan.IsMission)
+            return 0.6f - 0.05f * ((plan.Number - Course.FirstMission) % 10);
         var band = plan.Number switch { <= 10 => 0.96f, <= 50 => 0.82f, <= 150 => 0.62f, _ => 0.47f };
         var target = band + lift[plan.InTen] * (plan.Number <= 10 ? 0.3f : 1);
         return Math.Clamp(target, 0.25f, 0.99f);
