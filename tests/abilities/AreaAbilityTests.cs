@@ -9,6 +9,9 @@ public class AreaAbilityTests
 
     static IEnumerable<(int X, int Y)> Everywhere => from y in Enumerable.Range(0, 9) from x in Enumerable.Range(0, 9) select (x, y);
 
+    static IEnumerable<(int X, int Y)> Square(int x, int y) =>
+        Everywhere.Where(cell => Math.Abs(cell.X - x) <= 1 && Math.Abs(cell.Y - y) <= 1).Order();
+
     static IEnumerable<(int X, int Y)> OfColour(ColorType color) => Everywhere.Where(cell => Plain(cell.X, cell.Y) == color);
 
     [Fact]
@@ -98,6 +101,25 @@ public class AreaAbilityTests
         }
     }
 
+    [Theory]
+    [InlineData(UI_ThreeMatch.CashItem.Hammer, 1)]
+    [InlineData(UI_ThreeMatch.CashItem.Bomb, 17)]
+    [InlineData(UI_ThreeMatch.CashItem.Lightning, 23)]
+    public void ABoosterTappedOnTheBoardUsesItsAbilityAndTheTurnGoesOn(UI_ThreeMatch.CashItem booster, int cells)
+    {
+        using var board = new AbilityBoard();
+        var stock = GameData.Current.MyItemCnt[(int)booster];
+        board.Watch();
+        board.Game.UseBooster(booster, 4, 4);
+        board.Step(1.2f);
+
+        Assert.Equal(cells, board.HitCells.Count);
+        Assert.Contains((4, 4), board.HitCells);
+        Assert.Equal(stock - 1, GameData.Current.MyItemCnt[(int)booster]);
+        board.Game.StepUntil(() => board.Game.IsAtRest && board.Settled, 20);
+        Assert.All(board.Match.m_ListBoard, cell => Assert.NotNull(cell.m_Item));
+    }
+
     [Fact]
     public void TheGhostTurnsThreePlainPiecesIntoBombsThatBurstAMomentLater()
     {
@@ -178,6 +200,56 @@ public class AreaAbilityTests
         Assert.All(board.Match.m_ListBoard, cell => Assert.NotNull(cell.m_Item));
         Assert.Equal(moves - 1, board.Match.m_CSD.limit_Move);
         Assert.Empty(board.Game.Errors);
+
+        board.Step(3);
+        Assert.DoesNotContain(board.Game.Engine.Scene.Root.FindAll<PooledEffect>(), effect => effect.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AJellyMonLandingOnAPieceReportsOnlyOnceThatPieceHasGone()
+    {
+        using var board = new AbilityBoard();
+        var (landing, done) = (board.Cell(4, 4), -1L);
+        board.Watch();
+        board.Abilities.Ability_JellyMon(landing, 1, () => done = Time.Frame);
+        var start = Time.Frame;
+
+        board.Step(0);
+        Assert.True(board.Match.SpecialEffect);
+        Assert.Equal(Square(4, 4), board.HitCells.Order());
+        board.Game.StepUntil(() => done >= 0, 2);
+        Assert.False(landing.m_ItemBrusting);
+        Assert.InRange(done - start, 15, 30);
+        Assert.False(board.Match.SpecialEffect);
+    }
+
+    [Fact]
+    public void ACakeBlastRingsTheWholeBoardButSparesTheCakes()
+    {
+        var cakes = new[] { (2, 2, PanelType.Cake_A), (3, 2, PanelType.Cake_B), (2, 3, PanelType.Cake_C), (3, 3, PanelType.Cake_D),
+            (6, 6, PanelType.Cake_A), (7, 6, PanelType.Cake_B), (6, 7, PanelType.Cake_C), (7, 7, PanelType.Cake_D) };
+        using var board = new AbilityBoard(stage =>
+        {
+            foreach (var (x, y, type) in cakes)
+            {
+                stage.panels[x + 9 * y].listinfo.Add(new PanelData { paneltype = type, defence = 8 });
+                Place(stage, x, y, ItemType.None, ColorType.None);
+            }
+        });
+        var done = -1L;
+        board.Watch();
+        board.Abilities.Ability_CakePanel(board.Cell(2, 2), () => done = Time.Frame);
+        var start = Time.Frame;
+        board.Step(0.5f);
+        Assert.True(CakePanel.IsCakeAbility);
+        board.Step(0.9f);
+        Assert.False(CakePanel.IsCakeAbility);
+
+        Assert.Equal(18, done - start);
+        var spared = cakes.Select(cake => (cake.Item1, cake.Item2)).ToHashSet();
+        Assert.Equal(Everywhere.Where(cell => !spared.Contains(cell)).Order(), board.HitCells.Order());
+        Assert.Equal(18 + 4 * 9, board.Hits[(8, 8)]);
+        Assert.False(board.Match.SpecialEffect);
     }
 
     [Fact]
@@ -230,22 +302,27 @@ public class AreaAbilityTests
         Assert.Empty(board.Game.Errors);
     }
 
-    [Fact]
-    public void ARestartInTheMiddleOfACombinationLeavesNothingOfItOnTheNextBoard()
+    [Theory]
+    [InlineData(ItemType.Bomb, ItemType.Line_X)]
+    [InlineData(ItemType.Rainbow, ItemType.Line_X)]
+    [InlineData(ItemType.Butterfly, ItemType.Butterfly)]
+    [InlineData(ItemType.Ghost, ItemType.Normal)]
+    public void ARestartInTheMiddleOfACombinationLeavesNothingOfItOnTheNextBoard(ItemType pressed, ItemType partner)
     {
         using var board = new AbilityBoard(stage =>
         {
-            Place(stage, 4, 4, ItemType.Bomb, ColorType.RED);
-            Place(stage, 4, 3, ItemType.Line_X, ColorType.BLUE);
+            Place(stage, 4, 4, pressed, pressed is ItemType.Rainbow or ItemType.Ghost ? ColorType.None : ColorType.RED);
+            Place(stage, 4, 3, partner, partner == ItemType.Normal ? Plain(4, 3) : ColorType.BLUE);
         });
         board.Swap((4, 4), (4, 3));
-        board.Step(0.2f);
-        Assert.True(board.Match.SpecialEffect);
+        board.Step(0.45f);
+        Assert.True(board.Match.SpecialEffect || board.Match.m_ListBoard.Exists(cell => cell.m_DropAnim && cell.m_PanelBrusting));
 
         board.Match.StartGame(board.Match.m_CSD);
         Assert.False(board.Match.SpecialEffect);
         board.Watch();
-        board.Step(2);
+        board.Step(2.5f);
         Assert.Empty(board.HitCells);
+        Assert.Empty(board.Game.Errors);
     }
 }

@@ -21,7 +21,7 @@ public static class BoardInvariants
                 faults.Add($"{cell} and {onBoard[piece]} hold the same piece");
             if (piece.m_Board != cell)
                 faults.Add($"the piece of {cell} thinks it is on {piece.m_Board}");
-            if (!piece.Node.ActiveInHierarchy || !piece.m_SpriteRender.Node.Active)
+            if (!piece.Node.ActiveInHierarchy || !piece.m_SpriteRender.Node.Active || piece.m_SpriteRender.Picture is null)
                 faults.Add($"the piece of {cell} is not shown");
             if (Vec2.Distance(piece.Position.XY, cell.GetBoardPos().XY) > Slack || Math.Abs(piece.Node.Zoom - 1) > Slack)
                 faults.Add($"the piece of {cell} is drawn at {piece.Position} x{piece.Node.Zoom}");

@@ -104,3 +104,51 @@ public sealed class GravityTests
         Assert.True(game.TryStepUntil(() => arrived, 1));
     }
 }
+
+/// <summary>Warps carry pieces from one chain's end to another's head, and creators hand out pieces below them.</summary>
+public sealed class WarpAndCreatorTests
+{
+    [Fact]
+    public void PiecesLeavingAWarpEntranceComeOutOfItsExit()
+    {
+        var stage = TestStages.From(
+            ".........", ".........", ".........", ".........", ".........",
+            "......R..",
+            "......R..",
+            ".....R...",
+            ".........");
+        stage.panels[2 + Stage.Side * 8].listinfo.Add(new PanelData { paneltype = PanelType.Warp_In, defence = 1, value = 1 });
+        stage.panels[6].listinfo.Add(new PanelData { paneltype = PanelType.Warp_Out, defence = 1, value = 1 });
+        using var game = TestStages.Play(stage);
+        var entering = Enumerable.Range(6, 3).Reverse().Select(y => game.Match.GetBoard(2, y)!.m_Item!.m_Color).ToList();
+        var exit = game.Match.GetBoard(6, 0)!;
+        Assert.Same(game.Match.GetBoard(2, 8), exit.GetDropBoard());
+
+        game.Swap(5, 7, 6, 7);
+        game.AwaitRest();
+
+        Assert.Equal(entering, [.. Enumerable.Range(0, 3).Reverse().Select(y => game.Match.GetBoard(6, y)!.m_Item!.m_Color)]);
+        BoardInvariants.Hold(game.Match);
+    }
+
+    [Fact]
+    public void ACreatorFillsTheColumnBelowIt()
+    {
+        var stage = TestStages.From(
+            ".........", ".........", ".........", ".........", ".........",
+            "....R....",
+            "....R....",
+            "...R.....",
+            ".........");
+        stage.panels[4].listinfo.Add(new PanelData { paneltype = PanelType.Creator_Empty, defence = 1 });
+        stage.items[4] = ItemType.None;
+        using var game = TestStages.Play(stage);
+        Assert.True(game.Match.GetBoard(4, 0)!.m_IsCreatorEmpty);
+
+        game.Swap(3, 7, 4, 7);
+        game.AwaitRest();
+
+        Assert.Null(game.Match.GetBoard(4, 0)!.m_Item);
+        BoardInvariants.Hold(game.Match);
+    }
+}

@@ -3,7 +3,7 @@ namespace Marrowdeen.Tests;
 /// <summary>Random play on fixed seeds: whenever the board waits, its invariants hold, and every play ends.</summary>
 public sealed class SoakTests
 {
-    /// <summary>Holes, blocks, bread, cages, wafers and a row that falls sideways, with random colours.</summary>
+    /// <summary>Holes, blocks, bread, cages, wafers, a warp and a row that falls sideways, with random colours.</summary>
     static Stage Mixed()
     {
         var stage = TestStages.From([
@@ -21,6 +21,10 @@ public sealed class SoakTests
         stage.CreateGravity();
         for (var x = 0; x < Stage.Side; x++)
             stage.DropDirs[x + Stage.Side * 5] = [DROP_DIR.R];
+
+        // The foot of column 4 comes out at its head, above the hole.
+        stage.panels[4 + Stage.Side * 8].listinfo.Add(new PanelData { paneltype = PanelType.Warp_In, defence = 1, value = 1 });
+        stage.panels[4].listinfo.Add(new PanelData { paneltype = PanelType.Warp_Out, defence = 1, value = 1 });
         return stage;
     }
 
@@ -33,7 +37,7 @@ public sealed class SoakTests
     [MemberData(nameof(Plays))]
     public void RandomPlayKeepsTheBoardWhole(string stage, long seed)
     {
-        using var game = new GameDriver { Seed = seed };
+        using var game = new GameDriver { Seed = seed, SkipTutorial = true };
         if (stage == "mixed")
             game.PlayStage(Mixed(), 50);
         else

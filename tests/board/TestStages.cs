@@ -3,7 +3,8 @@ namespace Marrowdeen.Tests;
 /// <summary>
 /// Stage records drawn as nine rows of nine letters. A dot is a plain piece of a background in four colours that never
 /// lines up, even after one swap; R and P are red and purple pieces, # a hole, X a fixed block, w a piece on a wafer,
-/// i a piece in an ice cage, l one in a lolly cage, B bread. Refills draw from all six colours.
+/// W one on a wafer of strength 2, i a piece in an ice cage, l one in a lolly cage, B bread, c a red cracker, and
+/// the red specials - a row line, | a column line, o a bomb, * a rainbow. Refills draw from all six colours.
 /// </summary>
 public static class TestStages
 {
@@ -12,6 +13,9 @@ public static class TestStages
     public static ColorType BackgroundAt(int x, int y) => Background[(x + 2 * y) % Background.Length];
 
     public static Stage From(params string[] rows) => From(rows, moves: 30);
+
+    public static Stage From(string r0, string r1, string r2, string r3, string r4, string r5, string r6, string r7, string r8,
+        Func<int, int, ColorType> colours) => From([r0, r1, r2, r3, r4, r5, r6, r7, r8], 30, colours);
 
     public static Stage From(string[] rows, int moves, Func<int, int, ColorType>? colours = null)
     {
@@ -59,8 +63,16 @@ public static class TestStages
                 layers.Add(new PanelData { paneltype = mark == 'X' ? PanelType.Fixed_Block : PanelType.Bread_Block, defence = 1 });
                 (stage.items[index], stage.colors[index]) = (ItemType.None, ColorType.None);
                 break;
-            case 'w':
-                layers.Add(new PanelData { paneltype = PanelType.Wafer_floor, defence = 1 });
+            case 'w' or 'W':
+                layers.Add(new PanelData { paneltype = PanelType.Wafer_floor, defence = mark == 'w' ? 1 : 2 });
+                break;
+            case 'c':
+                layers.Add(new PanelData { paneltype = PanelType.Cracker, defence = (int)ColorType.RED });
+                (stage.items[index], stage.colors[index]) = (ItemType.None, ColorType.None);
+                break;
+            case '-' or '|' or 'o' or '*':
+                stage.items[index] = mark switch { '-' => ItemType.Line_X, '|' => ItemType.Line_Y, 'o' => ItemType.Bomb, _ => ItemType.Rainbow };
+                stage.colors[index] = mark == '*' ? ColorType.None : ColorType.RED;
                 break;
             case 'i' or 'l':
                 layers.Add(new PanelData { paneltype = mark == 'i' ? PanelType.Ice_Cage : PanelType.Lolly_Cage, defence = 1 });
@@ -68,12 +80,17 @@ public static class TestStages
         }
     }
 
-    public static Stage WithGoal(this Stage stage, MissionKind kind, int count)
+    public static Stage WithGoal(this Stage stage, MissionKind kind, int count) => stage.WithGoals((MissionType.OrderN, kind, count));
+
+    public static Stage WithGoals(this Stage stage, params (MissionType Type, MissionKind Kind, int Count)[] goals)
     {
-        stage.missionInfo = [new MissionInfo { type = MissionType.OrderN, kind = kind, count = count }];
+        stage.missionInfo = [.. goals.Select(goal => new MissionInfo { type = goal.Type, kind = goal.Kind, count = goal.Count })];
+        stage.isOrderNMission = goals.Any(goal => goal.Type == MissionType.OrderN);
+        stage.isOrderSMission = goals.Any(goal => goal.Type == MissionType.OrderS);
+        stage.isWaferMission = goals.Any(goal => goal.Type == MissionType.Wafer);
         return stage;
     }
 
     /// <summary>Starts a game on the stage and plays up to its first wait.</summary>
-    public static GameDriver Play(Stage stage, long seed = 1) => new GameDriver { Seed = seed }.PlayStage(stage, 50);
+    public static GameDriver Play(Stage stage, long seed = 1) => new GameDriver { Seed = seed, SkipTutorial = true }.PlayStage(stage, 50);
 }

@@ -30,14 +30,49 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void ADragSwapsOnlyWithASideNeighbourAndOnlyOnce()
+    {
+        using var game = TestStages.Play(ThreeToMake);
+        var diagonal = game.Match.GetBoard(3, 8)!.m_Item;
+
+        game.Send(new InputEvent.PointerDown(game.CellOnScreen(2, 7)));
+        game.Send(new InputEvent.PointerMoved(game.CellOnScreen(3, 8)));
+        Assert.False(game.Match.isSwitching);
+        game.Send(new InputEvent.PointerMoved(game.CellOnScreen(2, 8)));
+        Assert.True(game.Match.isSwitching);
+        game.Send(new InputEvent.PointerMoved(game.CellOnScreen(1, 8)));
+        game.Send(new InputEvent.PointerUp(game.CellOnScreen(1, 8)));
+        game.AwaitRest();
+
+        Assert.Equal(29, game.Match.m_CSD.limit_Move);
+        Assert.Same(diagonal, game.Match.GetBoard(3, 8)!.m_Item);
+    }
+
+    [Fact]
+    public void AReleasedPressSwapsNothingWhenThePointerMovesOn()
+    {
+        using var game = TestStages.Play(ThreeToMake);
+
+        game.Tap(game.CellOnScreen(2, 7));
+        game.Send(new InputEvent.PointerMoved(game.CellOnScreen(2, 8)));
+        game.StepSeconds(0.5f);
+
+        Assert.False(game.Match.isSwitching);
+        Assert.Equal(30, game.Match.m_CSD.limit_Move);
+    }
+
+    [Fact]
     public void RestartingInMidCascadeLeavesNothingOfTheLastPlay()
     {
         using var game = TestStages.Play(ThreeToMake);
         game.Swap(2, 7, 2, 8);
         game.Step(12);
         Assert.True(game.Match.m_ListBoard.Exists(cell => cell.m_ItemBrusting || cell.m_DropAnim));
+        (Board.isTutorialSeed, game.Match.m_TouchState) = (true, TouchState.CashItemUse);
+        Board.List_Seed.Add(ColorType.RED);
 
         game.Match.StartGame(ThreeToMake);
+        Assert.Equal((false, 0, TouchState.Switching), (Board.isTutorialSeed, Board.List_Seed.Count, game.Match.m_TouchState));
         game.AwaitPopup(Popups.Goals);
         game.StepSeconds(2);
         Assert.Equal(0, game.Match.GameScore);
@@ -82,6 +117,12 @@ public sealed class TurnTests
         Assert.Equal(FailType.Limit_Move, MissionManager.Instance.m_FailType);
         Assert.Equal(Popups.Continue, game.TopPopup);
         Assert.Equal((0, 1), (Popup_Manager.Logic<GameContinuePop>().continueType, Popup_Manager.Logic<GameContinuePop>().failCnt));
+
+        Popup_Manager.INSTANCE.Init();
+        MissionManager.Instance.ContinueBonus(0);
+        game.AwaitRest();
+        Assert.Equal((MatchState.Playing, StepType.Wait, 5), (game.Match.m_MatchState, game.Match.m_StepType, game.Match.m_CSD.limit_Move));
+        Assert.Equal(1, game.Match.CountineFail);
     }
 
     [Fact]

@@ -57,3 +57,38 @@ public class BonusTests : BoardTest
         Assert.All(Match.m_ListBoard, cell => Assert.IsNotType<NormalItem>(cell.m_Item, exactMatch: false));
     }
 }
+
+public class HelperPieceTests : BoardTest
+{
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 1, 0)]
+    [InlineData(2, 1, 1)]
+    public void A_continue_adds_a_bomb_and_then_a_rainbow_by_its_kind(int continueType, int bombs, int rainbows)
+    {
+        Play(StageSketch.Quiet());
+        var done = false;
+        Match.Run(Match.Co_Continue_BonusItem(continueType, () => done = true));
+        StepUntil(() => done, 5);
+
+        Assert.Equal(bombs, Match.m_ListBoard.Count(cell => cell.m_Item is BombItem));
+        Assert.Equal(rainbows, Match.m_ListBoard.Count(cell => cell.m_Item is RainbowItem));
+    }
+
+    [Fact]
+    public void The_truck_puts_its_butterflies_past_the_focus_pieces_on_chameleons_then_mystery_pieces()
+    {
+        // Every plain piece is a focus piece, so the search goes on to the next kinds.
+        var sketch = StageSketch.Quiet().Piece(6, 6, ItemType.Chameleon, ColorType.RED).Piece(2, 6, ItemType.Mystery, ColorType.RED)
+            .Piece(4, 6, ItemType.TimeBomb, ColorType.RED).Tune(stage => stage.TimeBomb_FirstCount = 20);
+        sketch.Stage.focus.AddRange(Enumerable.Range(0, Stage.CellCount).Where(i => sketch.Stage.items[i] == ItemType.Normal));
+        Play(sketch);
+
+        List<Board>? chosen = null;
+        var run = Match.Run(Match.Truck_BonusItem(cells => chosen = [.. cells], 0, [ItemType.Butterfly, ItemType.Butterfly], [ColorType.BLUE, ColorType.BLUE]));
+        StepUntil(() => !run.IsRunning, 5);
+
+        Assert.Equal([(6, 6), (2, 6)], chosen!.Select(cell => (cell.X, cell.Y)));
+        Assert.All(chosen!, cell => Assert.IsType<ButterFlyItem>(cell.m_Item));
+    }
+}

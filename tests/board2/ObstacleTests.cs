@@ -76,6 +76,21 @@ public class ObstacleTests : BoardTest
         Assert.Equal(FailType.TimeBombOver, Rules.m_FailType);
     }
 
+    [Fact]
+    public void A_time_bomb_pulses_from_five_on_but_never_when_it_is_first_set()
+    {
+        Play(StageSketch.Quiet().Piece(6, 6, ItemType.TimeBomb, ColorType.BLUE).Tune(stage => stage.TimeBomb_FirstCount = 5));
+        var bomb = (TimeBombItem)PieceAt(6, 6)!;
+        Assert.Equal(1, bomb.Node.Zoom);
+
+        Game.Swap(2, 0, 3, 0);
+        StepUntil(() => bomb.m_Value == 4, 5);
+        Game.StepSeconds(0.25f);
+        Assert.True(bomb.Node.Zoom > 1.2f, $"{bomb.Node.Zoom}");
+        Game.StepSeconds(0.4f);
+        Assert.Equal((1f, "4"), (bomb.Node.Zoom, bomb.m_TextMesh.Text));
+    }
+
     static int LiveCount(ItemType kind) => kind switch
     {
         ItemType.Donut => DonutItem.m_Count,

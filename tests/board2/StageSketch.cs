@@ -30,7 +30,7 @@ public sealed class StageSketch
                 var c = x < row.Length ? row[x] : '#';
                 if (c == '#')
                 {
-                    Stage.items[index] = ItemType.None;
+                    Hole(x, y);
                     continue;
                 }
                 Stage.panels[index].listinfo.Add(new PanelData { paneltype = PanelType.Default_Full, defence = 1 });
@@ -56,6 +56,15 @@ public sealed class StageSketch
     ]);
 
     static string Shifted(int y) => new([.. Enumerable.Range(0, Stage.Side).Select(x => "gbyp"[(x + 2 * y) % 4])]);
+
+    /// <summary>No cell: nothing stands there and pieces fall across it.</summary>
+    public StageSketch Hole(int x, int y)
+    {
+        var index = x + Stage.Side * y;
+        Stage.panels[index].listinfo = [new PanelData { paneltype = PanelType.Default_Empty, defence = 1 }];
+        Stage.items[index] = ItemType.None;
+        return this;
+    }
 
     public StageSketch Piece(int x, int y, ItemType type, ColorType color = ColorType.None)
     {

@@ -4,17 +4,22 @@ using System.Net.Sockets;
 
 namespace Marrowdeen.Tests;
 
-/// <summary>A time server on loopback that answers each request with whatever the test asks for, or not at all.</summary>
+/// <summary>
+/// A time server on loopback that answers each request with whatever the test asks for, or not at all. It has a
+/// thread of its own, so that a thread pool kept busy by other tests can't keep it from answering in time.
+/// </summary>
 public sealed class LoopbackTimeServer : IDisposable
 {
     readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
-    readonly CancellationTokenSource stop = new();
-    readonly Task serving;
+    readonly Thread serving;
+    volatile bool stopping;
 
     public LoopbackTimeServer(Func<byte[]?> reply)
     {
         Reply = reply;
-        serving = Task.Run(Serve);
+        socket.Client.ReceiveTimeout = 100;
+        serving = new Thread(Serve) { IsBackground = true, Name = "Loopback time server" };
+        serving.Start();
     }
 
     public int Port => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
@@ -35,34 +40,28 @@ public sealed class LoopbackTimeServer : IDisposable
 
     public void Dispose()
     {
-        stop.Cancel();
+        stopping = true;
+        serving.Join();
         socket.Dispose();
-        try
-        {
-            serving.Wait();
-        }
-        catch (AggregateException)
-        {
-        }
-        stop.Dispose();
     }
 
-    async Task Serve()
+    void Serve()
     {
-        while (!stop.IsCancellationRequested)
+        while (!stopping)
         {
-            UdpReceiveResult request;
+            var from = new IPEndPoint(IPAddress.Any, 0);
+            byte[] request;
             try
             {
-                request = await socket.ReceiveAsync(stop.Token);
+                request = socket.Receive(ref from);
             }
-            catch (Exception failure) when (failure is OperationCanceledException or ObjectDisposedException or SocketException)
+            catch (SocketException)
             {
-                return;
+                continue;
             }
             Requests++;
-            if (request.Buffer is [0x1B, ..] && Reply() is { } answer)
-                await socket.SendAsync(answer, request.RemoteEndPoint);
+            if (request is [0x1B, ..] && Reply() is { } answer)
+                socket.Send(answer, answer.Length, from);
         }
     }
 }

@@ -59,6 +59,29 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void AnAchievementSeriesMovesOneStepACallAndOnlyWhileSignedIn()
+    {
+        game.Launch(new Progress { StagesCleared = 3 });
+        var manager = GameManager.Instance;
+        game.Data.LoginChk = false;
+        manager.GPGS_AchivenmentCompare(GameManager.ClearSeries, 1000);
+        Assert.Equal(0, game.Data.NowClearStageIndex);
+
+        game.Data.LoginChk = true;
+        var thresholds = TableDataManager.Instance.m_achivement.Where(row => row.type == GameManager.ClearSeries).Select(row => row.value).ToList();
+        manager.GPGS_AchivenmentCompare(GameManager.ClearSeries, thresholds[0] - 1);
+        Assert.Equal(0, game.Data.NowClearStageIndex);
+        manager.GPGS_AchivenmentCompare(GameManager.ClearSeries, thresholds[2]);
+        manager.GPGS_AchivenmentCompare(GameManager.ClearSeries, thresholds[2]);
+        Assert.Equal(2, game.Data.NowClearStageIndex);
+
+        for (var call = 0; call < thresholds.Count + 3; call++)
+            manager.GPGS_AchivenmentCompare(GameManager.ClearSeries, int.MaxValue);
+        Assert.Equal(thresholds.Count, game.Data.NowClearStageIndex);
+        Assert.Equal(thresholds.Count, SecurityPlayerPrefs.GetInt("GPGSclearstageindex"));
+    }
+
+    [Fact]
     public void StoredNumbersAndDatesReadTheSameUnderAnyCulture()
     {
         var before = CultureInfo.CurrentCulture;

@@ -17,7 +17,9 @@ public sealed class RealWindow : IDisposable
 
     public RealWindow()
     {
-        var number = Enumerable.Range(150, 100).First(n => !File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}"));
+        var number = Enumerable.Range(150, 100).First(IsFree);
+        File.Delete($"/tmp/.X{number}-lock");
+        File.Delete($"/tmp/.X11-unix/X{number}");
         display = $":{number}";
         server = Launch("Xvfb", display, "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp");
         Drain(server, []);
@@ -36,7 +38,10 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>Starts the program; what it says on its terminal is gathered in <paramref name="said"/>.</summary>
-    public Process Start(List<string> said, params string[] arguments) => Drain(Launch("dotnet", [Program, .. arguments]), said);
+    public Process Start(List<string> said, params string[] arguments) => Start(said, new Dictionary<string, string>(), arguments);
+
+    public Process Start(List<string> said, Dictionary<string, string> environment, params string[] arguments) =>
+        Drain(Launch("dotnet", [Program, .. arguments], environment), said);
 
     /// <summary>Where the game's window is on the display, once it shows.</summary>
     public (int X, int Y, int Width, int Height) FindWindow()
@@ -82,11 +87,31 @@ public sealed class RealWindow : IDisposable
         return SKBitmap.Decode(png) ?? throw new InvalidDataException("import gave no picture");
     }
 
+    /// <summary>Asks the server to end, so that it takes its lock and socket away with it.</summary>
     public void Dispose()
     {
-        server.Kill();
+        using (var terminate = Process.Start("kill", ["-TERM", $"{server.Id}"]))
+            terminate.WaitForExit();
+        if (!server.WaitForExit(Patience.Limit))
+            server.Kill();
         server.WaitForExit();
         server.Dispose();
+    }
+
+    /// <summary>A display is free when no server holds it. A server that was killed leaves its lock and socket behind, which are cleared.</summary>
+    static bool IsFree(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+            return !File.Exists($"/tmp/.X11-unix/X{number}");
+        try
+        {
+            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var owner) && !Directory.Exists($"/proc/{owner}");
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     static Process Drain(Process process, List<string> said)
@@ -115,7 +140,9 @@ public sealed class RealWindow : IDisposable
         return output.Result;
     }
 
-    Process Launch(string program, params string[] arguments)
+    Process Launch(string program, params string[] arguments) => Launch(program, arguments, []);
+
+    Process Launch(string program, string[] arguments, Dictionary<string, string> environment)
     {
         var start = new ProcessStartInfo(program)
         {
@@ -125,6 +152,8 @@ public sealed class RealWindow : IDisposable
             Environment = { ["DISPLAY"] = display },
         };
         arguments.ToList().ForEach(start.ArgumentList.Add);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         try
         {
             return Process.Start(start)!;

@@ -22,10 +22,9 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void TheGameStartsAnswersTheBackKeyAndTheMouseAndKeepsItsProgressWhenItQuits()
+    public void OnTheMapTheBackKeyAClickAndADragDoWhatThePlayerExpectsAndProgressSurvivesQuitting()
     {
-        // A returning player's game opens on the map, where the back key asks whether to quit.
-        StoreReturningPlayer();
+        StoreProgress(new Progress { StagesCleared = 12, Gold = 4321 });
         using var game = window.Start(said, "--profile", profile.Path);
         AwaitLog("GameManager.Process()");
         Thread.Sleep(1500);
@@ -33,11 +32,19 @@ public sealed class RealWindowTests : IDisposable
         // The back key first closes whatever greets the player on the map, then asks whether to quit.
         EscapeUntilLogged($"popup_index::::::::::::::::::::{QuitPopup}");
         Thread.Sleep(700);
-        var asking = CreamShare();
+        double asking;
+        using (var shot = window.Shot())
+            asking = CreamShare(shot);
 
         window.Click(window.PixelOf((118, -160), GameScreen));
         Thread.Sleep(1000);
-        Assert.True(CreamShare() < asking - 0.05, "keeping on did not close the quit popup's card");
+        using var map = window.Shot();
+        Assert.True(CreamShare(map) < asking - 0.05, "keeping on did not close the quit popup's card");
+
+        window.Drag(window.PixelOf((0, -300), GameScreen), window.PixelOf((0, 100), GameScreen));
+        Thread.Sleep(1500);
+        using (var dragged = window.Shot())
+            Assert.True(Difference(map, dragged) > 0.2, "dragging did not scroll the map");
 
         window.PressKey("Escape");
         AwaitLog($"popup_index::::::::::::::::::::{QuitPopup}", times: 2);
@@ -46,39 +53,25 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(game.WaitForExit(Patience.Limit), "quitting did not end the program");
         Assert.Equal(0, game.ExitCode);
 
-        Assert.Equal(0, Stored("GamePalyFirst", 1));
+        using var reader = ReadProfile();
+        Assert.Equal((4321, 12), (SecurityPlayerPrefs.GetInt("MyGold"), SecurityPlayerPrefs.GetInt("CurrentStage")));
         Assert.DoesNotContain(said, line => line.Contains("because of an error", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void TheEditorPaintsWhatIsChosenOnTheCellThatIsClickedAndEveryCellADragCrosses()
+    public void WithABrokenOpenGlDriverTheGameDrawsOnTheCpu()
     {
-        var screen = new Vec2(1600, 900);
-        using var editor = window.Start(said, "--profile", profile.Path, "--editor");
-        window.FindWindow();
-        Thread.Sleep(1500);
-        (int X, int Y) Cell(int x, int y) => window.PixelOf((-365 + 80 * x + 40, 365 - 80 * y - 40), screen);
+        using var game = window.Start(said, new Dictionary<string, string> { ["LIBGL_DRIVERS_PATH"] = "/nonexistent" }, "--profile", profile.Path);
+        AwaitLog("GameManager.Process()");
+        Thread.Sleep(1000);
 
-        // On a busy machine the editor may still be drawing its first frames: wait until two pictures agree.
-        var before = window.Shot();
-        Patience.Until(() =>
-        {
-            Thread.Sleep(400);
-            using var earlier = before;
-            before = window.Shot();
-            return Enumerable.Range(0, 9).All(x => !Changed(earlier, before, Cell(x, 4)) && !Changed(earlier, before, Cell(x, 0)));
-        });
-        window.Click(window.PixelOf((-682, 390), screen));
-        window.Click(Cell(0, 0));
-        window.Drag(Cell(0, 4), Cell(8, 4));
-        Thread.Sleep(500);
-        using var after = window.Shot();
-
-        Assert.True(Changed(before, after, Cell(0, 0)), "the clicked cell was not painted");
-        Assert.All(Enumerable.Range(0, 9), x => Assert.True(Changed(before, after, Cell(x, 4)), $"cell {x} of the dragged row was not painted"));
-        Assert.All(Enumerable.Range(0, 9), x => Assert.False(Changed(before, after, Cell(x, 7)), $"cell {x} of an untouched row changed"));
-        before.Dispose();
-        editor.Kill();
+        Assert.False(game.HasExited, "the game ended");
+        Assert.Contains(said, line => line.StartsWith("No OpenGL; drawing on the CPU", StringComparison.Ordinal));
+        using var shot = window.Shot();
+        using var black = new SKBitmap(shot.Width, shot.Height);
+        black.Erase(SKColors.Black);
+        Assert.True(Difference(black, shot) > 0.3, "the window shows nothing");
+        game.Kill();
     }
 
     [Fact]
@@ -126,10 +119,9 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>How much of the game's window shows the cream of the interface's cards.</summary>
-    double CreamShare()
+    double CreamShare(SKBitmap shot)
     {
         var (x, y, width, height) = window.FindWindow();
-        using var shot = window.Shot();
         var cream = 0;
         for (var row = y; row < y + height; row += 4)
         {
@@ -142,36 +134,36 @@ public sealed class RealWindowTests : IDisposable
         return cream / (width / 4.0 * (height / 4.0));
     }
 
-    /// <summary>Whether the floor of a cell, seen in the corners around its piece, looks different.</summary>
-    static bool Changed(SKBitmap before, SKBitmap after, (int X, int Y) at)
+    /// <summary>The share of the game's window whose pixels differ clearly between two shots.</summary>
+    double Difference(SKBitmap before, SKBitmap after)
     {
-        var (difference, samples) = (0, 0);
-        foreach (var (cornerX, cornerY) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+        var (x, y, width, height) = window.FindWindow();
+        var changed = 0;
+        for (var row = y; row < y + height; row += 4)
         {
-            for (var step = 0; step < 4; step++, samples++)
+            for (var column = x; column < x + width; column += 4)
             {
-                var (x, y) = (at.X + cornerX * (18 + step), at.Y + cornerY * (18 + step));
-                var (a, b) = (before.GetPixel(x, y), after.GetPixel(x, y));
-                difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                var (a, b) = (before.GetPixel(column, row), after.GetPixel(column, row));
+                changed += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60 ? 1 : 0;
             }
         }
-        return difference > samples * 40;
+        return changed / (width / 4.0 * (height / 4.0));
     }
 
-    /// <summary>Reads a protected entry of the profile as the game would.</summary>
-    void StoreReturningPlayer()
+    /// <summary>Makes the profile a returning player's, as the game itself would store it.</summary>
+    void StoreProgress(Progress progress)
     {
-        var values = new MemoryPreferences();
-        using (var writer = new GameDriver { Preferences = values })
-            writer.Store(new Progress { StagesCleared = 3 });
-        File.WriteAllText(Path.Combine(profile.Path, PreferencesFile.Name), JsonSerializer.Serialize(values.Values));
+        using var writer = new GameDriver();
+        writer.Store(progress);
+        File.WriteAllText(Path.Combine(profile.Path, PreferencesFile.Name), JsonSerializer.Serialize(writer.Preferences.Values));
     }
 
-    int Stored(string key, int absent)
+    /// <summary>A game with no window over the profile's stored entries, to read them as the game would.</summary>
+    GameDriver ReadProfile()
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(profile.Path, PreferencesFile.Name)))!;
-        using var reader = new GameDriver { Preferences = new MemoryPreferences { Values = values } };
+        var reader = new GameDriver { Preferences = new MemoryPreferences { Values = values } };
         reader.Start(_ => { });
-        return SecurityPlayerPrefs.GetInt(key, absent);
+        return reader;
     }
 }

@@ -38,6 +38,32 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void ADragThatEndsInTheSameInstantAsItsLastMoveStillLandsOnTheTwin()
+    {
+        using var garage = new Garage([3, 8, 3]);
+        var (from, onto) = (Garage.At(Garage.Views[0]), Garage.At(Garage.Views[2]));
+
+        garage.Game.Send(new InputEvent.PointerDown(from));
+        garage.Game.Send(new InputEvent.PointerMoved(onto), new InputEvent.PointerUp(onto));
+
+        Assert.Equal([8, 4], Garage.ShownGrades());
+    }
+
+    [Fact]
+    public void TheMergedBestTruckHelpsInTheNextStageAfterARestart()
+    {
+        using var garage = new Garage([4, 4, 1]);
+        garage.DragOnto(Garage.Views[0], Garage.Views[1]);
+        garage.Game.AwaitPopup(Popups.BestTruck);
+
+        garage.Game.Launch().AwaitNoPopup();
+        garage.Game.PressStage(121);
+        garage.Game.StepSeconds(1);
+        Assert.Equal(GAMESTATE.ThreeMatch, garage.Game.Screen);
+        Assert.Equal(5, UI_ThreeMatch.Instance.CurrentTruckGrade);
+    }
+
+    [Fact]
     public void ClickingOneTwinAndThenTheOtherMergesThem()
     {
         using var garage = new Garage([2, 7, 2]);

@@ -47,8 +47,9 @@ public sealed class TruckJourneyTests
         Assert.Equal([0, 3], Garage.StoredGrades());
         Assert.Equal(3, game.Data.MyFoodTruckData.m_MyFoodTruckGrade);
         Assert.True(game.Data.TruckTutorialChk);
-        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
-        game.Step();
+        game.AwaitNoPopup();
+        game.Click("openCarPort");
+        Assert.Equal(GAMESTATE.CarPort, game.Screen);
         Assert.Equal([0, 3], Garage.ShownGrades());
         Assert.Null(game.TopPopup);
     }
@@ -96,5 +97,35 @@ public sealed class TruckJourneyTests
         var lines = garage.Game.Engine.Scene.Root.FindAll<truckinfotxt>().Single(board => board.Node.ActiveInHierarchy).infotxt;
         var row = CarPortTruck.Row(2);
         Assert.Equal([Texts.Get(120) + row.moveplus, Texts.Get(122) + row.goldplus, Texts.Get(123) + row.bonusplus], lines.Select(label => label.Text));
+    }
+}
+
+public sealed class RewardTruckFromAStageTests
+{
+    [Fact]
+    public void AFirstThreeStarClearGivesTheStagesTruckAndTheTutorialLeadsBackToTheResult()
+    {
+        using var game = new GameDriver();
+        game.PlayAnyStage(20, new Progress { StagesCleared = 19, TruckGrades = [0, 0], TruckTutorialDone = false });
+        game.WinWith((int)GameDriver.ThreeStarScore);
+
+        game.AwaitPopup(Popups.TruckTutorial1, limitSeconds: 20);
+        Assert.Equal([0, 0, 1], Garage.StoredGrades());
+        game.Click("TutorialGarage");
+        game.AwaitPopup(Popups.TruckTutorial2);
+        Garage.Spread();
+        var twins = Garage.Views.Where(view => view.m_Item!.grade == 0).ToList();
+        game.Drag(Garage.At(twins[0]), Garage.At(twins[1]));
+        game.AwaitPopup(Popups.TruckTutorial3, limitSeconds: 5);
+        game.Click("Done");
+        game.Click("OK");
+        game.AwaitPopup(Popups.TruckTutorial4);
+        game.Tap((0, 0));
+
+        game.StepUntil(() => game.Screen == GAMESTATE.ThreeMatch);
+        game.AwaitPopup(Popups.Result);
+        Assert.Equal([1, 1], Garage.StoredGrades());
+        Assert.Equal(1, CarPortManager.BestGrade);
+        Assert.True(game.Data.TruckTutorialChk);
     }
 }

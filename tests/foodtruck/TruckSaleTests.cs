@@ -52,6 +52,24 @@ public sealed class TruckSaleTests
     }
 
     [Fact]
+    public void ASaleThatRunsOutWhileTheGarageIsOpenTakesItsButtonAwayAndShowsItsCountdownUntilThen()
+    {
+        using var garage = new Garage([7], gold: 0);
+        var clocks = TimeManager.Instance;
+        clocks.m_trucksaleremaintime = Time.Local.AddSeconds(3).Ticks;
+        SecurityPlayerPrefs.SetLong("TruckSaleTime", clocks.m_trucksaleremaintime);
+        clocks.trucksaletimechk = true;
+        UI_CarPort.Instance.StartUI();
+        garage.Game.StepSeconds(1.5f);
+        Assert.NotNull(garage.Game.FindReachable("TruckSale"));
+        Assert.Matches("^00:0[12]$", CarPortManager.Instance.saletime.Text);
+
+        garage.Game.StepSeconds(3);
+        Assert.Null(garage.Game.FindReachable("TruckSale"));
+        Assert.Equal(0, SecurityPlayerPrefs.GetLong("TruckSaleTime"));
+    }
+
+    [Fact]
     public void TheSaleIsHiddenForTheTopGradeAndACancelledPurchaseGivesNothing()
     {
         using var garage = new Garage([29], gold: 0);

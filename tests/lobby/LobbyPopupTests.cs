@@ -179,6 +179,20 @@ public sealed class LobbyPopupTests : IDisposable
     }
 
     [Fact]
+    public void During_the_super_sale_each_pack_shows_its_gold_before_and_during_the_sale()
+    {
+        game.Launch(new Progress { StagesCleared = 10 }).AwaitNoPopup();
+        TimeManager.Instance.supersaletimechk = true;
+        game.Click("ShopClick");
+        game.AwaitPopup(Popups.Shop);
+
+        var row = Popup_Manager.INSTANCE.popup_list[Popups.Shop].FindAll<ShopItem>().Single(item => item.itemindex == 1);
+        Assert.True(row.shopsale.ActiveInHierarchy);
+        Assert.False(row.goldlabel.Node.ActiveInHierarchy);
+        Assert.Equal(("1,200", "1,800"), (row.beforesalegold.Text, row.salegold.Text));
+    }
+
+    [Fact]
     public void The_shop_prices_the_ad_removal_row_from_the_store_table_and_covers_it_once_bought()
     {
         game.Launch(new Progress { StagesCleared = 10, AdsRemoved = true }).AwaitNoPopup();

@@ -39,6 +39,21 @@ public sealed class MapBarTests : IDisposable
     }
 
     [Fact]
+    public void Gold_granted_while_the_shop_is_open_counts_up_in_the_shop()
+    {
+        game.Click("ShopClick");
+        game.AwaitPopup(Popups.Shop);
+        Bar.GoldSetting(300);
+        game.StepUntil(() => GameManager.Instance.m_isTouch);
+        game.StepSeconds(0.5f);
+
+        var shopGold = Popup_Manager.INSTANCE.popup_list[Popups.Shop].FindAll<Label>().Select(label => label.Text);
+        Assert.Contains("1,300", shopGold);
+        Assert.Equal("1,300", Bar.MyGold.Text);
+        Assert.Equal(1300, SecurityPlayerPrefs.GetInt("MyGold"));
+    }
+
+    [Fact]
     public void Gold_granted_away_from_the_map_is_stored_at_once_without_a_lock()
     {
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);

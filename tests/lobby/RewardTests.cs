@@ -58,8 +58,7 @@ public sealed class RewardTests : IDisposable
         var gold = game.Data.MyGold;
         var row = TableDataManager.Instance.m_FreeRewardlist[0];
         var bar = WorldMapUI.instance;
-        bar.VideoRewardResultSetting();
-        bar.VantrelAdsRewardResult();
+        AdManager.GameReward();
         game.StepSeconds(3);
 
         Assert.Equal(gold + row.reward, game.Data.MyGold);
@@ -82,7 +81,7 @@ public sealed class RewardTests : IDisposable
         game.Data.Change(data => data.FreeRewardnowindex = 2);
         var row = TableDataManager.Instance.m_FreeRewardlist[2];
         Assert.Equal(1, row.type);
-        WorldMapUI.instance.VantrelAdsRewardResult();
+        AdManager.GameReward();
         game.AwaitPopup(Popups.DailyReward);
         Assert.Equal(1, game.Data.MyItemCnt[row.kind - 1]);
 

@@ -178,6 +178,37 @@ public sealed class StageListTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_button_starts_its_own_stage()
+    {
+        OnMap(cleared: 6);
+        game.PressStage(3);
+        game.Step(3);
+        Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
+        Assert.Equal(2, Map.nowplaystage);
+    }
+
+    [Fact]
+    public void Clearing_the_last_stage_moves_no_marker_and_opens_no_stage_after_it()
+    {
+        OnMap(cleared: 299);
+        var gold = game.Data.MyGold;
+        game.ClearFromMap(300, stars: 3);
+        game.AwaitPopup(Popups.GoldBoxGift);
+        game.PressBack();
+        game.AwaitNoPopup();
+        Assert.Equal(gold + 3000, game.Data.MyGold);
+        game.StepSeconds(2);
+        Assert.Equal(299, Map.TotalnowStage);
+        Assert.Equal(300, game.Data.CurrentStage);
+
+        game.Launch().AwaitNoPopup();
+        game.StepSeconds(1);
+        Assert.Equal(300, Map.TotalnowStage);
+        Assert.All(Map.Records, record => Assert.True(record.StageOpne));
+        Assert.Equal(GAMESTATE.WorldMap, game.Screen);
+    }
+
+    [Fact]
     public void A_locked_stage_takes_no_press()
     {
         OnMap(cleared: 6);

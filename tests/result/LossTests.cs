@@ -74,9 +74,13 @@ public sealed class LossTests : IDisposable
         Assert.DoesNotContain(600.Grouped(), Shown(Popups.Continue));
 
         game.Click("Click_Continue");
-        game.Step();
-
+        game.StepUntil(() => AdManager.Instance.IsAdPlaying);
         Assert.True(GameManager.Instance.gamecontinuefree);
+
+        // The watched video closes the offer and grants the continue, for no gold.
+        game.StepUntil(() => !AdManager.Instance.IsAdPlaying, limitSeconds: 10);
+        game.AwaitNoPopup();
+        Assert.Equal(ContinueMoves, MovesLeft);
         Assert.Equal(5000, game.Data.MyGold);
     }
 

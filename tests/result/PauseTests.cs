@@ -46,6 +46,34 @@ public sealed class PauseTests : IDisposable
         Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
         Assert.False(GameManager.Instance.m_replaychk);
     }
+
+    [Theory]
+    // Restarting with five moves or fewer left counts as a fail; with more it does not.
+    [InlineData(5, 1)]
+    [InlineData(6, 0)]
+    public void RestartPlaysTheStageAgainAndCountsAFailOnlyNearItsEnd(int movesLeft, int fails)
+    {
+        game.Match.m_CSD.limit_Move = movesLeft;
+        game.Resources.Texts[DataManager.StageResource(14)] = game.Resources.ReadText(DataManager.StageResource(1));
+
+        game.Click("moveToGameinfo");
+        game.AwaitPopup(Popups.Goals);
+
+        Assert.Equal(14, game.Match.m_StageIndex);
+        Assert.Equal(fails, game.Data.SSD_GetData(14).FailCount);
+        Assert.Equal(1, game.Data.SSD_GetData(14).TotalFailCnt);
+    }
+
+    [Fact]
+    public void LeavingGoesBackToTheMapAndIsNoFail()
+    {
+        game.Match.m_CSD.limit_Move = 1;
+
+        game.Click("QuitClick");
+        game.StepUntil(() => game.Screen == GAMESTATE.WorldMap && game.TopPopup is null);
+
+        Assert.Equal(0, game.Data.SSD_GetData(14).FailCount);
+    }
 }
 
 static class ButtonFaces

@@ -83,4 +83,95 @@ public sealed class ResultTests : IDisposable
         Assert.NotNull(game.FindReachable("nextlevelclick"));
         Assert.NotNull(game.FindReachable("restartclick"));
     }
+
+    [Theory]
+    // After a first clear "next" goes straight on; after a replay, and after the last stage of all, the map is next.
+    [InlineData(11, 12, 13)]
+    [InlineData(30, 12, null)]
+    [InlineData(299, 300, null)]
+    public void NextGoesOnOnlyToTheStageAfterTheNewestCleared(int cleared, int stage, int? next)
+    {
+        game.PlayAnyStage(stage, new Progress { StagesCleared = cleared });
+        if (next is { } following)
+            game.Resources.Texts[DataManager.StageResource(following)] = game.Resources.ReadText(DataManager.StageResource(1));
+        game.WinWith(3000);
+
+        game.Click("nextlevelclick");
+
+        if (next is { } started)
+        {
+            game.StepUntil(() => game.Match.m_StageIndex == started && game.TopPopup == Popups.Goals);
+            Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
+        }
+        else
+        {
+            game.StepUntil(() => game.Screen == GAMESTATE.WorldMap);
+            game.StepSeconds(1);
+            Assert.Equal(GAMESTATE.WorldMap, game.Screen);
+        }
+        Assert.Equal(Math.Max(cleared, stage), SecurityPlayerPrefs.GetInt("CurrentStage"));
+    }
+
+    [Fact]
+    public void TheHomeButtonLeavesForTheMapEvenDuringTheShow()
+    {
+        Play();
+        game.WinWith(3000);
+
+        game.Click("PlayExit");
+        game.StepUntil(() => game.Screen == GAMESTATE.WorldMap && game.TopPopup is null);
+        Assert.Equal(2, game.Data.GetBestStarCount(Stage));
+    }
+
+    [Theory]
+    // A first three-star clear of a reward stage gives its truck, which is always presented, whether or not the
+    // player skips, and also when the helping truck first adds its bonus.
+    [InlineData(20, 0, null)]
+    [InlineData(20, 0, 0f)]
+    [InlineData(40, 1, null)]
+    [InlineData(40, 1, 0f)]
+    [InlineData(40, 1, 3.2f)]
+    public void AWonTruckIsAlwaysPresented(int stage, int truck, float? skipAfter)
+    {
+        game.PlayAnyStage(stage, new Progress { StagesCleared = stage - 1, TruckGrades = [truck] });
+        game.WinWith(4500);
+        if (skipAfter is { } seconds)
+        {
+            game.StepSeconds(seconds);
+            // The latest skip comes while the helping truck is still adding its bonus.
+            Assert.Equal(seconds > 0, Popup_Manager.Logic<GameResultPop>().foodtruckabilitychk);
+            game.Tap((0, -520));
+        }
+
+        game.StepUntil(() => game.TopPopup == Popups.RewardTruck, limitSeconds: 10);
+        Assert.Equal(TableDataManager.Instance.m_Foodtruck.FindLastIndex(row => row.openlevel == stage), GameManager.Instance.rewardTruckgrade);
+    }
+
+    [Fact]
+    public void FewerThanThreeStarsOnARewardStageShowTheTruckButDoNotGiveIt()
+    {
+        game.PlayAnyStage(20, new Progress { StagesCleared = 19 });
+        game.WinWith(2500);
+
+        game.Click("nextlevelclick", limitSeconds: 10);
+        Assert.DoesNotContain(Popups.RewardTruck, Popup_Manager.INSTANCE.popup_stack);
+    }
+
+    [Fact]
+    public void AWatchedVideoMakesTheGoldFiveTimesAsMuch()
+    {
+        Play();
+        game.StepUntil(() => AdManager.Instance.IsAdReady);
+        game.WinWith(2500);
+        var goldAfterResult = game.Data.MyGold;
+
+        game.Click("OnAdditionalCoinButtonClick");
+        game.StepUntil(() => AdManager.Instance.IsAdPlaying);
+        game.StepUntil(() => !AdManager.Instance.IsAdPlaying, limitSeconds: 10);
+        game.StepSeconds(1);
+
+        Assert.Equal(goldAfterResult + 4 * 120, SecurityPlayerPrefs.GetInt("MyGold"));
+        Assert.Contains("+600", Shown);
+        Assert.Null(game.FindReachable("OnAdditionalCoinButtonClick"));
+    }
 }

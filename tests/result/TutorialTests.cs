@@ -58,6 +58,23 @@ public sealed class TutorialTests : IDisposable
         Assert.Null(game.TopPopup);
     }
 
+    [Fact]
+    public void TheHammersStagePointsAtTheHammerWhichIsUncoveredWhenThePageEnds()
+    {
+        game.PlayAnyStage(7, new Progress { StagesCleared = 6, BoostersUnlocked = false });
+        game.StepSeconds(0.3f);
+        var hammer = UI_ThreeMatch.Instance.Node.SelfAndDescendants().First(node => node.Name == "C_Item1");
+        Assert.Contains(UI_ThreeMatch.Instance.List_Tutorial_Target, target => target.Obj == hammer);
+        Assert.True(TutorialManager.Instance.Node.SelfAndDescendants().Single(node => node.Name == "mark_arrow").ActiveInHierarchy);
+        Assert.True(UI_ThreeMatch.Instance.CashItemCovers[0].ActiveInHierarchy);
+
+        game.Click("OnClick_Next");
+        game.StepUntil(() => !Tutorial.isTutorial);
+
+        Assert.False(UI_ThreeMatch.Instance.CashItemCovers[0].ActiveInHierarchy);
+        Assert.True(UI_ThreeMatch.Instance.CashItemCovers[1].ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(7, 0)]
     [InlineData(11, 1)]

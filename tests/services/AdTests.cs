@@ -85,6 +85,32 @@ public sealed class AdTests : IDisposable
         Assert.Equal(1, Reports("Shop"));
     }
 
+    [Theory]
+    [InlineData("WorldMap", false)]
+    [InlineData("InGame", false)]
+    [InlineData("Shop", true)]
+    public void AFreeCoinVideoPaysTheFreeCoinRowOnce(string placement, bool fromShop)
+    {
+        var rows = TableDataManager.Instance.m_FreeRewardlist;
+        var goldRow = rows.FindIndex(row => row.type == 0);
+        game.Data.Change(data => data.FreeRewardnowindex = goldRow);
+        if (fromShop)
+        {
+            Popup_Manager.Open(Popups.Shop);
+            game.AwaitPopup(Popups.Shop);
+        }
+        Network<AdMob_Manager>().Automatic = VideoEnd.Completed;
+        Ads.ShowIndex = 0;
+        var before = game.Data.MyGold;
+        AdManager.AdsRewardResult = null;
+
+        Assert.True(Ads.Ad_Show(placement));
+        game.StepSeconds(8);
+
+        Assert.Equal(before + rows[goldRow].reward, game.Data.MyGold);
+        Assert.True(TimeManager.Instance.freecoinchk);
+    }
+
     [Fact]
     public void AShowThatGivesNoResultDoesNotLeaveTheFrontWaiting()
     {

@@ -41,6 +41,22 @@ public sealed class GamesServiceTests : IDisposable
     }
 
     [Fact]
+    public void ASignedInPlayerIsSignedInAgainAtTheNextStartWithoutBeingAsked()
+    {
+        GPGS_Manager.Instance.LoginGPGS();
+        game.Click("SignInConfirm");
+        game.StepSeconds(1);
+
+        game.Launch();
+        game.Services.Games.AutomaticSignIn = null;
+        GPGS_Manager.Instance.LoginGPGS();
+        game.StepSeconds(1);
+        Assert.True(game.Services.Games.IsAuthenticated);
+        Assert.True(game.Data.LoginChk);
+        Assert.DoesNotContain(game.Engine.Overlay.Children, node => node.Name == "SignIn");
+    }
+
+    [Fact]
     public void AnUnlockedAchievementIsToldOnceAndListed()
     {
         game.Services.Games.AutomaticSignIn = true;

@@ -43,6 +43,21 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void ACoinBagBoughtInTheShopIsCountedThereOnce()
+    {
+        Popup_Manager.Open(Popups.Shop);
+        game.AwaitPopup(Popups.Shop);
+        var row = Popup_Manager.INSTANCE.popup_list[Popups.Shop].FindAll<ShopItem>().Single(item => item.itemindex == 2);
+
+        game.Tap(row.m_button.Node.ScreenPosition);
+        game.Click("StoreConfirm");
+        game.StepSeconds(1);
+
+        Assert.Equal(TableDataManager.Instance.m_ShopList[2].gold, game.Data.MyGold);
+        Assert.Equal(Popups.Shop, game.TopPopup);
+    }
+
+    [Fact]
     public void DuringTheSuperSaleACoinBagPaysItsSaleGold()
     {
         TimeManager.Instance.supersaletimechk = true;
@@ -111,7 +126,8 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(
             ["KRW 2200 ads.free.0", "KRW 2200 package_2200", "KRW 5500 supersale", "KRW 110000 package4_110000"],
             RevenueLines().Select(line => string.Join(' ', line.Split(' ')[2..5])));
-        Assert.Equal(FoodTruckSalePop.BonusGold, game.Data.MyGold);
+        var packages = TableDataManager.Instance.m_packageitem;
+        Assert.Equal(FoodTruckSalePop.BonusGold + packages[0].glodcnt + packages[3].glodcnt, game.Data.MyGold);
     }
 
     [Fact]

@@ -170,4 +170,17 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal(block.Top_spr.Node, bench.Game.Engine.Input.AreaAt(bench.Cell(4, 1).Node.ScreenPosition)?.Node);
         Assert.Equal(block.Bottom_spr.Node, bench.Game.Engine.Input.AreaAt(bench.Cell(4, 8).Node.ScreenPosition)?.Node);
     }
+
+    [Fact]
+    public void ABoosterChosenWithoutStockIsLetGoUnpaid()
+    {
+        Begin([0, 1, 1]);
+        Screen.SelectCashItem = CashItem.Hammer;
+        Match.m_TouchState = TouchState.CashItemUse;
+
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
+
+        Assert.Equal(0, GameData.Current.MyItemCnt[0]);
+        Assert.Equal((CashItem.None, TouchState.Switching), (Screen.SelectCashItem, Match.m_TouchState));
+    }
 }

@@ -206,4 +206,20 @@ public sealed class GoalTests : IDisposable
         Assert.Equal("19", Screen.MoveLabel.Text);
         Assert.NotEqual("0", Screen.ScoreLabel.Text);
     }
+
+    [Fact]
+    public void PicturesInFlightWhenTheStageStartsAgainCountForNothing()
+    {
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 5));
+        bench.Begin(stage);
+        Rules.MissionApply(Screen.Node, MissionType.OrderN, MissionKind.Red);
+        Rules.MissionApply(Screen.Node, MissionType.OrderN, MissionKind.Red);
+        bench.Game.Step();
+
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 5)));
+        bench.Game.StepSeconds(FlightsLanded);
+
+        Assert.Equal((5, 5), (Rules.List_MsInfo_PC[0].count, Rules.List_MsInfo_UI[0].count));
+        Assert.Equal("5", Screen.m_ListGoalItem[0].m_Label.Text);
+    }
 }

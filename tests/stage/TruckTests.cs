@@ -129,4 +129,54 @@ public sealed class TruckTests : IDisposable
         bench.Game.StepSeconds(3.5f);
         Assert.Equal(26, Rules.CSD.limit_Move);
     }
+
+    [Fact]
+    public void AButterflysStarFliesFromTheTruckToItsCell()
+    {
+        bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        var cell = bench.Cell(6, 2);
+
+        Screen.ItemEffect([cell]);
+        var star = Screen.Node.FindAll<Sprite>().Single(sprite => sprite.Name == "fx_star" && sprite.Node.ActiveInHierarchy).Node;
+        Assert.Equal(Screen.TruckPoint.Position.XY, star.Position.XY);
+        bench.Game.StepSeconds(0.4f);
+
+        Assert.Equal(cell.Node.ScreenPosition, star.Position.XY);
+    }
+
+    [Fact]
+    public void AStageStartedDuringACutSceneTakesSwapsAgain()
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        Screen.Run(Screen.FoodTruck_CutScene(TruckAbilityType.MovePlus));
+        bench.Game.StepSeconds(1);
+        GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+
+        Assert.False(Screen.isCutScene);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+        Assert.Equal(Vec3.Zero, Screen.m_TruckSprite.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void AsPlayBeginsTheTruckBringsItsButterflies()
+    {
+        OwnBestTruck(13);
+        bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30)));
+        Assert.True(Screen.isCutScene);
+
+        bench.Game.StepSeconds(1.8f);
+        var stars = Screen.Node.FindAll<Sprite>().Count(sprite => sprite.Name == "fx_star" && sprite.Node.ActiveInHierarchy);
+        bench.Game.StepSeconds(0.3f);
+        var butterflies = Match.m_ListBoard.Count(cell => cell.m_Item?.m_ItemType == ItemType.Butterfly);
+
+        Assert.Equal(2, stars);
+        Assert.Equal(2, butterflies);
+        bench.Game.StepSeconds(1.2f);
+        Assert.False(Screen.isCutScene);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
 }

@@ -9,6 +9,7 @@ Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
     ["replay"] = (Replay.Usage, Replay.Run),
     ["autoplay"] = (Autoplay.Usage, Autoplay.Run),
     ["stages"] = (StagesVerb.Usage, StagesVerb.Run),
+    ["monkey"] = (Monkey.Usage, Monkey.RunVerb),
     ["reels"] = ("DIR [--only NAME]", Reels.Run),
 };
 

@@ -27,7 +27,8 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
 
     public void Authenticate(Action<bool, string> done)
     {
-        if (AutomaticSignIn is { } answer)
+        // Once signed in, the player stays signed in on this computer until signing out, as with any such service.
+        if ((AutomaticSignIn ?? (ReadRecord().SignedIn ? true : null)) is { } answer)
         {
             Sheets.After(AnswerSeconds, () => Finish(answer));
             return;
@@ -48,11 +49,17 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
         void Finish(bool signedIn)
         {
             IsAuthenticated = signedIn;
+            if (signedIn)
+                Remember(true);
             done(signedIn, signedIn ? "local player" : "cancelled");
         }
     }
 
-    public void SignOut() => IsAuthenticated = false;
+    public void SignOut()
+    {
+        IsAuthenticated = false;
+        Remember(false);
+    }
 
     public void ShowAchievements() => ShowList("Achievements", 1, ReadRecord().Unlocked.Select(id => (Describe(id), "icon_trophy")));
 
@@ -127,6 +134,15 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
         return id;
     }
 
+    void Remember(bool signedIn)
+    {
+        var record = ReadRecord();
+        if (record.SignedIn == signedIn)
+            return;
+        record.SignedIn = signedIn;
+        WriteRecord(record);
+    }
+
     string SaveFile(SavedGame game) => Path.Combine(folder, game.Name + ".json");
 
     void ShowList(string name, int title, IEnumerable<(string Text, string Icon)> lines)
@@ -178,6 +194,7 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
     /// <summary>What the service remembers of the player.</summary>
     public sealed class ServiceRecord
     {
+        public bool SignedIn { get; set; }
         public List<string> Unlocked { get; set; } = [];
         public Dictionary<string, long> Scores { get; set; } = [];
     }

@@ -50,7 +50,8 @@ public sealed class LocalStore : IStore
             }
             card = Sheets.Open("Store", (540, 560), () => Choose(Answer.Cancel));
             card.Ribbon(480);
-            card.Node.Sprite("coin", (0, 130), fit: (110, 110));
+            card.Node.Shine((0, 125), 190);
+            card.Node.Sprite(PictureOf(id), (0, 125), fit: (150, 130));
             card.Node.Label(Ink.Heading, (0, 40), (card.InnerWidth, 50)).Text = PriceOf(id);
             card.Paragraph(y: -40, height: 70, text: 481);
             card.Button(ButtonStyle.Red, (-118, -180), () => Choose(Answer.Cancel), text: 401, name: "StoreCancel");
@@ -67,6 +68,15 @@ public sealed class LocalStore : IStore
             store.Purchased.Add(id);
             listener.ProcessPurchase(new StorePurchase(id, $"local.{++transactions:0000}"));
         }
+
+        // The picture that the store's listing of each product shows.
+        static string PictureOf(string id) => id switch
+        {
+            _ when id.StartsWith("velmira.coin.", StringComparison.Ordinal) => "gold_0" + id[^1],
+            "ads.free.0" => "no_ads",
+            "supersale" => "super_sale",
+            _ => "menu_package",
+        };
 
         // Nothing is charged, and the price says as much.
         static string PriceOf(string id) => 0.ToString("0.00", CultureInfo.CurrentCulture);

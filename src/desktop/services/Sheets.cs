@@ -11,7 +11,7 @@ static class Sheets
     const int SheetDepth = 950, NoteDepth = 960;
     const float NoteSeconds = 2.2f;
 
-    static readonly Color Shade = Color.Hex(0x12060F, 0.72f);
+    static readonly Color Shade = Color.Hex(0x12060F, 0.8f);
 
     /// <summary>A card over a dark cover. The back key does what <paramref name="back"/> does while the sheet is open.</summary>
     public static Card Open(string name, Vec2 size, Action back)

@@ -40,12 +40,21 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         StartVideo();
         OpenGlCanvas.ChooseFormat();
-        var window = SDL_CreateWindow(Title, SmallestSide, SmallestSide, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && OpenGlCanvas.TryCreate(window, vsync) is { } openGl)
-            return new GameWindow(window, openGl);
+        SDL_Window* window;
+        using (var guard = new XErrorGuard())
+        {
+            window = SDL_CreateWindow(Title, SmallestSide, SmallestSide, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            var openGl = window is null ? null : OpenGlCanvas.TryCreate(window, vsync);
+            if (openGl is not null && !guard.SawError)
+                return new GameWindow(window, openGl);
+            openGl?.Dispose();
+        }
 
         log(LogLevel.Warning, $"No OpenGL; drawing on the CPU, which is slower ({SDL_GetError()}).");
         SDL_DestroyWindow(window);
+
+        // Else SDL would copy the frames to the window through OpenGL, which has just failed.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         window = SDL_CreateWindow(Title, SmallestSide, SmallestSide, Style);
         return window is null
             ? throw new StartupException($"The window can't be opened: {SDL_GetError()}")

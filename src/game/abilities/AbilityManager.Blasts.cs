@@ -76,22 +76,7 @@ public sealed partial class AbilityManager
 
         Sfx.Play("crossbomb");
         if (b is not null)
-        {
-            var flash = m_EffectMgr.GetLineEffect();
-            flash.CombineBrust_Sprite(At(b), color, false);
-            foreach (var row in (ReadOnlySpan<Board?>)[b.Top, b, b.Bottom])
-            {
-                if (row is not null)
-                    m_EffectMgr.GetTwinLineEffect().LineXEffect(At(row), ColorType.BLUE);
-            }
-            foreach (var column in (ReadOnlySpan<Board?>)[b.Left, b, b.Right])
-            {
-                if (column is not null)
-                    m_EffectMgr.GetTwinLineEffect().LineYEffect(At(column), ColorType.BLUE);
-            }
-            flash.LineShotBigEffect(At(b), color, LineType.LineX);
-            flash.LineShotBigEffect(At(b), color, LineType.LineY);
-        }
+            ShowBombFlash(b, color, cross: false);
         PartnerBurst(a);
         PartnerBurst(b);
         complete?.Invoke();
@@ -118,17 +103,7 @@ public sealed partial class AbilityManager
 
         Sfx.Play("crossbomb");
         if (b is not null)
-        {
-            var flash = m_EffectMgr.GetLineEffect();
-            flash.CombineBrust_Sprite(At(b), color, true);
-            foreach (var row in (ReadOnlySpan<Board?>)[b.Top, b, b.Bottom])
-            {
-                if (row is not null)
-                    m_EffectMgr.GetTwinLineEffect().LineCEffect(At(row), ColorType.BLUE, false);
-            }
-            flash.LineShotBigEffect(At(b), color, LineType.CrossLT);
-            flash.LineShotBigEffect(At(b), color, LineType.CrossRT);
-        }
+            ShowBombFlash(b, color, cross: true);
         PartnerBurst(a);
         PartnerBurst(b);
         complete?.Invoke();
@@ -184,7 +159,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(0.3f);
 
         complete?.Invoke();
-        CakeBlast = true;
+        CakePanel.IsCakeAbility = true;
         for (var radius = 1; radius <= CakeRings; radius++)
         {
             foreach (var hit in topLeft.GetBoardAround2X2(radius, true))
@@ -196,7 +171,7 @@ public sealed partial class AbilityManager
         }
 
         m_MatchMgr.SpecialEffect = false;
-        CakeBlast = false;
+        CakePanel.IsCakeAbility = false;
         yield return null;
     }
 
@@ -232,6 +207,37 @@ public sealed partial class AbilityManager
             foreach (var hit in rings.SelectMany(ring => ring))
                 BlastHit(hit, jam);
         }
+    }
+
+    /// <summary>The big flash of a bomb swapped with a line or a cross, and blue beams through the cell and beside it.</summary>
+    void ShowBombFlash(Board centre, ColorType color, bool cross)
+    {
+        var flash = m_EffectMgr.GetLineEffect();
+        flash.CombineBrust_Sprite(At(centre), color, cross);
+        if (cross)
+        {
+            foreach (var cell in (ReadOnlySpan<Board?>)[centre.Top, centre, centre.Bottom])
+            {
+                if (cell is not null)
+                    m_EffectMgr.GetTwinLineEffect().LineCEffect(At(cell), ColorType.BLUE, false);
+            }
+            flash.LineShotBigEffect(At(centre), color, LineType.CrossLT);
+            flash.LineShotBigEffect(At(centre), color, LineType.CrossRT);
+            return;
+        }
+
+        foreach (var row in (ReadOnlySpan<Board?>)[centre.Top, centre, centre.Bottom])
+        {
+            if (row is not null)
+                m_EffectMgr.GetTwinLineEffect().LineXEffect(At(row), ColorType.BLUE);
+        }
+        foreach (var column in (ReadOnlySpan<Board?>)[centre.Left, centre, centre.Right])
+        {
+            if (column is not null)
+                m_EffectMgr.GetTwinLineEffect().LineYEffect(At(column), ColorType.BLUE);
+        }
+        flash.LineShotBigEffect(At(centre), color, LineType.LineX);
+        flash.LineShotBigEffect(At(centre), color, LineType.LineY);
     }
 
     /// <summary>Three thick beams the same way, from the cells given, each where it is on the board.</summary>

@@ -33,10 +33,13 @@ public sealed partial class AbilityManager
         m_EffectMgr.CashItemEffect(At(board));
         Sfx.Play("lightning");
         var color = board.m_Item?.m_Color ?? ColorType.None;
+
+        // Every spark brings its start a little nearer; from the cell itself that would lift the floor over the piece.
+        var source = board.m_Item?.Node ?? board.Node;
         foreach (var cell in m_MatchMgr.m_ListBoard.Where(cell => cell.m_Item is { } piece && piece.m_Color == color))
         {
             DirectHit(cell, ThunderHitDelay);
-            m_EffectMgr.GetRainbowConvertEffect().SetInfo(board, cell, ThunderSparkSeconds, color, null, null);
+            m_EffectMgr.GetRainbowConvertEffect().SetInfo(source, cell, ThunderSparkSeconds, color, null, null);
             if (board.m_IsJamBoard)
                 cell.JamPanelCreate(ThunderJamDelay);
         }

@@ -43,6 +43,7 @@ public sealed partial class AbilityManager
         if (GetFlyTargetBoard(jam) is not { } target || origin.CreateItem(ItemType.Butterfly, color) is not { } flyer)
             yield break;
 
+        (flyer as ButterFlyItem)?.Animation_Fly();
         m_EffectMgr.ButterflyEffect(flyer, color);
         Sfx.Play("butterfly_ready");
         Reserve(target, true);
@@ -124,7 +125,7 @@ public sealed partial class AbilityManager
                 {
                     foreach (var below in cell.DropReference().Where(static below => below.IsNowBoardBrust))
                     {
-                        if (below.m_IsCakeBoard && CakeTopLeft(below) is { } first)
+                        if (below.m_IsCakeBoard && below.GetPanel<CakePanel>()?.CakePanel_A is { } first)
                             GetRemainCakeBoard(first, list);
                         else
                             list.Add(below);
@@ -150,16 +151,6 @@ public sealed partial class AbilityManager
     IEnumerable<Board> Cells => m_MatchMgr.m_ListBoard;
 
     static bool Idle(Board cell) => !cell.m_ItemBrusting && !cell.m_PanelBrusting;
-
-    // The cake's quarters name where they lie, so any of them leads to the top-left one.
-    static CakePanel? CakeTopLeft(Board cell) => cell.GetPanel<CakePanel>() switch
-    {
-        { m_PanelType: PanelType.Cake_A } first => first,
-        { m_PanelType: PanelType.Cake_B } => cell.Left?.GetPanel<CakePanel>(),
-        { m_PanelType: PanelType.Cake_C } => cell.Top?.GetPanel<CakePanel>(),
-        { m_PanelType: PanelType.Cake_D } => cell.TopLeft?.GetPanel<CakePanel>(),
-        _ => null,
-    };
 
     /// <summary>A reserved cell neither settles, lets its piece fall away, nor counts for a later flight's goals.</summary>
     static void Reserve(Board cell, bool reserved) => (cell.m_ItemBrusting, cell.m_PanelBrusting, cell.m_DropAnim) = (reserved, reserved, reserved);

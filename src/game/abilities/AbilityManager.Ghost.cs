@@ -18,7 +18,8 @@ public sealed partial class AbilityManager
             if ((b == cell ? a : b) is { } partner)
                 ScoringHit(partner);
         }
-        if (m_MatchMgr.List_FocusItem.Exists(static item => item is GhostItem))
+        (ghost as GhostItem)?.SetBrustSprite();
+        if (m_MatchMgr.FocusContainsItem<GhostItem>())
             m_MatchMgr.FocusInit();
         if (ghost is not null)
         {
@@ -28,6 +29,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(0.3f);
 
         Sfx.Play("ghost_sound");
+        (ghost as GhostItem)?.Animation_play();
         var chosen = ChooseGhostTargets();
         foreach (var target in chosen)
         {

@@ -194,9 +194,9 @@ public sealed partial class AbilityManager
         piece.Node.ActiveInHierarchy && piece.m_Board is { } cell && cell.m_Item == piece && piece.m_Color == color;
 
     /// <summary>Up to five chains, about ten targets each; the last takes what is left over.</summary>
-    static List<List<Board>> Chains(List<Board> targets)
+    public static List<List<T>> Chains<T>(List<T> targets)
     {
-        var count = Math.Max(1, (int)Math.Round(Math.Clamp(targets.Count / 10.0, 1, 5), MidpointRounding.ToEven));
+        var count = (int)Math.Round(Math.Clamp(targets.Count / 10.0, 1, 5), MidpointRounding.ToEven);
         var each = targets.Count / count;
         return [.. Enumerable.Range(0, count).Select(chain => targets.GetRange(chain * each, chain == count - 1 ? targets.Count - each * chain : each))];
     }
@@ -210,16 +210,24 @@ public sealed partial class AbilityManager
         }
     }
 
-    // The rainbow comes forward, swells, turns five times and shrinks to nothing.
+    // The rainbow comes forward, swells, turns five times and shrinks to nothing, its aura growing behind it.
     static void SpinAway(Item rainbow)
     {
         rainbow.m_SpriteRender.Node.LocalPosition = new Vec3(0, 0, -2.5f);
+        var aura = (rainbow as RainbowItem)?.Aura_Light;
+        if (aura is not null)
+        {
+            aura.LocalPosition = new Vec3(0, 0, -2.4f);
+            aura.ScaleTo(1.5f, 1);
+        }
         rainbow.Node.Rotation = 0;
         rainbow.Node.KillTweens();
         var spin = rainbow.Node.Sequence().Pause(0.1f).Append(rainbow.Node.ScaleTo(2, 0.2f).Ease(Ease.OutQuad));
         for (var turn = 0; turn < 5; turn++)
             spin.Append(rainbow.Node.RotateBy(360, 0.3f).Ease(Ease.Linear));
         spin.Append(rainbow.Node.ScaleTo(0, 0.2f).Ease(Ease.OutQuad));
+        if (aura is not null)
+            spin.Call(aura.KillTweens);
     }
 
     // A piece the spark reached swells, turns once and trembles until it bursts.

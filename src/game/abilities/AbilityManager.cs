@@ -18,9 +18,6 @@ public sealed partial class AbilityManager : Component
 
     public static AbilityManager Instance => Scene.Get<AbilityManager>();
 
-    /// <summary>A cake is blasting its rings; cake layers then refuse hits from beside.</summary>
-    bool CakeBlast { get; set; }
-
     public MatchManager m_MatchMgr => MatchManager.Instance;
     public EffectManager m_EffectMgr => EffectManager.Instance;
 
@@ -32,6 +29,7 @@ public sealed partial class AbilityManager : Component
         Node.KillTweens();
         if (Scene.Find<MatchManager>() is { } match)
             match.SpecialEffect = false;
+        CakePanel.IsCakeAbility = false;
     }
 
     /// <summary>Shakes every piece's picture on the board for six frames; the pieces themselves stay put.</summary>

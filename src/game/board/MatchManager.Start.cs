@@ -84,6 +84,7 @@ public sealed partial class MatchManager
         AbilityManager.Instance.StopAll();
         (m_Step, m_StepType) = (null, StepType.Wait);
         (isSwitching, SpecialEffect, CreateCnt, IsShowComboText) = (false, false, 0, false);
+        m_TouchState = TouchState.Switching;
         SwitchingApply = null;
         BaseStep.isItemStep = false;
         Item.ClearTouch();

@@ -61,7 +61,7 @@ public sealed class Splash : Component
 /// <summary>Our opening: six sweets drop onto a white page, bounce together and burst into the game's name.</summary>
 static class OpeningFilm
 {
-    const float Spread = 190, PieceSize = 104, Height = 1400;
+    const float Spread = 215, PieceSize = 132, Height = 1400;
     static readonly string[] Pieces = ["item_01", "item_02", "item_03", "item_04", "item_05", "item_06"];
 
     public static Movie Play(Node root, float seconds)

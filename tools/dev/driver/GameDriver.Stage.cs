@@ -8,8 +8,14 @@ public sealed partial class GameDriver
 
     public MatchManager Match => MatchManager.Instance;
 
-    /// <summary>The board waits for a move, or the stage has ended.</summary>
-    public bool IsAtRest => Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false } || HasEnded;
+    /// <summary>Plays the board as it stands, with no tutorial page over it, as the bench's verbs do.</summary>
+    public bool SkipTutorial { get; init; }
+
+    /// <summary>The board waits for a move and would take one now, or the stage has ended.</summary>
+    public bool IsAtRest =>
+        (Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false, m_TouchState: TouchState.Switching }
+            && GameManager.Instance.m_isTouch && TopPopup is null)
+        || HasEnded;
 
     public bool HasEnded => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
 
@@ -27,22 +33,22 @@ public sealed partial class GameDriver
         return StageCheck.TryLoad(number, out var stage, out var refusal) ? PlayLaidOut(stage, number) : throw new InvalidDataException(refusal);
     }
 
-    void EnterStageScreen(int number, Progress? progress)
+    /// <summary>Starts the game on a returning player's profile and shows the stage screen, with no stage yet.</summary>
+    public void EnterStageScreen(int number, Progress? progress = null)
     {
         Store(progress ?? new Progress { StagesCleared = Math.Max(number - 1, 0) });
         Start(GameScenes.All, GameScenes.Game);
         TryStepUntil(() => Screen != GAMESTATE.Main, 5);
         Popup_Manager.INSTANCE.Init();
+
+        if (SkipTutorial)
+            TutorialManager.Instance.List_TutoInfo.Clear();
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
     }
 
-    /// <summary>Plays stages as a player who has seen every tutorial page, as the bench's verbs do.</summary>
-    public bool SkipTutorials { get; init; }
-
-    GameDriver PlayLaidOut(Stage stage, int number)
+    /// <summary>Starts the stage on the stage screen, closes its goals and waits for the first rest.</summary>
+    public GameDriver PlayLaidOut(Stage stage, int number)
     {
-        if (SkipTutorials)
-            TutorialManager.Instance.List_TutoInfo.Clear();
         Match.m_StageIndex = number;
         Match.StartGame(stage);
         AwaitPopup(Popups.Goals);

@@ -55,7 +55,7 @@ public static class Autoplay
 
     static Play PlayOnce(int stage, long seed, string policy, Action<GameDriver> begin)
     {
-        using var game = new GameDriver { Seed = seed, SkipTutorials = true };
+        using var game = new GameDriver { Seed = seed, SkipTutorial = true };
         var moves = 0;
         try
         {

@@ -15,7 +15,7 @@ public static class Replay
 
         var (stage, number) = StageArgument.Load(which);
         var plan = moves.Select(Move.Parse).ToList();
-        using var game = new GameDriver { Seed = seed, SkipTutorials = true };
+        using var game = new GameDriver { Seed = seed, SkipTutorial = true };
         game.PlayStage(stage, number, new Progress { StagesCleared = Math.Max(number - 1, 0), Boosters = 9 });
         Results.Print(BoardState.Of(game.Match));
         foreach (var move in plan)

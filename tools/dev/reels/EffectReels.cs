@@ -13,7 +13,7 @@ public static class EffectReels
         Particle("spiral", e => e.SpiralEffect(Middle)),
         Particle("donut", e => e.DonutEffect(Middle)),
         Particle("timebomb-BLUE", e => e.TimeBombEffect(Middle, 3)),
-        Particle("booster", e => e.CashItemEffect(Middle), 5),
+        Particle("booster-hit", e => e.CashItemEffect(Middle), 5),
         Particle("jellymon-smoke", e => e.SmokeEffect(Middle), 6),
         .. Enumerable.Range(0, 3).Select(hp => Particle($"wafer-{hp}", e => e.WaferEffect(Middle, hp))),
         .. Enumerable.Range(0, 3).Select(hp => Particle($"bread-{hp}", e => e.BreadEffect(Middle, hp))),

@@ -1,3 +1,4 @@
+using System.Collections;
 using SkiaSharp;
 
 namespace Marrowdeen.Dev;
@@ -53,16 +54,16 @@ public static class PlayReels
         Pair("line+butterfly", ItemType.Line_X, ItemType.Butterfly, [0.2f, 0.4f, 0.7f, 1f, 1.3f, 1.6f]),
         Pair("bomb+butterfly", ItemType.Bomb, ItemType.Butterfly, [0.2f, 0.6f, 1f, 1.4f, 1.8f, 2.2f]),
         Pair("ghost+line", ItemType.Ghost, ItemType.Line_X, [0.1f, 0.3f, 0.6f, 1f, 1.5f, 2f]),
-        Booster("hammer", UI_ThreeMatch.CashItem.Hammer, [0.3f, 0.55f, 0.65f, 0.8f, 1f, 1.3f]),
-        Booster("cross-bomb", UI_ThreeMatch.CashItem.Bomb, [0.3f, 0.4f, 0.5f, 0.7f, 1f, 1.3f]),
-        Booster("lightning", UI_ThreeMatch.CashItem.Lightning, [0.3f, 0.45f, 0.6f, 0.9f, 1.4f, 1.7f]),
+        Booster("hammer", (abilities, cell) => abilities.Hammer(cell, null), Quick),
+        Booster("cross-bomb", (abilities, cell) => abilities.CrossBomb(cell, null), Quick),
+        Booster("lightning", (abilities, cell) => abilities.ColorThunder(cell, null), [0.1f, 0.25f, 0.4f, 0.7f, 1.05f, 1.3f]),
     ];
 
-    static PlayReel Burst(string name, ItemType type, float[] times) => new(name,
+    static PlayReel Burst(string name, ItemType type, float[] times) => new($"burst-{name}",
         stage => Place(stage, 4, 4, type, ColorType.RED),
         (_, match) => match.GetBoard(4, 4)!.Brust(false, 0, true, false), times);
 
-    static PlayReel Pair(string name, ItemType pressed, ItemType entered, float[] times) => new(name,
+    static PlayReel Pair(string name, ItemType pressed, ItemType entered, float[] times) => new($"swap-{name}",
         stage =>
         {
             Place(stage, 4, 4, pressed, ColorType.RED);
@@ -70,9 +71,10 @@ public static class PlayReels
         },
         (game, _) => game.Swap(4, 4, 4, 3), times);
 
-    static PlayReel Booster(string name, UI_ThreeMatch.CashItem booster, float[] times) => new(name,
+    // The booster's own routine, as the stage screen runs it once the booster's animation has played.
+    static PlayReel Booster(string name, Func<AbilityManager, Board, IEnumerator> use, float[] times) => new($"booster-{name}",
         _ => { },
-        (game, _) => game.UseBooster(booster, 4, 4), times);
+        (_, match) => AbilityManager.Instance.Run(use(AbilityManager.Instance, match.GetBoard(4, 4)!)), times);
 
     static void Place(Stage stage, int x, int y, ItemType type, ColorType color) =>
         (stage.items[x + Stage.Side * y], stage.colors[x + Stage.Side * y]) = (type, type is ItemType.Rainbow or ItemType.Ghost ? ColorType.None : color);

@@ -50,10 +50,10 @@ public static class Sights
         }),
 
         // stage
-        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3)),
+        Sight.Popup(Popups.Goals, game => game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2)),
         new("stage", game =>
         {
-            game.Launch(new Progress { StagesCleared = 2 }).EnterStage(3);
+            game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
             game.StepSeconds(4);
         }) { AlsoGrey = true },
@@ -71,6 +71,13 @@ public static class Sights
             game.WinWith(2500);
             game.StepSeconds(1.25f);
         }, variant: "-landing"),
+        Sight.Popup(Popups.Result, game =>
+        {
+            game.PlayAnyStage(20, new Progress { StagesCleared = 19 });
+            game.StepUntil(() => AdManager.Instance.IsAdReady);
+            game.WinWith(2500);
+            game.StepSeconds(4);
+        }, variant: "-prize"),
         Sight.Popup(Popups.Continue, game =>
         {
             game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
@@ -86,6 +93,29 @@ public static class Sights
             game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
             game.LoseBy(FailType.Limit_Move);
             game.Click("Click_EndGame");
+        }),
+        Sight.Popup(Popups.ItemBuy, game =>
+        {
+            game.PlayAnyStage(14, new Progress { StagesCleared = 13 });
+            Popup_Manager.Logic<ItemBuyPop>().itemkind = 1;
+            Popup_Manager.Open(Popups.ItemBuy);
+        }),
+        Sight.Popup(Popups.Packages, game =>
+        {
+            game.PlayAnyStage(35, new Progress { StagesCleared = 40, Also = () => SecurityPlayerPrefs.SetInt("Packageitem2buychk", 1) }, movesLeft: 0);
+            game.LoseBy(FailType.Limit_Move);
+            game.Click("SpecialiconClick");
+        }),
+        Sight.Popup(Popups.MissionReward, game =>
+        {
+            // While the chain's level stays at its last, the map's mission button opens the prize.
+            game.Launch(new Progress { StagesCleared = 40, Also = () => SecurityPlayerPrefs.SetInt("nowmissionlevel", 5) }).AwaitNoPopup();
+            Popup_Manager.Open(Popups.MissionReward);
+        }),
+        new("tutorial-07", game =>
+        {
+            game.PlayAnyStage(7, new Progress { StagesCleared = 6, BoostersUnlocked = false });
+            game.StepSeconds(1.4f);
         }),
         new("tutorial-01", game =>
         {
@@ -174,7 +204,7 @@ public static class Sights
         Sight.Popup(Popups.GameCenter, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.GameCenter))),
         new("sheet-store", game => TruckSights.Map(game).Also(() => TruckSights.StoreSheet(game))),
         new("sheet-video", game => TruckSights.Map(game).Also(() => TruckSights.VideoSheet(game))),
-        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => GPGS_Manager.Instance.LoginGPGS()).Also(() => game.StepSeconds(0.4f))),
+        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => TruckSights.SignInSheet(game))),
         new("sheet-banners", game => TruckSights.Map(game).Also(() => TruckSights.Banners(game))),
 
         // editor

@@ -50,6 +50,14 @@ public static class TruckSights
         game.StepSeconds(0.4f);
     }
 
+    public static void SignInSheet(GameDriver game)
+    {
+        game.StepSeconds(0.5f);
+        game.Services.Games.AutomaticSignIn = null;
+        GPGS_Manager.Instance.LoginGPGS();
+        game.StepSeconds(0.4f);
+    }
+
     public static void VideoSheet(GameDriver game)
     {
         game.StepUntil(() => AdManager.Instance.IsAdReady);

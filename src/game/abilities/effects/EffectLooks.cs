@@ -112,7 +112,7 @@ static class EffectLooks
         CashItem = new("PF_CashItemEffect",
             [Tinted("fx_star", Gold), Tinted("fx_rays", GoldLight), "fx_ring", "fx_flash", "fx_confetti"],
             5,
-            Crumbs(10, 420, 30, 0.75f, 600), Bloom(300, 0.6f, 0, 140), Ring(40, 260, 0.4f), Flash(220, 0.22f),
+            Crumbs(10, 420, 30, 0.75f, 600), Bloom(300, 0.6f, 0, 140) with { Blend = Blend.Additive }, Ring(40, 260, 0.4f), Flash(220, 0.22f),
             Crumbs(14, 380, 12, 0.8f, 500) with { Colors = Sprinkles }),
 
         Smoke = new("PF_SmokeEffect",
@@ -208,7 +208,7 @@ static class EffectLooks
         BottleShine = new("PF_BottleShine",
             [Tinted("fx_rays", GoldLight), Tinted("fx_star", Gold), Tinted("fx_glow", GoldLight)],
             3,
-            Bloom(170, 1.6f, 0, 70), Rise(10, 70, 22, 0.7f, 1.1f) with { Frames = ["fx_star"], Blend = Blend.Additive },
+            Bloom(170, 1.6f, 0, 70) with { Blend = Blend.Additive }, Rise(10, 70, 22, 0.7f, 1.1f) with { Frames = ["fx_star"], Blend = Blend.Additive },
             Flash(130, 1.2f) with { SizeOverLife = Curve.Smooth((0, 0.6f), (0.5f, 1), (1, 0.8f)) }),
 
         MagicColor = new("PF_MagicColorEffect",
@@ -225,7 +225,7 @@ static class EffectLooks
         JewelTree = new("PF_JewelTreeEffect",
             ["fx_jewel_01", "fx_jewel_02", "fx_jewel_03", Tinted("fx_rays", PinkLight), "fx_star"],
             5,
-            Crumbs(4, 300, 22), Crumbs(4, 260, 20), Crumbs(3, 220, 18), Bloom(200, 0.6f, 0, 90), Sparkles(10, 300, 24)),
+            Crumbs(4, 300, 22), Crumbs(4, 260, 20), Crumbs(3, 220, 18), Bloom(200, 0.6f, 0, 90) with { Blend = Blend.Additive }, Sparkles(10, 300, 24)),
 
         BigShot = new("PF_BigShotEffect",
             ["fx_fireball", "fx_streak", "fx_spark"],
@@ -241,7 +241,7 @@ static class EffectLooks
         BonusItemChange = new("PF_BonusItemChangeEffect",
             [Tinted("fx_rays", Gold), Tinted("fx_star", Gold), "fx_confetti", Tinted("fx_ring", GoldLight)],
             4,
-            Bloom(200, 0.55f, 0, 160), Sparkles(10, 300, 28, 0.55f), Crumbs(12, 320, 11, 0.7f, 500) with { Colors = Sprinkles },
+            Bloom(200, 0.55f, 0, 160) with { Blend = Blend.Additive }, Sparkles(10, 300, 28, 0.55f), Crumbs(12, 320, 11, 0.7f, 500) with { Colors = Sprinkles },
             Ring(30, 180, 0.4f)),
 
         BigBrust = new("PF_BigBrustEffect",

@@ -5,7 +5,10 @@ namespace Marrowdeen;
 /// <summary>The default piece effect: the shine on both pieces of a swap, and the coloured burst of an obstacle piece.</summary>
 public sealed class ItemEffect : PooledEffect
 {
-    const float Depth = -1, ShineSeconds = 1, BurstSeconds = 1.5f, BurstRingSize = 1.2f;
+    const float Depth = -1, ShineSeconds = 1, BurstSeconds = 1.5f;
+
+    /// <summary>The ring's width in world units as drawn (120 art units), and as each burst asks for it.</summary>
+    const float RingSize = 1.2f, BurstRingSize = 1.2f, RainbowRingSize = 1.5f;
 
     public Particles touch = null!, Switching_Circle = null!, Switching_Shine = null!, brustRing = null!;
     public Particles Piece = null!, Powder = null!, Symbol = null!, Flash = null!;
@@ -25,7 +28,7 @@ public sealed class ItemEffect : PooledEffect
             SizeOverLife = Curve.Smooth((0, 0), (0.4f, 1), (1, 0)),
             Blend = Blend.Additive,
         });
-        brustRing = System(root, Ring(30, 120, 0.35f));
+        brustRing = System(root, Ring(30, RingSize * 100, 0.35f));
         Piece = System(root, Crumbs(6, 280, 18));
         Powder = System(root, Splash(12, 240, 14, 0.6f) with { Frames = ["fx_star"], Blend = Blend.Additive });
         Symbol = System(root, new ParticleSettings([.. Enumerable.Range(1, 6).Select(c => $"fx_orb_{c:00}")]) { Size = 70, Life = 0.4f });
@@ -50,7 +53,7 @@ public sealed class ItemEffect : PooledEffect
     public void DefaultBrustEffect(Vec3 pos, ColorType color)
     {
         Reset(pos with { Z = Depth });
-        brustRing.Node.Zoom = BurstRingSize;
+        brustRing.Node.Zoom = BurstRingSize / RingSize;
         var tint = EffectManager.GetColor(color);
         foreach (var system in new[] { brustRing, Powder, Flash })
         {
@@ -74,7 +77,7 @@ public sealed class ItemEffect : PooledEffect
     public void RainbowBrustEffect(Vec3 pos, ColorType color)
     {
         Reset(pos);
-        brustRing.Node.Zoom = 1.5f;
+        brustRing.Node.Zoom = RainbowRingSize / RingSize;
         brustRing.Play();
         Symbol.Frames = [Symbol.Settings.Frames[Math.Clamp((int)color - 1, 0, 5)]];
         Symbol.Play();

@@ -6,7 +6,7 @@ namespace Marrowdeen;
 /// </summary>
 public sealed class GravityDisplayer : Component
 {
-    const float PlaySeconds = 0.8f, RippleShare = 0.15f, FadeSeconds = 0.3f, Slide = 0.52f;
+    const float PlaySeconds = 0.8f, RippleShare = 0.15f, FadeSeconds = 0.3f, Slide = 0.52f, ArrowSize = 38;
 
     static readonly SceneStatic<bool> defaultGravity = new(true);
 
@@ -15,7 +15,7 @@ public sealed class GravityDisplayer : Component
         ["gravity_arrow_down", "gravity_arrow_up", "gravity_arrow_right", "gravity_arrow_left"];
 
     /// <summary>The arrow's opacity over the animation's normalised time.</summary>
-    public static readonly Curve alphaCurve = Curve.Smooth((0, 0), (0.2f, 1), (0.65f, 1), (1, 0));
+    public static readonly Curve alphaCurve = Curve.Smooth((0, 0), (0.2f, 0.85f), (0.65f, 0.85f), (1, 0));
 
     /// <summary>The share of the way to the end position over normalised time.</summary>
     public static readonly Curve positionCurve = new(Ease.OutQuad, (0, 0), (1, 1));
@@ -60,7 +60,7 @@ public sealed class GravityDisplayer : Component
 
     protected override void Build(Node root)
     {
-        target = root.Sprite(DropDirections[0], offset);
+        target = root.Sprite(DropDirections[0], offset, size: (ArrowSize, ArrowSize));
         target.Tint = Color.White.Faded(0);
     }
 

@@ -13,8 +13,11 @@ public sealed record PanelKind(PanelType Type, Func<Panel> Create, IReadOnlyList
     public bool ArountBrust { get; init; }
     public bool TogetherMission { get; init; } = true;
 
-    /// <summary>A layer that holds nothing, or covers its piece, takes the press itself.</summary>
-    bool Touchable => !ItemExist || (int)Type < 0;
+    /// <summary>Stands beside the stack, as a warp's mouth or a food exit does, and takes no part in what the cell allows.</summary>
+    public bool Beside { get; init; }
+
+    /// <summary>A layer of the stack that holds nothing, or covers its piece, takes the press itself.</summary>
+    bool Touchable => !Beside && (!ItemExist || (int)Type < 0);
 
     public Template Template => field ??= new Template($"Panel {Type}", node =>
     {
@@ -48,7 +51,7 @@ public static partial class PanelKinds
     };
 
     // Beside the stack: never in a cell's predicates, and never hit.
-    static PanelKind Marker(PanelType type, Func<Panel> create, params string[] sprites) => new(type, create, sprites) { PanelBrust = false };
+    static PanelKind Marker(PanelType type, Func<Panel> create, params string[] sprites) => new(type, create, sprites) { PanelBrust = false, Beside = true };
 
     static IReadOnlyList<PanelKind> Simple =>
     [

@@ -239,4 +239,14 @@ public sealed class JamPanel : Panel
 }
 
 /// <summary>Where bears are placed; it is never hit.</summary>
-public sealed class BearStartPanel : Panel;
+public sealed class BearStartPanel : Panel
+{
+    public override void Init(Board board, PanelType type, int def, int val, string addInfo)
+    {
+        base.Init(board, type, def, val, addInfo);
+        SetSprite(1);
+        // The marker stands a little below and in front of its cell; its picture is a floor, so it is drawn under the piece.
+        if (m_SpriteRender is { } picture)
+            picture.Node.LocalPosition = (0, 0.3f, 1.6f);
+    }
+}

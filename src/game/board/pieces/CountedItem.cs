@@ -8,14 +8,6 @@ public abstract class CountedItem<TSelf> : Item where TSelf : CountedItem<TSelf>
     /// <summary>Pieces of this kind taken from the pool and not yet returned, hidden ones included.</summary>
     public static int m_Count => count.Value;
 
-    public override void Init(Board? board, ItemType type, ColorType color, int val, bool copy)
-    {
-        base.Init(board, type, color, val, copy);
-        // A colourless kind has one picture, which no colour picks.
-        if (m_Color == ColorType.None && List_KindSprite.Count > 0)
-            SetSprite(0);
-    }
-
     protected override void OnEnable() => count.Value++;
 
     protected override void OnDisable()

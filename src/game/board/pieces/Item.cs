@@ -83,6 +83,10 @@ public abstract partial class Item : Component
             SetColorRandom();
         else
             SetColor(color);
+
+        // A colourless kind has one look.
+        if (m_Color == ColorType.None && List_KindSprite.Count > 0)
+            SetSprite(0);
     }
 
     public void SetVisible(bool visible) => Picture.Active = visible;

@@ -5,6 +5,9 @@ public sealed class ConveyerBeltStep : BaseStep
 {
     public int MoveCnt;
 
+    // A stage left in the middle of a move must not leave the next one waiting for it.
+    public override void Step_Init() => MoveCnt = 0;
+
     public override void Step_Play()
     {
         var belts = Board.m_ListConveyerBeltPanel;

@@ -10,6 +10,9 @@ public sealed class MagicColorStep : BaseStep
 
     public int AnimCnt;
 
+    // A stage left in the middle of a recolouring must not leave the next one waiting for it.
+    public override void Step_Init() => AnimCnt = 0;
+
     public override void Step_Play()
     {
         var cells = Board.m_ListMagicColorBoard;

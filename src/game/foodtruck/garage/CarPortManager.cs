@@ -92,18 +92,21 @@ public sealed partial class CarPortManager : Component
     public void MoveToAlbum()
     {
         Sfx.Play("button_click");
+        SettleDrag();
         Popup_Manager.Open(Popups.TruckAlbum);
     }
 
     public void truckshopClick()
     {
         Sfx.Play("button_click");
+        SettleDrag();
         Popup_Manager.Open(Popups.TruckShop);
     }
 
     public void SaleClick()
     {
         Sfx.Play("button_click");
+        SettleDrag();
         Popup_Manager.Open(Popups.TruckSale);
     }
 

@@ -47,6 +47,8 @@ public sealed class CursorManager : Component
         if (!IsCarrying)
             return;
 
+        // The finger may have moved in the same instant as it let go.
+        Follow();
         FindTruckBelow();
         if (m_truckindex == -1)
         {

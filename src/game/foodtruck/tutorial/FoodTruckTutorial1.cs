@@ -41,7 +41,7 @@ public sealed class FoodTruckTutorial1 : BackClickPop
         var icon = root.PictureButton("garage_icon", RewardtruckPop.GarageIconAt + new Vec2(0, 20), TruckIconClick, fit: (118, 118), name: "TutorialGarage");
         icon.Node.Breathe(0.08f, 0.8f);
         TalkBox = root.TalkBox();
-        skipbutton = root.Button(ButtonStyle.Grey, (220, -500), SkipClick, text: 412, size: (180, 72), icon: "icon_skip", name: "Skip").Node;
+        skipbutton = root.Button(ButtonStyle.Grey, (195, -500), SkipClick, text: 412, size: (230, 76), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
     }
 

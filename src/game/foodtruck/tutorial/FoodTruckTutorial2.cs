@@ -37,7 +37,7 @@ public sealed class FoodTruckTutorial2 : BackClickPop
     protected override void Build(Node root)
     {
         TalkBox = root.TalkBox();
-        skipbutton = root.Button(ButtonStyle.Grey, (220, -500), BackButtonClick, text: 412, size: (180, 72), icon: "icon_skip", name: "Skip").Node;
+        skipbutton = root.Button(ButtonStyle.Grey, (195, -500), BackButtonClick, text: 412, size: (230, 76), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
     }
 

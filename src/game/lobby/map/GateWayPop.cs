@@ -1,3 +1,5 @@
+using Marrowdeen.Game;
+
 namespace Marrowdeen;
 
 /// <summary>Offers to open the gate into the next land for gold. Paying moves the player on by one stage.</summary>
@@ -20,8 +22,8 @@ public sealed class GateWayPop : BackClickPop
         var prices = TableDataManager.Instance.m_buyprice;
         unlockgold = prices.Find(row => row.index == GatePriceRow)?.buyprice ?? 0;
         needgold.Text = unlockgold.ToString();
-        var next = Math.Min((StageItemManager.Instance.TotalnowStage + 1) / Marrowdeen.Game.MapRoad.StagesPerLand,
-            Marrowdeen.Game.MapRoad.LandCount - 1);
+        var next = Math.Min((StageItemManager.Instance.TotalnowStage + 1) / MapRoad.StagesPerLand,
+            MapRoad.LandCount - 1);
         land.Name = "Theme" + (next + 1);
         landName.Text = Texts.Get(450 + next);
         MyGoldSetting();

@@ -1,3 +1,5 @@
+using Marrowdeen.Game;
+
 namespace Marrowdeen;
 
 public sealed partial class StageItemManager
@@ -25,7 +27,7 @@ public sealed partial class StageItemManager
         {
             var route = content.Child("Path " + picture).Add(new MotionPath
             {
-                controlPoints = [.. path.Select(point => OnContent(Marrowdeen.Game.MapRoad.OnMap(land, new(point.X, point.Y))))],
+                controlPoints = [.. path.Select(point => OnContent(MapRoad.OnMap(land, new(point.X, point.Y))))],
             });
             route.Init();
             var flyer = content.Child(picture, (0, 0, FlyerZ));
@@ -36,7 +38,7 @@ public sealed partial class StageItemManager
 
     /// <summary>A map point as the scrolling content places it.</summary>
     static Vec3 OnContent(System.Numerics.Vector2 point) =>
-        (point.X - Marrowdeen.Game.MapRoad.Width / 2f, -(point.Y - Marrowdeen.Game.MapRoad.RowCentre(Marrowdeen.Game.MapRoad.FirstPaintedRow) + Marrowdeen.Game.MapRoad.RowHeight / 2f));
+        (point.X - MapRoad.Width / 2f, -(point.Y - MapRoad.RowCentre(MapRoad.FirstPaintedRow) + MapRoad.RowHeight / 2f));
 
     // The clouds drift over the screen, not over the map: they stay put while the map scrolls under them. They pass
     // behind the stage buttons, which must stay readable.

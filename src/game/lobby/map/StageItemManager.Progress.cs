@@ -8,7 +8,10 @@ public sealed partial class StageItemManager
     static readonly Vec3 ArrivalOffset = (0, -10, 0);
 
     /// <summary>The marker has yet to walk to the newest stage.</summary>
-    bool markerBehind, markerWalking;
+    bool markerBehind;
+
+    /// <summary>The marker is on its way, so the rows must not put it back on a button meanwhile.</summary>
+    bool markerWalking;
 
     /// <summary>Shows the stars of the stage just played, pays its gold box on a first clear and moves the player on.</summary>
     public void StageSartSetting(int cnt)

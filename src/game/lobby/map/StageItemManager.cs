@@ -30,7 +30,7 @@ public sealed partial class StageItemManager : Component
     /// <summary>The same count, which the other screens read.</summary>
     public int TotalnowStage { get; set; }
 
-    public int LastStage { get; } = MapRoad.StagesPerLand * MapRoad.LandCount;
+    public int LastStage { get; set; } = MapRoad.StagesPerLand * MapRoad.LandCount;
 
     /// <summary>The stars of the stage just finished, until the map has shown them.</summary>
     public int rewardstar { get; set; }

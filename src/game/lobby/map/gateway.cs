@@ -1,10 +1,14 @@
 #pragma warning disable CS8981 // The name is the one the map has always used for it.
 
+using Marrowdeen.Game;
+
 namespace Marrowdeen;
 
 /// <summary>The gate at the entrance of a land. Pressed while the stage before it is the newest one, it offers to open for gold.</summary>
 public sealed class gateway : Component
 {
+    const int FirstLandName = 450;
+
     static readonly Dictionary<int, string> Backgrounds = new()
     {
         [0] = "Button1_1",
@@ -40,7 +44,7 @@ public sealed class gateway : Component
     }
 
     /// <summary>The stage just before the gate.</summary>
-    public int StageBefore => Land * MapRoadStages;
+    public int StageBefore => Land * MapRoad.StagesPerLand;
 
     public void OnClick()
     {
@@ -51,14 +55,12 @@ public sealed class gateway : Component
         Popup_Manager.Open(Popups.GateWay);
     }
 
-    const int FirstLandName = 450, MapRoadStages = Marrowdeen.Game.MapRoad.StagesPerLand;
-
     protected override void Build(Node root)
     {
         var button = root.Add(new Button { Size = (260, 200) });
         button.Clicked += OnClick;
         picture = button.Face.Sprite(null, fit: (280, 220));
-        var plate = button.Face.Child("Plate", (0, -44));
+        var plate = button.Face.Child("Plate", (0, -30));
         gatewaybg = plate.Sprite(null, fit: (250, 56));
         landName = plate.Label(Ink.Display.Sized(24), (0, 2), (210, 40));
     }

@@ -4,10 +4,11 @@ namespace Marrowdeen;
 public sealed class GameinfoPop : BackClickPop
 {
     const int FirstPageText = 25;
+    /// <summary>The sweets each page is about, in the order of the pages' texts.</summary>
     static readonly string[][] PagePictures =
     [
-        ["step1"], ["item_line_x_01", "item_line_y_01"], ["item_bomb_01", "item_cross_01"], ["item_rainbow"],
-        ["step2", "step3"], ["step4"],
+        ["item_01", "item_01", "item_01"], ["item_line_x_01", "item_line_y_01"], ["item_bomb_01"], ["item_cross_01"],
+        ["item_rainbow"], ["item_line_x_01", "item_bomb_01"],
     ];
 
     readonly List<Node> infopage = [];
@@ -57,8 +58,9 @@ public sealed class GameinfoPop : BackClickPop
             var well = card.Well(y: 130, height: 300);
             well.SetParent(page, keepPlace: false);
             well.Y = 130;
+            var size = pictures.Length == 1 ? 220 : 380f / pictures.Length;
             for (var i = 0; i < pictures.Length; i++)
-                well.Sprite(pictures[i], ((i - (pictures.Length - 1) / 2f) * 190, 0), fit: (pictures.Length == 1 ? 420 : 170, 270));
+                well.Sprite(pictures[i], ((i - (pictures.Length - 1) / 2f) * (size + 20), 0), fit: (size, size));
             page.Label(Ink.Body, (0, -110), (460, 130));
             infopage.Add(page);
         }

@@ -27,7 +27,7 @@ public sealed partial class Agreement
         var box = row.PictureButton("check_off", (-205, 10), tick, fit: (60, 60), name: tick.Method.Name);
         var mark = box.Face.Sprite("check_on", fit: (60, 60)).Node;
         row.Label(Ink.Body with { Align = TextAlign.Left }, (40, 10), (380, 70), sentence);
-        var link = row.Child(read.Method.Name, (40, -42)).Add(new Button { Size = (380, 40) });
+        var link = row.Child(read.Method.Name, (40, -50)).Add(new Button { Size = (380, 40) });
         link.Clicked += read;
         link.Face.Label(Ink.Heading.Sized(24) with { Color = Ink.Raspberry, Align = TextAlign.Left }, box: (380, 36), text: page);
         return mark;

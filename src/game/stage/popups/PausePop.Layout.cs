@@ -12,13 +12,15 @@ public sealed partial class PausePop
         var card = Kit.Card(root, size: (540, 660), onClose: resumeClick, y: 20);
         title = card.Ribbon();
 
-        effect_off = Switch(card.Node, "icon_sound", at: (-78, 178), EffectSoundSetting);
-        bgsound_off = Switch(card.Node, "icon_music", at: (78, 178), BGSoundSetting);
+        effect_off = Switch(card.Node, "icon_sound", at: (-78, 190), EffectSoundSetting);
+        bgsound_off = Switch(card.Node, "icon_music", at: (78, 190), BGSoundSetting);
+        card.Node.Label(Ink.Heading.Sized(24), at: (-78, 118), box: (140, 30), text: 422);
+        card.Node.Label(Ink.Heading.Sized(24), at: (78, 118), box: (140, 30), text: 421);
 
         var wide = new Vec2(320, 92);
-        resume = card.Button(ButtonStyle.Green, at: (0, 38), resumeClick, size: wide);
-        gameinfo = card.Button(ButtonStyle.Blue, at: (0, -78), moveToGameinfo, size: wide);
-        quit = card.Button(ButtonStyle.Red, at: (0, -194), QuitClick, size: wide);
+        resume = card.Button(ButtonStyle.Green, at: (0, 26), resumeClick, size: wide);
+        gameinfo = card.Button(ButtonStyle.Blue, at: (0, -86), moveToGameinfo, size: wide);
+        quit = card.Button(ButtonStyle.Red, at: (0, -198), QuitClick, size: wide);
     }
 
     /// <summary>A round switch; gives the mark that crosses it out while it is off.</summary>

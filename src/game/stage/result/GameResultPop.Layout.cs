@@ -29,8 +29,8 @@ public sealed partial class GameResultPop
             BuildStar(card.Node, slot);
 
         myscore = card.Node.Label(Ink.Heading.Sized(34), at: (0, 62), box: (400, 50));
-        BuildNewBest(card.Node.Child("New best", (196, 44)));
         BuildTrucksAndGold(card.Well(y: -58, height: 160));
+        BuildNewBest(card.Node.Child("New best", (206, 64)));
         BuildVideoOffer(card.Node.Child("Video", (0, -200)));
 
         restart = card.Node.RoundButton(ButtonStyle.Blue, "icon_retry", at: (-190, -318), restartclick, diameter: 100).Node;
@@ -81,9 +81,9 @@ public sealed partial class GameResultPop
     void BuildNewBest(Node place)
     {
         newScoreEffect = place.Particles(StarCrumbs with { Count = 10 });
-        var stamp = place.Sprite("stamp_record", fit: (116, 116));
+        var stamp = place.Sprite("stamp_record", fit: (100, 100));
         stamp.Node.Rotation = -14;
-        stamp.Node.Label(Ink.Display.Sized(22), at: (0, -2), box: (96, 40), text: 440).Node.Rotation = 0;
+        stamp.Node.Label(Ink.Display.Sized(20), at: (0, -2), box: (84, 36), text: 440);
         newscore = stamp.Node.Add<ScaleAni>();
     }
 

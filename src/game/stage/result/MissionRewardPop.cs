@@ -1,6 +1,71 @@
 namespace Marrowdeen;
 
-// UNBUILT
-public sealed partial class MissionRewardPop : NormalPop
+/// <summary>The prize of a finished special-mission chain: gold and a truck, by the land the player is in. It is paid once.</summary>
+public sealed class MissionRewardPop : BackClickPop
 {
+    Sprite missiontruck = null!;
+    Label titletxt = null!, goldtxt = null!, truckgrade = null!;
+    CaptionButton getbutton = null!;
+    bool taken;
+
+    public int rewardtruckgrade { get; private set; }
+    public int rewardgold { get; private set; }
+
+    public override void Init()
+    {
+        taken = false;
+        SecurityPlayerPrefs.SetInt("nowmissionlevel", GameData.Current.NowMissionLevel);
+        (titletxt.Text, getbutton.Text) = (Texts.Get(144), Texts.Get(145));
+
+        var prize = TableDataManager.Instance.m_missiongold[StageItemManager.Instance.CurrentPart];
+        (rewardgold, rewardtruckgrade) = (prize.rewardgold, prize.rewardtruck);
+        goldtxt.Text = rewardgold.Grouped();
+        MissionRewardTruckSetting();
+    }
+
+    public void MissionRewardTruckSetting()
+    {
+        rewardtruckgrade = Math.Max(rewardtruckgrade, 0);
+        missiontruck.Name = TableDataManager.Instance.m_Foodtruck[rewardtruckgrade].grade.ToString();
+        truckgrade.Text = rewardtruckgrade + "Grade";
+    }
+
+    /// <summary>
+    /// Ends the special mission. The level is cleared in memory as well as in the store, so that the map's mission
+    /// button cannot open the prize a second time before the next start.
+    /// </summary>
+    public void RewardClick()
+    {
+        if (taken)
+            return;
+        taken = true;
+
+        ParentPop.MoveToBottom();
+        TimeManager.Instance.m_missionremaintime = 0;
+        GameData.Current.Change(data => data.NowMissionLevel = 0);
+        CarPortManager.Instance.AddFoodTruck(rewardtruckgrade);
+        WorldMapUI.instance.GoldSetting(rewardgold);
+    }
+
+    public override void BackButtonClick() => RewardClick();
+
+    protected override void Build(Node root)
+    {
+        root.Add<Parent_Pop>();
+        var card = Kit.Card(root, size: (540, 660), y: 20);
+        titletxt = card.Ribbon();
+
+        var prize = card.Node.Child("Prize", (0, 112));
+        prize.Shine(at: (0, 0), diameter: 340);
+        missiontruck = prize.Sprite(null, fit: (250, 190));
+        var grade = prize.Sprite("pill", at: (0, -112), size: (170, 46)).Node;
+        grade.Sprite("grade_badge", at: (-70, 2), fit: (56, 56));
+        truckgrade = grade.Label(Ink.Display.Sized(26), at: (16, 0), box: (120, 38));
+
+        var gold = card.Node.Child("Gold", (0, -96));
+        gold.Sprite("gold_03", at: (-88, 0), fit: (90, 80));
+        goldtxt = gold.Label(Ink.Gold.Sized(54), at: (36, 0), box: (190, 64));
+
+        getbutton = card.Button(ButtonStyle.Green, at: (0, -222), RewardClick, size: (260, 96));
+    }
 }

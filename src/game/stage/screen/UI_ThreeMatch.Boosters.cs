@@ -83,6 +83,13 @@ public sealed partial class UI_ThreeMatch
     {
         if (SelectCashItem == CashItem.None)
             return;
+
+        // Only a choice made some other way than by the button can lack the booster; it is let go, never paid below none.
+        if (GameData.Current.MyItemCnt[(int)SelectCashItem] < 1)
+        {
+            CashItemSelect(CashItem.None);
+            return;
+        }
         if (SelectCashItem == CashItem.Lightning && board.m_Item is not { m_Color: not ColorType.None })
             return;
 
@@ -142,13 +149,5 @@ public sealed partial class UI_ThreeMatch
                 yield return null;
         }
         pool.Restore(scene);
-    }
-
-    /// <summary>The tutorial has just unlocked this booster: it glows until it is first used.</summary>
-    public void TutorialCashItemInit(int index)
-    {
-        CashItemEffect[index].Active = true;
-        CashItemCovers[index].Active = false;
-        CashItemUpdate(index);
     }
 }

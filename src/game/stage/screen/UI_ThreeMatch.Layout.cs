@@ -27,7 +27,6 @@ public sealed partial class UI_ThreeMatch
     public Sprite freecoin = null!, freecoineffect = null!;
     public Label freecointime = null!;
     public Node FreecoinObj = null!;
-    public readonly List<TutorialTarget> List_Tutorial_Target = [];
 
     /// <summary>The beat of the moves label, in seconds.</summary>
     public float MovesAnimationLoopTime = 1.6f;
@@ -47,7 +46,9 @@ public sealed partial class UI_ThreeMatch
         Background = ThreeMatch_Obj.Sprite("stage_bg_0", size: Kit.ScreenSize);
         Background.Node.Depth = Depths.Backdrop;
 
-        BuildTopBar(ThreeMatch_Obj.Child("TopBar", (0, TopBarY)));
+        var underBanner = ThreeMatch_Obj.Child("UnderBanner");
+        underBanner.Add<AdsHightController>();
+        BuildTopBar(underBanner.Child("TopBar", (0, TopBarY)));
         BuildCounter(ThreeMatch_Obj.Child("Counter", (0, BottomBarY)));
         BuildOffers(ThreeMatch_Obj);
         root.Child<RewardBox>();
@@ -104,16 +105,16 @@ public sealed partial class UI_ThreeMatch
         counter.Sprite("hud_bottom", size: (640, 130));
         var counterY = CounterY - BottomBarY;
 
-        var truck = counter.Child("Truck", (-222, counterY + 22));
-        truck.Zoom = 0.6f;
+        var truck = counter.Child("Truck", (TruckPlaceX, counterY + 22));
         m_TruckSprite = truck.Sprite("0");
         var idle = m_TruckSprite.Node;
+        idle.Zoom = TruckZoom;
         idle.Add(new Animator
         {
             Idle = new Animation(0.9f) { Loop = true }.Track(angle => idle.Rotation = angle, (0, 0), (0.3f, 1.2f), (0.6f, -0.8f), (0.9f, 0)),
         });
         TruckPoint = m_TruckSprite.Node.Child("TruckPoint", (40, 30));
-        FreeTruckLabel = truck.Label(Ink.Gold.Sized(44), (80, 70), (120, 60));
+        FreeTruckLabel = truck.Label(Ink.Gold.Sized(28), (48, 42), (80, 40));
 
         for (var index = 0; index < GameData.BoosterKinds; index++)
             BuildBooster(counter, index, (FirstBoosterX + index * BoosterSpacing, counterY));
@@ -152,29 +153,34 @@ public sealed partial class UI_ThreeMatch
     // A count's label and its badge show together.
     readonly List<Node> badges = [];
 
+    // The two video offers wait in the gap between the board and the counter, at its right end.
     void BuildOffers(Node screen)
     {
-        var coin = screen.Child("FreeCoin", (272, 318)).Add<Button>();
-        coin.Size = (80, 80);
+        var coin = screen.Child("FreeCoin", (278, OffersY)).Add<Button>();
+        coin.Size = (OfferSize, OfferSize);
         coin.Clicked += freecoinclick;
-        freecoineffect = coin.Face.Sprite("glow", size: (120, 120));
-        freecoin = coin.Face.Sprite("round_gold", size: (76, 76));
-        freecoin.Node.Sprite("coin", (0, 3), size: (44, 44));
-        freecoin.Node.Sprite("mark_video", (22, -20), size: (30, 30));
+        freecoineffect = coin.Face.Sprite("glow", size: (104, 104));
+        freecoin = coin.Face.Sprite("round_gold", size: (OfferSize, OfferSize));
+        freecoin.Node.Sprite("coin", (0, 3), size: (38, 38));
+        freecoin.Node.Sprite("mark_video", (20, -18), size: (26, 26));
         freecoin.Node.Add(new Animator()
             .When(IdleAni, new Animation(1.2f) { Loop = true }.Track(angle => freecoin.Node.Rotation = angle, (0, 0), (0.3f, 8), (0.6f, 0), (0.9f, -8), (1.2f, 0)))
             .When(IdleStop, new Animation(0.01f).Track(angle => freecoin.Node.Rotation = angle, (0, 0), (0.01f, 0))));
-        freecointime = coin.Node.Label(Ink.Display.Sized(20), (0, -48), (110, 26));
+        freecointime = coin.Node.Label(Ink.Display.Sized(17), (0, -30), (66, 22));
+        freecointime.Node.Sprite("pill", (0, -1, 1), size: (78, 26));
+        freecointime.Active = false;
 
-        var piece = screen.Child("FreeCashItem", (-272, 318)).Add<Button>();
-        piece.Size = (80, 80);
+        var piece = screen.Child("FreeCashItem", (196, OffersY)).Add<Button>();
+        piece.Size = (OfferSize, OfferSize);
         piece.Clicked += OnClickFreeCashItemButton;
-        piece.Face.Sprite("round_pink", size: (76, 76));
-        piece.Face.Sprite("item_bomb_01", (0, 3), fit: (46, 46));
-        piece.Face.Sprite("mark_video", (22, -20), size: (30, 30));
+        piece.Face.Sprite("round_pink", size: (OfferSize, OfferSize));
+        piece.Face.Sprite("item_bomb_01", (0, 3), fit: (40, 40));
+        piece.Face.Sprite("mark_video", (20, -18), size: (26, 26));
         piece.Node.Breathe(0.06f);
         FreecoinObj = piece.Node;
     }
+
+    const float OffersY = -400, OfferSize = 66, NoticeY = 200;
 
     // Two designers' buttons that no player sees.
     Node DebugButton(string name, float x)
@@ -187,7 +193,7 @@ public sealed partial class UI_ThreeMatch
 
     static Node BuildNotice(Node screen, int text)
     {
-        var notice = screen.Child("Notice", (0, 318), active: false);
+        var notice = screen.Child("Notice", (0, NoticeY), active: false);
         notice.Sprite("banner_notice", size: (640, 110));
         notice.Label(Ink.Display.Sized(30), box: (580, 80), text: text);
         return notice;

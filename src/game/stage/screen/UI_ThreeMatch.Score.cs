@@ -69,7 +69,11 @@ public sealed partial class UI_ThreeMatch
 
     public void MoveWarning()
     {
-        ObjectPool.Instance.GetObject(PF_MoveWarning, Effects).Zoom = 1;
+        var warning = ObjectPool.Instance.GetObject(PF_MoveWarning, Effects);
+        warning.Zoom = 1;
+
+        // The glow is drawn around where the moves badge stands, which a banner may push down.
+        warning.Position = (0, MovesBeat.Parent!.Position.Y - (TopBarY - 6));
         After(0.5f, MoveWarning_Sound);
     }
 

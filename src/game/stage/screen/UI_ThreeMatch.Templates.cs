@@ -66,14 +66,16 @@ public sealed partial class UI_ThreeMatch
 
     public static readonly Template PF_MoveWarning = new("MoveWarning", node =>
     {
-        var glow = node.Sprite("hud_moves_warning", (0, TopBarY - 6), size: (200, 200)).Node;
+        var glowing = node.Sprite("hud_moves_warning", (0, TopBarY - 6), size: (220, 220));
+        glowing.Blend = Blend.Additive;
+        var glow = glowing.Node;
         var notice = BuildNotice(node, 438);
         notice.Active = true;
         node.Add(new Animator
         {
             Entry = new Animation(1.6f)
                 .Track(zoom => glow.Zoom = zoom, (0, 0.6f), (0.3f, 1.15f), (0.6f, 0.8f), (0.9f, 1.15f), (1.2f, 0.9f))
-                .Track(opacity => glow.Opacity = opacity, (0, 0), (0.15f, 0.9f), (1f, 0.9f), (1.2f, 0))
+                .Track(opacity => glow.Opacity = opacity, (0, 0), (0.15f, 0.6f), (1f, 0.6f), (1.2f, 0))
                 .Track(x => notice.X = x, new Curve(Ease.OutBack, (0, -700), (0.3f, 0)))
                 .Track(opacity => notice.Opacity = opacity, (0, 1), (1.3f, 1), (1.6f, 0)),
         });

@@ -6,8 +6,11 @@ public sealed partial class UI_ThreeMatch
 {
     const float StarSeconds = 0.5f, StarFallSeconds = 0.5f, StarTurn = 10;
 
-    /// <summary>How far the truck's big pass runs from its place. Ours stands below the board, so it passes above.</summary>
-    const float PassHeight = 380;
+    const float TruckPlaceX = -222, TruckZoom = 0.6f, PassZoom = 1.5f;
+
+    // The truck stands at the left of the counter below the board, with the boosters to its right. So it makes its big
+    // pass above its place and through the middle of the screen, and comes home from the left.
+    const float PassHeight = 380, PassMiddle = -TruckPlaceX, DriveOff = -400, PassIn = 400, PassOut = -450, ComeHome = -350;
 
     /// <summary>The speed, in world units a second, of the stars that fall from the truck to its butterflies.</summary>
     public float speed = 4;
@@ -42,13 +45,15 @@ public sealed partial class UI_ThreeMatch
         m_TruckSprite.Name = CurrentTruckGrade.ToString();
     }
 
-    // A stage that starts again while the truck is away finds it at home.
+    // A stage that starts while the truck is away finds it at home, and takes the touches that its trip held back.
     void ParkTruck()
     {
         var truck = m_TruckSprite.Node;
         truck.KillTweens();
-        (truck.LocalPosition, truck.Zoom) = (Vec3.Zero, 1);
+        (truck.LocalPosition, truck.Zoom) = (Vec3.Zero, TruckZoom);
         truck.Get<Animator>()?.Play(truck.Get<Animator>()!.Idle);
+        if (isCutScene)
+            MatchManager.Instance.m_TouchState = TouchState.Switching;
         isCutScene = false;
     }
 
@@ -76,9 +81,9 @@ public sealed partial class UI_ThreeMatch
         wobble.Play(null);
 
         truck.Sequence()
-            .Insert(0, truck.MoveXTo(-400, 0.7f).Ease(Ease.InQuart))
-            .CallAt(0.7f, () => (truck.LocalPosition, truck.Zoom) = ((400, PassHeight), 1.5f))
-            .Insert(0.71f, truck.MoveXTo(0, 0.5f).Ease(Ease.OutQuart))
+            .Insert(0, truck.MoveXTo(DriveOff, 0.7f).Ease(Ease.InQuart))
+            .CallAt(0.7f, () => (truck.LocalPosition, truck.Zoom) = ((PassMiddle + PassIn, PassHeight), TruckZoom * PassZoom))
+            .Insert(0.71f, truck.MoveXTo(PassMiddle, 0.5f).Ease(Ease.OutQuart))
             .CallAt(1.21f, () => TruckAbilityText(type))
             .CallAt(1.71f, () =>
             {
@@ -87,10 +92,10 @@ public sealed partial class UI_ThreeMatch
                 else
                     FoodTruck_ButterFlyPlus(help);
             })
-            .Insert(2.21f, truck.MoveXTo(-450, 0.5f).Ease(Ease.InQuart))
+            .Insert(2.21f, truck.MoveXTo(PassMiddle + PassOut, 0.5f).Ease(Ease.InQuart))
             .CallAt(2.71f, () =>
             {
-                (truck.LocalPosition, truck.Zoom) = ((350, 0), 1);
+                (truck.LocalPosition, truck.Zoom) = ((ComeHome, 0), TruckZoom);
                 match.m_TouchState = TouchState.Switching;
             })
             .Insert(2.72f, truck.MoveXTo(0, 0.5f).Ease(Ease.OutQuart))
@@ -160,7 +165,10 @@ public sealed partial class UI_ThreeMatch
             Run(Co_BonusTimeEffect(board, true));
     }
 
-    /// <summary>A star falls, spinning, from the truck to a cell, for half a second at most.</summary>
+    /// <summary>
+    /// A star flies, spinning, from the truck to a cell, and lands on it once it has come to the cell's height; it
+    /// gives up after half a second. Our truck stands below the board, so its stars rise.
+    /// </summary>
     public IEnumerator Co_BonusTimeEffect(Board board, bool truckbonus)
     {
         var target = ToInterface(board.Position) with { Z = 0 };
@@ -168,12 +176,13 @@ public sealed partial class UI_ThreeMatch
         BurstAt(start);
         var star = Star(start);
         var heading = (target - start).XY.Normalized;
+        var rising = MathF.Sign(heading.Y);
 
         for (var elapsed = 0f; elapsed < StarFallSeconds;)
         {
             yield return Wait.EndOfFrame;
             elapsed += Time.Delta;
-            if (target.Y >= star.Position.Y)
+            if ((star.Position.Y - target.Y) * rising >= 0)
             {
                 star.Position = target;
                 yield break;

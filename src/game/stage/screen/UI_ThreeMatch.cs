@@ -15,6 +15,9 @@ public sealed partial class UI_ThreeMatch : UI_Base
     const int ReadyCopies = 50, ScoreLabelsBeforePlay = 90;
     const float WarmUpSeconds = 2;
 
+    /// <summary>Special-mission stages are numbered from 10001, ten to a land.</summary>
+    const int SpecialStageBase = 10000, SpecialStagesPerLand = 10, StagesPerLand = 30, Lands = 10;
+
     public GameManager GameMgr = null!;
     public MatchManager MatchMgr = null!;
 
@@ -55,6 +58,9 @@ public sealed partial class UI_ThreeMatch : UI_Base
         Array.Clear(CashUseCnt);
         UI_Block.Active = false;
         UI_JellyMonText.Active = false;
+
+        // Pictures still flying for the last play would count on the goals of this one.
+        StopRoutines();
         ClearMissionItemAnim();
         CashItemSelect(CashItem.None);
         FreeCoinSetting();
@@ -98,8 +104,6 @@ public sealed partial class UI_ThreeMatch : UI_Base
     static int LandOf(int stage) => stage > SpecialStageBase
         ? (stage - SpecialStageBase - 1) / SpecialStagesPerLand % Lands
         : Math.Clamp((stage - 1) / StagesPerLand, 0, Lands - 1);
-
-    const int SpecialStageBase = 10000, SpecialStagesPerLand = 10, StagesPerLand = 30, Lands = 10;
 
     void SetLand() => Background.Name = "stage_bg_" + LandOf(MatchMgr.m_StageIndex);
 }

@@ -5,7 +5,7 @@ public sealed partial class TutorialManager
     /// <summary>Far enough out to cover the bars beside the screen, whatever the window's shape.</summary>
     const float CoverReach = 2000;
 
-    static readonly Color Shade = Color.Hex(0x1E0A24, 0.72f), Light = Color.Hex(0xFFF4DC, 0.16f);
+    static readonly Color Shade = Color.Hex(0x12061A, 0.75f), Light = Color.Hex(0xFFF4DC, 0.16f);
     static readonly Vec3 NextPlace = (120, -83, 0), SkipAlone = (0, -83, 0), SkipBesideNext = (-150, -83, 0);
 
     Node Root = null!, covers = null!, lights = null!, Arrow = null!, Finger = null!, TalkBox = null!, Btn_Next = null!, Btn_Skip = null!;

@@ -11,6 +11,9 @@ public sealed partial class TutorialManager : Component
     const float Cell = 70.3f, HalfCell = Cell / 2;
 
     const float TalkInSeconds = 0.15f, TalkOutSeconds = 0.1f, TalkOutY = -800, TalkStartX = -700, PageEndPause = 0.2f;
+    /// <summary>The arrow's picture points to the right; the pages' turns are of an arrow that points up.</summary>
+    const float ArrowArtTurn = 90;
+
     const float ArrowGap = 50, ArrowBob = 20, ArrowBobSeconds = 0.4f, FingerMoveSeconds = 1, FingerFadeSeconds = 0.2f;
 
     static readonly Template PF_Mask = Template.Of(() => new UIMask(), "Mask");
@@ -37,6 +40,7 @@ public sealed partial class TutorialManager : Component
     {
         MatchMgr = MatchManager.Instance;
         ApplyItemCover(stage, data: true, effect: false);
+        FindScreenTargets(stage);
 
         CurrentInfoIndex = 0;
         List_CurrentInfo.Clear();
@@ -151,6 +155,19 @@ public sealed partial class TutorialManager : Component
         }
     }
 
+    static void FindScreenTargets(int stage)
+    {
+        var screen = UI_ThreeMatch.Instance;
+        var targets = screen.List_Tutorial_Target;
+        foreach (var (_, page, index, name) in TutorialPages.ScreenTargets.Where(target => target.Stage == stage))
+        {
+            if (targets.Exists(target => target.Stage == stage && target.Page == page && target.Index == index))
+                continue;
+            if (screen.Node.SelfAndDescendants().FirstOrDefault(node => node.Name == name) is { } found)
+                targets.Add(new TutorialTarget { Stage = stage, Page = page, Index = index, Obj = found });
+        }
+    }
+
     public static void SetBtnPostion(Node button, int index) =>
         button.LocalPosition = index switch { 0 => NextPlace, -1 => SkipAlone, _ => SkipBesideNext };
 
@@ -221,7 +238,7 @@ public sealed partial class TutorialManager : Component
     {
         var side = below ? -1 : 1;
         Arrow.Active = true;
-        Arrow.Rotation = below ? 0 : 180;
+        Arrow.Rotation = (below ? 0 : 180) + ArrowArtTurn;
         Arrow.LocalPosition = new Vec3(centre.X, centre.Y + side * (ArrowGap + bound.Y / 2), 0);
         Arrow.MoveYTo(Arrow.Y + side * ArrowBob, ArrowBobSeconds).Ease(Ease.InOutQuad).Loops(Tween.Forever, LoopStyle.Yoyo);
     }

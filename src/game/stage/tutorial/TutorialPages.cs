@@ -50,7 +50,23 @@ public static class TutorialPages
 
         // Two specials swapped together.
         new TutorialInfo { m_Stage = 18, m_TextTableIndex = 30, m_TalkBox_Hight = 0 },
+
+        // The boosters, on the stages that unlock them.
+        .. UnlockStages.Select((stage, booster) => new TutorialInfo
+        {
+            m_Stage = stage,
+            m_TextTableIndex = FirstBoosterText + booster,
+            m_TalkBox_Hight = 0,
+            List_MaskTarget = [new TargetInfo(touch: false, arrow: true, UIType.ThreeMatch, booster, BoosterBound)],
+        }),
     ];
+
+    /// <summary>The objects of the stage screen that the pages light up: each page's target, by the name of its node.</summary>
+    public static IEnumerable<(int Stage, int Page, int Index, string Name)> ScreenTargets =>
+        UnlockStages.Select((stage, booster) => (stage, 0, booster, "C_Item" + (booster + 1)));
+
+    const int FirstBoosterText = 231;
+    static readonly Vec2 BoosterBound = (124, 124);
 
     /// <summary>
     /// A page that asks for one swap, from the first cell to the second. The rows of letters colour a block of cells

@@ -163,7 +163,8 @@ public sealed class JellyMon : Item
     void Land(Board from, Board bd)
     {
         JellyMon_Fly = false;
-        m_MatchMgr.m_TouchState = TouchState.Switching;
+        // Until the blast has run, the flown JellyMon still stands for the cell it left: a swap there now would lose a piece.
+        m_MatchMgr.m_TouchState = TouchState.NotTouch;
         if (from.m_IsJamBoard)
             bd.JamPanelCreate(0);
 
@@ -177,6 +178,7 @@ public sealed class JellyMon : Item
         {
             from.ItemDestroy();
             m_BrustJellyMon = null;
+            m_MatchMgr.m_TouchState = TouchState.Switching;
             bd.GenItem(ItemType.JellyMon, color, 0, false, false, true);
         });
     }

@@ -16,7 +16,6 @@ public sealed class RainbowItem : Item
     public override void Init(Board? board, ItemType type, ColorType color, int val, bool copy)
     {
         base.Init(board, type, color, val, copy);
-        SetSprite(0);
         Node.Zoom = 1;
         Picture.KillTweens();
         Picture.Rotation = 0;

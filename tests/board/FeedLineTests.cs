@@ -1,0 +1,45 @@
+namespace Marrowdeen.Tests;
+
+/// <summary>The chain starts that each gravity pass walks from, and the chain heads where new pieces enter.</summary>
+public sealed class FeedLineTests
+{
+    static string[] Plain => [.. Enumerable.Repeat(".........", Stage.Side)];
+
+    static List<(int, int)> Cells(List<Board> cells) => [.. cells.Select(cell => (cell.X, cell.Y))];
+
+    [Fact]
+    public void APlainBoardStartsItsPassesAtTheFootAndFillsFromTheTop()
+    {
+        using var game = TestStages.Play(TestStages.From(Plain));
+
+        Assert.Equal(Enumerable.Range(0, 9).Select(x => (x, 8)), Cells(game.Match.m_ListDropStart));
+        Assert.Equal(Enumerable.Range(0, 9).Select(x => (x, 0)), Cells(game.Match.m_ListDropHead));
+    }
+
+    [Fact]
+    public void AFixedBlockSplitsItsColumnInTwoChainsButMakesNoNewHead()
+    {
+        var rows = Plain;
+        rows[5] = "....X....";
+        using var game = TestStages.Play(TestStages.From(rows));
+
+        Assert.Contains((4, 4), Cells(game.Match.m_ListDropStart));
+        Assert.Contains((4, 8), Cells(game.Match.m_ListDropStart));
+        Assert.Equal(10, game.Match.m_ListDropStart.Count);
+        Assert.DoesNotContain((4, 6), Cells(game.Match.m_ListDropHead));
+    }
+
+    [Fact]
+    public void CellsThatTheRecordMarksAreTheOnlyStarts()
+    {
+        var stage = TestStages.From(Plain);
+        stage.isUseGravity = true;
+        stage.CreateGravity();
+        stage.DropDirs[2 + Stage.Side * 8] = [DROP_DIR.U, DROP_DIR.List];
+        stage.DropDirs[7 + Stage.Side * 8] = [DROP_DIR.List, DROP_DIR.U];
+        using var game = TestStages.Play(stage);
+
+        Assert.Equal([(2, 8), (7, 8)], Cells(game.Match.m_ListDropStart));
+        Assert.Equal([DROP_DIR.U], game.Match.GetBoard(7, 8)!.PossibleDrop_Dirs);
+    }
+}
