@@ -68,11 +68,11 @@ public static class Autoplay
             while (!game.HasEnded)
             {
                 if (bot.Choose(game.Match) is not var (from, to))
-                    return Ended(game, stage, seed, "stuck", start);
+                    return Ended(game, stage, seed, "stuck", start) with { error = "the bot found no move on a board at rest" };
                 var before = game.Match.m_CSD.limit_Move;
                 game.Swap(from.X, from.Y, to.X, to.Y);
                 if (!game.TryAwaitRest())
-                    return Ended(game, stage, seed, "stuck", start);
+                    return Ended(game, stage, seed, "stuck", start) with { error = $"the board never came to rest after {from} to {to}" };
                 var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
                 if (taken)
                     bot.Accepted();
@@ -80,7 +80,7 @@ public static class Autoplay
                     bot.Refused((from, to));
                 refused = taken ? 0 : refused + 1;
                 if (refused > RefusedMovesAllowed)
-                    return Ended(game, stage, seed, "stuck", start);
+                    return Ended(game, stage, seed, "stuck", start) with { error = "the board refused every move the bot tried" };
                 moves++;
             }
             return Ended(game, stage, seed, game.Match.m_MatchState == MatchState.GameClear ? "clear" : "fail", start);

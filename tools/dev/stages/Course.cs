@@ -26,6 +26,12 @@ public sealed record CourseStage(int Number, Feature? Introduces, GoalKind Goal,
     public int CoursePlace => IsMission ? (Land + 1) * Course.StagesPerLand : Number;
 
     public bool IsHard => InTen == 8;
+
+    /// <summary>
+    /// How much the stage asks beside its move limit: goal counts, obstacle strength and how many obstacles stand,
+    /// scaled together. Tuning turns it where the move limit alone cannot reach the stage's win rate.
+    /// </summary>
+    public float Load { get; init; } = 1;
 }
 
 /// <summary>
@@ -159,7 +165,8 @@ public static class Course
             var rng = new Random(number * 7919);
             var known = Introductions.Where(pair => pair.Key < number).Select(pair => pair.Value).ToList();
             var introduces = Introductions.TryGetValue(number, out var feature) ? feature : (Feature?)null;
-            var goal = introduces is { } shown ? GoalOf(shown) : PickGoal(course, known, rng);
+            var ahead = Enumerable.Range(number + 1, 2).Select(next => Introductions.TryGetValue(next, out var later) ? GoalOf(later) : (GoalKind?)null).ToList();
+            var goal = introduces is { } shown ? GoalOf(shown) : PickGoal(course, known, rng, ahead);
             var obstacles = PickObstacles(number, known, introduces, goal, rng);
             course.Add(new CourseStage(number, introduces, goal, obstacles, Difficulty(number)));
         }
@@ -169,13 +176,18 @@ public static class Course
     static float Difficulty(int number) => TenCurve[(number - 1) % 10];
 
     // Goals the player has met, more often the newer ones, never three of one group in a row.
-    static GoalKind PickGoal(List<CourseStage> before, List<Feature> known, Random rng)
+    // The goals of the introducing stages just ahead are fixed already, so a run is looked for across them too.
+    static GoalKind PickGoal(List<CourseStage> before, List<Feature> known, Random rng, List<GoalKind?>? ahead = null)
     {
         var goals = known.Select(GoalOf).Append(GoalKind.Colours).Distinct().ToList();
+        MissionType? Before(int back) => before.Count >= back ? Group(before[^back].Goal) : null;
+        MissionType? After(int on) => ahead is { } fixedAhead && fixedAhead[on - 1] is { } later ? Group(later) : null;
         for (var tries = 0; ; tries++)
         {
             var goal = goals[rng.Next(goals.Count)];
-            if (before.Count < 2 || tries > 50 || !(Group(before[^1].Goal) == Group(goal) && Group(before[^2].Goal) == Group(goal)))
+            var group = Group(goal);
+            var run = Before(2) == group && Before(1) == group || Before(1) == group && After(1) == group || After(1) == group && After(2) == group;
+            if (tries > 50 || !run)
                 return goal;
         }
     }

@@ -19,7 +19,7 @@ public static partial class Designer
 
     /// <summary>How much a goal asks: more along the course and on harder stages.</summary>
     static int Amount(CourseStage plan, int least, int most) =>
-        (int)MathF.Round(least + (most - least) * Math.Clamp(0.35f * plan.Difficulty + 0.65f * plan.CoursePlace / Course.Stages, 0, 1));
+        Math.Max(1, (int)MathF.Round(plan.Load * (least + (most - least) * Math.Clamp(0.35f * plan.Difficulty + 0.65f * plan.CoursePlace / Course.Stages, 0, 1))));
 
     static void Goals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
     {
@@ -84,7 +84,7 @@ public static partial class Designer
                 Goal(stage, MissionType.Bear, MissionKind.Bear, Amount(plan, 3, 9));
                 break;
             case GoalKind.IceCream:
-                foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(12))
+                foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(Math.Max(3, (int)MathF.Round(12 * MathF.Min(1, plan.Load)))))
                     sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
                 if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);

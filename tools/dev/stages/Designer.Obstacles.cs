@@ -6,13 +6,14 @@ public static partial class Designer
     static int Strength(CourseStage plan, int most, Random rng)
     {
         var level = 1 + plan.Land / 3 + (plan.IsHard ? 1 : 0) + (rng.Next(3) == 0 ? 1 : 0);
-        return Math.Clamp(level, 1, most);
+        return Math.Clamp((int)MathF.Round(level * plan.Load), 1, most);
     }
 
     static void Obstacle(Stage stage, Sketch sketch, Feature obstacle, CourseStage plan, Random rng)
     {
-        var marks = sketch.Marked('a').ToList();
-        var second = sketch.Marked('b').ToList();
+        // A light load thins the pattern evenly rather than cutting one side of it away.
+        var marks = Thin(sketch.Marked('a').ToList(), plan.Load);
+        var second = Thin(sketch.Marked('b').ToList(), plan.Load);
         switch (obstacle)
         {
             case Feature.IceCage:
@@ -115,6 +116,14 @@ public static partial class Designer
                     sketch.Piece(cell, kind, kind == ItemType.Ghost ? ColorType.None : ColorType.Rnd);
                 break;
         }
+    }
+
+    static List<int> Thin(List<int> cells, float load)
+    {
+        if (load >= 1 || cells.Count <= 2)
+            return cells;
+        var keep = Math.Max(2, (int)MathF.Round(cells.Count * load));
+        return [.. Enumerable.Range(0, keep).Select(i => cells[i * cells.Count / keep])];
     }
 
     /// <summary>Lets pieces of a kind enter from the top of every column, within a quota of (fewest, most, moves between, each time).</summary>

@@ -18,8 +18,44 @@ public static partial class Designer
         foreach (var obstacle in plan.Obstacles)
             Obstacle(stage, sketch, obstacle, plan, rng);
         Goals(stage, sketch, plan, rng);
+        Combine(stage, sketch, plan);
         sketch.Lay(stage);
         return stage;
+    }
+
+    /// <summary>
+    /// Late in the course every third stage with a creator gets one that makes a second kind as well, with a small quota
+    /// for it, so that the creators of two kinds turn up where the player already knows both.
+    /// </summary>
+    static void Combine(Stage stage, Sketch sketch, CourseStage plan)
+    {
+        if (plan.CoursePlace < 200 || plan.Number % 3 != 0)
+            return;
+        var pick = plan.Number / 3;
+        foreach (var layer in sketch.Layers.SelectMany(layers => layers))
+        {
+            (PanelType Kind, bool[] Line, Action Quota)? partner = layer.paneltype switch
+            {
+                PanelType.Creator_Food => (pick % 3) switch
+                {
+                    0 => (PanelType.Creator_Food_Sprial, stage.SpiralSpawnLine, () => (stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = (Math.Max(stage.Spiral_MaxExist, 2), 3, 1)),
+                    1 => (PanelType.Creator_Food_TimeBomb, stage.TimeBombSpawnLine, () => (stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt) = (Math.Max(stage.TimeBomb_MaxExist, 1), 5, 1)),
+                    _ => (PanelType.Creator_Key_Food, stage.KeySpawnLine, () => (stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt) = (Math.Max(stage.Key_MaxExist, 1), 4, 1)),
+                },
+                PanelType.Creator_Sprial => (PanelType.Creator_Sprial_TimeBomb, stage.TimeBombSpawnLine, () => (stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt) = (Math.Max(stage.TimeBomb_MaxExist, 1), 5, 1)),
+                PanelType.Creator_Key => (PanelType.Creator_Key_TimeBomb, stage.TimeBombSpawnLine, () => (stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt) = (Math.Max(stage.TimeBomb_MaxExist, 1), 5, 1)),
+                _ => null,
+            };
+            if (partner is not var (kind, line, quota))
+                continue;
+            layer.paneltype = kind;
+            for (var cell = 0; cell < Stage.CellCount; cell++)
+            {
+                if (sketch.Layers[cell].Contains(layer))
+                    line[cell % Stage.Side] = true;
+            }
+            quota();
+        }
     }
 
     /// <summary>Four colours while the player learns, five for most of the course, six on some hard stages late on.</summary>
