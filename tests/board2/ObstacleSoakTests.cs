@@ -3,7 +3,7 @@ namespace Marrowdeen.Tests;
 /// <summary>Random play on a board of every obstacle, on fixed seeds: each turn ends and the board stays whole.</summary>
 public sealed class ObstacleSoakTests
 {
-    static Stage Obstacles()
+    static Stage Obstacles(bool easy)
     {
         var sketch = new StageSketch([.. Enumerable.Repeat("rygbpo".PadRight(9, 'r'), Stage.Side)])
             .Layer(0, 1, PanelType.JewelTree_A).Layer(1, 1, PanelType.JewelTree_B).Layer(0, 2, PanelType.JewelTree_C).Layer(1, 2, PanelType.JewelTree_D)
@@ -20,7 +20,7 @@ public sealed class ObstacleSoakTests
             .Belt(2, 8, ConveyerBeltType.Mid, ConveyerBeltDir.Left, ConveyerBeltDir.Top)
             .Belt(2, 7, ConveyerBeltType.Mid, ConveyerBeltDir.Bottom, ConveyerBeltDir.Right)
             .Belt(3, 7, ConveyerBeltType.End, ConveyerBeltDir.Left, ConveyerBeltDir.Right)
-            .Goal(MissionType.Bear, MissionKind.Bear, 4).Goal(MissionType.OrderN, MissionKind.Purple, 99)
+            .Goal(MissionType.Bear, MissionKind.Bear, easy ? 1 : 4).Goal(MissionType.OrderN, MissionKind.Purple, easy ? 6 : 99)
             .Tune(stage =>
             {
                 stage.limit_Move = 30;
@@ -35,15 +35,17 @@ public sealed class ObstacleSoakTests
         return sketch.Stage;
     }
 
+    // Easy goals are met within a few moves, and the bonus then sets off what the obstacles left on the board.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void Random_play_among_every_obstacle_ends_every_turn_and_keeps_the_board_whole(long seed)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    public void Random_play_among_every_obstacle_ends_every_turn_and_keeps_the_board_whole(long seed, bool easy)
     {
         using var game = new GameDriver { Seed = seed };
-        game.PlayStage(Obstacles(), 60);
+        game.PlayStage(Obstacles(easy), 60);
         var bot = new Bot(Bot.Random, new Rng(seed));
 
         var move = 0;
@@ -56,6 +58,8 @@ public sealed class ObstacleSoakTests
             Assert.True(game.TryAwaitRest(), $"The board never came to rest after move {move}.");
         }
         Assert.True(move >= 20 || game.HasEnded, $"Only {move} moves were played.");
+        if (game.HasEnded)
+            Assert.True(game.TryStepUntil(() => game.Match.m_MatchState is MatchState.GameClear or MatchState.GameFail, 60));
         Assert.Empty(game.Errors);
     }
 }

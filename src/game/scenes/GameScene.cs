@@ -33,6 +33,11 @@ public static class GameScene
         ui.Child("Popups").Add(new Popup_Manager(PopupList.All));
         ui.Child<TutorialManager>();
         ui.Child<Loading>();
+
+        // The designers' tools: the panel opens on the access code typed into the options.
+        root.Child<Cheat>();
+        var designers = ui.Child<CheatStage>(active: false);
+        designers.Node.Depth = Depths.Popup + 500;
     }
 
     static void AddCore(Node core)

@@ -4,6 +4,7 @@ public sealed partial class OptionPop
 {
     Label userID = null!, title = null!, nitification = null!, howtoplay = null!, support = null!, language_label = null!;
     Label lb_InputField = null!;
+    TextField codeField = null!;
     Node chkeckon = null!, effect_off = null!, bgsound_off = null!, notification_off = null!;
 
     protected override void Build(Node root)
@@ -31,12 +32,19 @@ public sealed partial class OptionPop
         pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 72));
         pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 72));
 
-        var social = card.Node.Child("Social", (0, -330));
+        var social = card.Node.Child("Social", (0, -318));
         social.RoundButton(ButtonStyle.Pink, "icon_heart", (-50, 0), OpenFBSite, diameter: 72);
         social.RoundButton(ButtonStyle.Pink, "icon_share", (50, 0), OpenTWSite, diameter: 72);
-        userID = social.Label(Ink.Body.Sized(18), (0, -52), (300, 24));
-        lb_InputField = social.Label(Ink.Body.Sized(18), (0, -52), (300, 24));
-        lb_InputField.Active = false;
+        userID = social.Label(Ink.Body.Sized(18), (0, -44), (300, 24));
+
+        var code = card.Node.Child("Code", (0, -388));
+        var box = code.Sprite("field", (-62, 0), size: (316, 56)).Node;
+        box.Name = "CodeField";
+        lb_InputField = box.Label(Ink.Body.Sized(24) with { Color = Ink.Caramel }, box: (290, 40));
+        codeField = box.Add(new TextField(box.Label(Ink.Body.Sized(24), box: (290, 40))) { Size = (316, 56), MaxLength = 16 });
+        codeField.Pressed += () => lb_InputField.Active = false;
+        codeField.Submitted += _ => CpApply();
+        code.Button(ButtonStyle.Blue, (164, 0), CpApply, text: 10, size: (120, 60));
     }
 
     /// <summary>A round toggle with a caption; gives the cover that marks it as off, and the caption.</summary>

@@ -16,6 +16,8 @@ public sealed partial class OptionPop : BackClickPop
         howtoplay.Text = Texts.Get(21);
         support.Text = Texts.Get(22);
         language_label.Text = Texts.Get(184);
+        lb_InputField.Text = Texts.Get(181);
+        (lb_InputField.Active, codeField.Text) = (true, "");
         foreach (var refresh in Node.FindAll<TextLocalization>())
             refresh.Refresh();
     }
@@ -93,7 +95,24 @@ public sealed partial class OptionPop : BackClickPop
     public void OpenFBSite() => Host.Current.Device.OpenUrl(Settings.Current.SocialPage1);
     public void OpenTWSite() => Host.Current.Device.OpenUrl(Settings.Current.SocialPage2);
 
-    public void CpApply() => Debug.Log("okcp : " + lb_InputField.Text);
+    /// <summary>
+    /// Applies a typed code. The designers' access code opens their panel and is never written to the log, not even
+    /// inside a near miss; any other code is logged, which is all a code does in this build.
+    /// </summary>
+    public void CpApply()
+    {
+        var typed = codeField.Text;
+        codeField.Text = "";
+        lb_InputField.Active = true;
+        if (typed.Length == 0)
+            return;
+        var access = Settings.Current.DebugAccessCode;
+        if (typed == access)
+            CheatStage.Instance?.SubmitPassword(typed);
+        else if (!typed.Contains(access, StringComparison.Ordinal))
+            Debug.Log("okcp : " + typed);
+    }
+
 
     public void FacebookLogin() { }
 

@@ -1,0 +1,68 @@
+namespace Marrowdeen.Tests;
+
+/// <summary>The designers' panel, opened by typing its code into the options, and its reset.</summary>
+public sealed class DesignerPanelTests : IDisposable
+{
+    const string AccessCode = "73546282";
+    readonly GameDriver game = new GameDriver().Launch(new Progress { StagesCleared = 10, Gold = 4321 });
+
+    public DesignerPanelTests() => game.AwaitNoPopup();
+
+    public void Dispose() => game.Dispose();
+
+    static bool PanelShows => Scene.Get<CheatStage>().Node.ActiveInHierarchy;
+
+    void TypeCode(string code)
+    {
+        game.Click("moveToOption");
+        game.StepSeconds(0.6f);
+        game.Click("OpenOptionPopup");
+        game.AwaitPopup(Popups.Option);
+        game.Click("CodeField");
+        game.Send(new InputEvent.TextTyped(code));
+        game.Click("CpApply");
+        game.StepSeconds(0.3f);
+    }
+
+    [Theory]
+    [InlineData(AccessCode + " ", false)]
+    [InlineData("7354628", true)]
+    [InlineData("GIFT2030", true)]
+    public void AnyOtherCodeLeavesThePanelShutAndIsOnlyLogged(string code, bool logged)
+    {
+        TypeCode(code);
+
+        Assert.False(PanelShows);
+        Assert.Equal(logged, game.Log.Any(line => line.Text == "okcp : " + code));
+        Assert.DoesNotContain(game.Log, line => line.Text.Contains(AccessCode, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheCodeOpensThePanelWithoutEverReachingTheLog()
+    {
+        TypeCode(AccessCode);
+
+        Assert.True(PanelShows);
+        Assert.DoesNotContain(game.Log, line => line.Text.Contains(AccessCode, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheResetClearsTheStoredProgressButNotWhatThePlayerSees()
+    {
+        var data = game.Data;
+        data.SSD_Save(4, new SSD { BestScore = 12000, BestStartCnt = 2, FailCount = 3, TotalPlayCnt = 5, TotalClearCnt = 2 });
+        TypeCode(AccessCode);
+
+        game.Click("OnClickReSet");
+        game.Step();
+
+        var record = data.SSD_GetData(4);
+        Assert.Equal((0, 0, 0, 5, 2), (record.BestScore, record.BestStartCnt, record.FailCount, record.TotalPlayCnt, record.TotalClearCnt));
+        Assert.Equal((0, 1, 24, true), (SecurityPlayerPrefs.GetInt("MyGold", -1), SecurityPlayerPrefs.GetInt("GamePalyFirst"), SecurityPlayerPrefs.GetInt("ratestageindex"), SecurityPlayerPrefs.GetBool("ItemCovers2")));
+        Assert.Equal(4321, data.MyGold);
+        Assert.True(PanelShows);
+
+        game.Launch();
+        Assert.Equal(0, game.Data.MyGold);
+    }
+}
