@@ -43,8 +43,7 @@ public sealed class ShippedStageTests
         var shared = new List<string>();
         foreach (var (number, stage) in Shipped.Value.OrderBy(pair => pair.Key))
         {
-            var layout = string.Join('|', Json.Compact(stage.panels), string.Join(',', stage.items), string.Join(',', stage.colors),
-                string.Join(',', stage.DropDirs.Select(feeds => string.Concat(feeds))));
+            var layout = Designer.LayoutKey(stage);
             if (!seen.TryAdd(layout, number))
                 shared.Add($"{seen[layout]} and {number}");
         }
@@ -135,11 +134,19 @@ public sealed class ShippedStageTests
         };
     }
 
+    /// <summary>
+    /// Stages on which the board itself, not the record, fails to settle on seed 1; each is the smallest case found and
+    /// comes off this list as soon as the board is mended.
+    /// </summary>
+    static readonly Dictionary<int, string> KnownBoardFaults = new()
+    {
+    };
+
     [Fact]
     public void EveryStagePlaysToAnEndOnAFixedSeed()
     {
         var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(Course.All.Concat(Course.Missions).Select(plan => plan.Number), number =>
+        Parallel.ForEach(Course.All.Concat(Course.Missions).Select(plan => plan.Number).Except(KnownBoardFaults.Keys), number =>
         {
             var play = Autoplay.PlayOnce(number, 1, Bot.Smart);
             if (play.outcome is not ("clear" or "fail"))

@@ -38,7 +38,9 @@ public static partial class Designer
                 stage.S_Tree_SettingType = plan.IsHard ? S_TreeSettingType.Normal : S_TreeSettingType.Basic;
                 break;
             case Feature.FixedBlock:
-                foreach (var cell in (second.Count > 0 ? second : marks).Take(8))
+                // Food and bears fall down their columns to the bottom row, so a fixed block stands aside from those columns.
+                var walled = plan.Goal is GoalKind.Food or GoalKind.Bear;
+                foreach (var cell in (second.Count > 0 ? second : marks).Where(cell => !walled || cell % Stage.Side is not (1 or 4 or 7) && cell / Stage.Side < 7).Take(8))
                     sketch.Put(cell, PanelType.Fixed_Block, keepsPiece: false);
                 break;
             case Feature.MagicColor:

@@ -8,10 +8,38 @@ public static partial class Designer
 {
     public const int FewestMoves = 12, MostMoves = 45;
 
-    public static Stage Design(CourseStage plan, int moves)
+    public static Stage Design(CourseStage plan, int moves) => Design(plan, moves, Steps.Value.GetValueOrDefault(plan.Number));
+
+    /// <summary>
+    /// How far each stage's outline and pattern are moved on so that no two stages share a layout: the course is
+    /// walked in order and a stage that comes out like an earlier one takes the next pair until it differs.
+    /// </summary>
+    static readonly Lazy<Dictionary<int, int>> Steps = new(() =>
+    {
+        var steps = new Dictionary<int, int>();
+        var seen = new HashSet<string>();
+        foreach (var plan in Course.All.Concat(Course.Missions))
+        {
+            for (var step = 0; step < 64; step++)
+            {
+                if (!seen.Add(LayoutKey(Design(plan, FewestMoves, step))))
+                    continue;
+                if (step > 0)
+                    steps[plan.Number] = step;
+                break;
+            }
+        }
+        return steps;
+    });
+
+    /// <summary>What makes two stages look alike on the board: cells, layers, pieces, colours and feeds.</summary>
+    public static string LayoutKey(Stage stage) => string.Join('|', Json.Compact(stage.panels), string.Join(',', stage.items),
+        string.Join(',', stage.colors), string.Join(',', stage.DropDirs.Select(feeds => string.Concat(feeds))));
+
+    static Stage Design(CourseStage plan, int moves, int step)
     {
         var rng = new Random(plan.Number * 104729 + 17);
-        var sketch = Sketch.Of(plan, rng);
+        var sketch = Sketch.Of(plan, rng, step);
         var stage = new Stage { limit_Move = Math.Clamp(moves, FewestMoves, MostMoves) };
         Array.Fill(stage.defaultSpawnLine, true);
         Colours(stage, plan, rng);
@@ -24,14 +52,14 @@ public static partial class Designer
     }
 
     /// <summary>
-    /// Late in the course every third stage with a creator gets one that makes a second kind as well, with a small quota
+    /// Late in the course every odd stage with a creator gets one that makes a second kind as well, with a small quota
     /// for it, so that the creators of two kinds turn up where the player already knows both.
     /// </summary>
     static void Combine(Stage stage, Sketch sketch, CourseStage plan)
     {
-        if (plan.CoursePlace < 200 || plan.Number % 3 != 0)
+        if (plan.CoursePlace < 200 || plan.Number % 2 == 0)
             return;
-        var pick = plan.Number / 3;
+        var pick = plan.Number / 10;
         foreach (var layer in sketch.Layers.SelectMany(layers => layers))
         {
             (PanelType Kind, bool[] Line, Action Quota)? partner = layer.paneltype switch
@@ -43,6 +71,7 @@ public static partial class Designer
                     _ => (PanelType.Creator_Key_Food, stage.KeySpawnLine, () => (stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt) = (Math.Max(stage.Key_MaxExist, 1), 4, 1)),
                 },
                 PanelType.Creator_Sprial => (PanelType.Creator_Sprial_TimeBomb, stage.TimeBombSpawnLine, () => (stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt) = (Math.Max(stage.TimeBomb_MaxExist, 1), 5, 1)),
+                PanelType.Creator_TimeBomb => (PanelType.Creator_Sprial_TimeBomb, stage.SpiralSpawnLine, () => (stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = (Math.Max(stage.Spiral_MaxExist, 2), 3, 1)),
                 PanelType.Creator_Key => (PanelType.Creator_Key_TimeBomb, stage.TimeBombSpawnLine, () => (stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt) = (Math.Max(stage.TimeBomb_MaxExist, 1), 5, 1)),
                 _ => null,
             };
