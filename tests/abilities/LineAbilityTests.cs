@@ -51,6 +51,19 @@ public class LineAbilityTests
         Assert.Equal([.. Enumerable.Range(1, 8).Select(x => x - 1L)], Enumerable.Range(1, 8).Select(x => board.Hits[(x, 4)]));
     }
 
+    [Theory]
+    [InlineData(SQR_DIR.RIGHT, 1, 0)]
+    [InlineData(SQR_DIR.BOTTOMRIGHT, 1, 1)]
+    public void AThickBeamFollowsAtOnceAlongALineButWaitsOnADiagonal(SQR_DIR dir, int dx, int dy)
+    {
+        using var board = new AbilityBoard();
+        board.Watch();
+        board.Abilities.Run(board.Abilities.BigShot_Dir(board.Cell(0, 0), dir, false));
+        board.Step(0.3f);
+
+        Assert.Equal(dy == 0 ? [0, 1, 2] : [0L, 4, 5], Enumerable.Range(0, 3).Select(k => board.Hits[(k * dx, k * dy)]));
+    }
+
     [Fact]
     public void ASpiralStopsABeamAndTakesTheHit()
     {

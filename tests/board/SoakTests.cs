@@ -43,13 +43,14 @@ public sealed class SoakTests
         else
             game.PlayStage(int.Parse(stage));
         var bot = new Bot(Bot.Random, new Rng(seed));
+        game.TryAwaitMove();
 
         for (var move = 0; !game.HasEnded; move++)
         {
             BoardInvariants.Hold(game.Match, everyCellFilled: stage != "mixed", when: $"stage {stage}, seed {seed}, move {move}");
             var (from, to) = bot.Choose(game.Match) ?? throw new InvalidOperationException("The board waits with no move.");
             game.Swap(from.X, from.Y, to.X, to.Y);
-            Assert.True(game.TryAwaitRest(), $"The board never came to rest after move {move}.");
+            Assert.True(game.TryAwaitMove(), $"The board never came to rest after move {move}.");
             Assert.True(move < 60, "The stage does not end.");
         }
     }

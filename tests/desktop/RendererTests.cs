@@ -126,6 +126,13 @@ public sealed class RendererTests : IDisposable
         Draw(frames: 200);
         Assert.Equal(bytesForOne, renderer.CachedBytes);
 
+        // A busy machine may have put off sharpening a picture to a later frame; an idle frame comes after that.
+        for (var (calm, frames) = (0, 0); calm < 10 && frames < 1000; frames++)
+        {
+            var made = renderer.ImagesMade;
+            Draw();
+            calm = made == renderer.ImagesMade ? calm + 1 : 0;
+        }
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Draw(frames: 120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);

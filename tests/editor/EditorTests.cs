@@ -108,6 +108,8 @@ public sealed class EditorTests : IDisposable
         Paint(0);
         Choose("Feed", entry => entry is DropComp { m_DropDir: DROP_DIR.L });
         DragOver(3, 4, 5);
+        Choose("Feed", entry => entry is DropComp { m_DropDir: DROP_DIR.List });
+        Paint(6);
         game.Click("SaveStage");
         var saved = Json.Compact(Record);
 
@@ -116,6 +118,7 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(saved, Json.Compact(Record));
         Assert.True(Record.isUseGravity);
         Assert.Equal([DROP_DIR.U, DROP_DIR.L], Record.DropDirs[4]);
+        Assert.Equal([DROP_DIR.U, DROP_DIR.List], Record.DropDirs[6]);
         Assert.Equal(Stage.Side, Record.KeySpawnLineY.Length);
         Assert.Equal([PanelType.Default_Full, PanelType.Ice_Cage], Layers(0).Select(layer => layer.paneltype));
     }
@@ -129,6 +132,21 @@ public sealed class EditorTests : IDisposable
         Assert.False(Record.isUseGravity);
         Assert.DoesNotContain("SpawnLineY", file);
         Assert.Contains("Saved", game.Engine.Scene.Root.FindAll<Label>().Select(label => label.Text).First(text => text.Contains(".txt")));
+    }
+
+    [Fact]
+    public void ASaveThatCantBeWrittenSaysWhyAndTestPlayStaysInTheEditor()
+    {
+        // A file where the stage folder should be.
+        var folder = Path.GetDirectoryName(DataManager.StageFile(Stage12))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+
+        game.Click("PlayGame");
+        game.Step(5);
+
+        Assert.NotNull(Scene.Find<EditorManager>());
+        Assert.Contains(game.Engine.Scene.Root.FindAll<Label>(), label => label.Text.StartsWith("Could not write", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -153,8 +171,11 @@ public sealed class EditorTests : IDisposable
         game.Click("PlayGame");
         game.StepUntil(() => Scene.Find<MatchManager>() is { m_MatchState: MatchState.Playing or MatchState.PrepareGame } match
             && match.GetBoard(4, 4)?.GetPanel(PanelType.Fixed_Block) is not null);
-        game.StepSeconds(3);
-        MatchManager.Instance.EndGame();
+        game.Click("Click_MissionPop");
+        game.Click("OnClick_Skip");
+        game.StepSeconds(1);
+        game.PressBack();
+        game.Click("QuitClick");
         game.StepUntil(() => Scene.Find<EditorManager>() is { m_ListEBoard.Count: Stage.CellCount });
 
         Assert.Equal(1, game.Editor.m_Stage);

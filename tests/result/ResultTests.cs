@@ -75,7 +75,7 @@ public sealed class ResultTests : IDisposable
         Play();
         game.WinWith(4500);
 
-        game.Tap((0, -520));
+        game.Tap((0, -545));
         game.Step();
 
         Assert.Equal(3, StarsShown);
@@ -140,11 +140,18 @@ public sealed class ResultTests : IDisposable
             game.StepSeconds(seconds);
             // The latest skip comes while the helping truck is still adding its bonus.
             Assert.Equal(seconds > 0, Popup_Manager.Logic<GameResultPop>().foodtruckabilitychk);
-            game.Tap((0, -520));
+            game.Tap((0, -545));
         }
 
         game.StepUntil(() => game.TopPopup == Popups.RewardTruck, limitSeconds: 10);
-        Assert.Equal(TableDataManager.Instance.m_Foodtruck.FindLastIndex(row => row.openlevel == stage), GameManager.Instance.rewardTruckgrade);
+        var won = TableDataManager.Instance.m_Foodtruck.FindLastIndex(row => row.openlevel == stage);
+        Assert.Equal(won, GameManager.Instance.rewardTruckgrade);
+        Assert.Contains(game.Data.MyFoodTruckData.gradelist, owned => owned.truckgrade == won);
+
+        // Once the truck has been seen, the result offers its buttons.
+        game.AwaitPopup(Popups.RewardTruck);
+        game.PressBack();
+        game.Click("nextlevelclick");
     }
 
     [Fact]

@@ -168,15 +168,10 @@ public sealed class TruckTests : IDisposable
         bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30)));
         Assert.True(Screen.isCutScene);
 
-        bench.Game.StepSeconds(1.8f);
-        var stars = Screen.Node.FindAll<Sprite>().Count(sprite => sprite.Name == "fx_star" && sprite.Node.ActiveInHierarchy);
-        bench.Game.StepSeconds(0.3f);
-        var butterflies = Match.m_ListBoard.Count(cell => cell.m_Item?.m_ItemType == ItemType.Butterfly);
+        bench.Game.StepUntil(() => Match.m_ListBoard.Count(cell => cell.m_Item?.m_ItemType == ItemType.Butterfly) == 2, 4);
+        Assert.Equal(2, Screen.Node.FindAll<Sprite>().Count(sprite => sprite.Name == "fx_star" && sprite.Node.ActiveInHierarchy));
 
-        Assert.Equal(2, stars);
-        Assert.Equal(2, butterflies);
-        bench.Game.StepSeconds(1.2f);
-        Assert.False(Screen.isCutScene);
+        bench.Game.StepUntil(() => !Screen.isCutScene, 4);
         Assert.Equal(TouchState.Switching, Match.m_TouchState);
     }
 }

@@ -11,11 +11,12 @@ public sealed partial class GameDriver
     /// <summary>Plays the board as it stands, with no tutorial page over it, as the bench's verbs do.</summary>
     public bool SkipTutorial { get; init; }
 
-    /// <summary>The board waits for a move and would take one now, or the stage has ended.</summary>
-    public bool IsAtRest =>
-        (Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false, m_TouchState: TouchState.Switching }
-            && GameManager.Instance.m_isTouch && TopPopup is null)
-        || HasEnded;
+    /// <summary>The board waits for a move, or the stage has ended.</summary>
+    public bool IsAtRest => Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false } || HasEnded;
+
+    /// <summary>The board waits and would take a move now, with no cut-scene or popup over it; or the stage has ended.</summary>
+    public bool TakesMoves =>
+        (IsAtRest && Match.m_TouchState == TouchState.Switching && GameManager.Instance.m_isTouch && TopPopup is null) || HasEnded;
 
     public bool HasEnded => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
 
@@ -59,6 +60,9 @@ public sealed partial class GameDriver
 
     /// <summary>Waits until the board waits again or the stage has ended; false if it never does.</summary>
     public bool TryAwaitRest(float limitSeconds = TurnLimitSeconds) => TryStepUntil(() => IsAtRest, limitSeconds);
+
+    /// <summary>Waits until the board takes the next move; false if it never does.</summary>
+    public bool TryAwaitMove(float limitSeconds = TurnLimitSeconds) => TryStepUntil(() => TakesMoves, limitSeconds);
 
     public void AwaitRest() => StepUntil(() => IsAtRest, TurnLimitSeconds);
 

@@ -71,8 +71,8 @@ public static class Autoplay
                     return Ended(game, stage, seed, "stuck", start) with { error = "the bot found no move on a board at rest" };
                 var before = game.Match.m_CSD.limit_Move;
                 game.Swap(from.X, from.Y, to.X, to.Y);
-                if (!game.TryAwaitRest())
-                    return Ended(game, stage, seed, "stuck", start) with { error = $"the board never came to rest after {from} to {to}" };
+                if (!game.TryAwaitMove())
+                    return Ended(game, stage, seed, "stuck", start) with { error = $"the board never took another move after {from} to {to}" };
                 var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
                 if (taken)
                     bot.Accepted();

@@ -17,13 +17,14 @@ public static class Replay
         var plan = moves.Select(Move.Parse).ToList();
         using var game = new GameDriver { Seed = seed, SkipTutorial = true };
         game.PlayStage(stage, number, new Progress { StagesCleared = Math.Max(number - 1, 0), Boosters = 9 });
+        game.TryAwaitMove();
         Results.Print(BoardState.Of(game.Match));
         foreach (var move in plan)
         {
             if (game.HasEnded)
                 break;
             move.Make(game);
-            if (!game.TryAwaitRest())
+            if (!game.TryAwaitMove())
                 throw new TimeoutException($"The board did not come to rest after {move}.");
             Results.Print(BoardState.Of(game.Match));
         }

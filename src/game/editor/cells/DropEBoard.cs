@@ -5,7 +5,7 @@ public sealed class DropEBoard : Component
 {
     public Sprite Drop_U = null!, Drop_D = null!, Drop_L = null!, Drop_R = null!, Drop_Last = null!;
 
-    /// <summary>The sides the cell is fed from, in the arrows' order; from above when no arrow shows.</summary>
+    /// <summary>The sides the cell is fed from, in the arrows' order; from above when no arrow shows a side.</summary>
     public List<DROP_DIR> DropComps
     {
         get
@@ -16,6 +16,9 @@ public sealed class DropEBoard : Component
                 if (arrow.Active)
                     sides.Add(side);
             }
+            // A cell marked for list order alone would have no side to be fed from, so it is fed from above first.
+            if (sides is [DROP_DIR.List])
+                sides.Insert(0, DROP_DIR.U);
             return sides.Count > 0 ? sides : [DROP_DIR.U];
         }
     }

@@ -3,8 +3,8 @@ namespace Marrowdeen;
 public sealed partial class GameResultPop
 {
     const string AbilityFlag = "ABILITY_CHK";
-    static readonly Vec2[] StarPlaces = [(-165, 222), (0, 252), (165, 222)];
-    static readonly float[] StarSizes = [140, 172, 140];
+    static readonly Vec2[] StarPlaces = [(-165, 322), (0, 348), (165, 322)];
+    static readonly float[] StarSizes = [132, 160, 132];
     static readonly Vec2 TruckPlace = (-165, 0), CoinPlace = (-62, 0);
 
     readonly Node[] m_resultstar = new Node[StarSlots];
@@ -23,19 +23,24 @@ public sealed partial class GameResultPop
         root.Add<Parent_Pop>();
         root.Cover("Background").Clicked += BgClickEvent;
 
-        var card = Kit.Card(root, size: (580, 840), y: 20);
+        // The middle of the screen is the result banner's; with no banner, the chef cheers there.
+        var card = Kit.Card(root, size: (580, 1020));
         titletxt = card.Ribbon();
         for (var slot = 0; slot < StarSlots; slot++)
             BuildStar(card.Node, slot);
+        myscore = card.Node.Label(Ink.Heading.Sized(34), at: (0, 176), box: (400, 50));
 
-        myscore = card.Node.Label(Ink.Heading.Sized(34), at: (0, 62), box: (400, 50));
-        BuildTrucksAndGold(card.Well(y: -58, height: 160));
-        BuildNewBest(card.Node.Child("New best", (206, 64)));
-        BuildVideoOffer(card.Node.Child("Video", (0, -200)));
+        var middle = card.Node.Child("Banner place");
+        middle.Shine(at: (0, 0), diameter: 230);
+        middle.Sprite("chef_cheer", fit: (190, 190));
 
-        restart = card.Node.RoundButton(ButtonStyle.Blue, "icon_retry", at: (-190, -318), restartclick, diameter: 100).Node;
-        nextlevel = card.Button(ButtonStyle.Green, at: (0, -318), nextlevelclick, text: 406, size: (236, 100)).Node;
-        card.Node.RoundButton(ButtonStyle.Red, "icon_home", at: (190, -318), PlayExit, diameter: 100);
+        BuildTrucksAndGold(card.Well(y: -178, height: 142));
+        BuildNewBest(card.Node.Child("New best", (206, 180)));
+        BuildVideoOffer(card.Node.Child("Video", (0, -300)));
+
+        restart = card.Node.RoundButton(ButtonStyle.Blue, "icon_retry", at: (-190, -408), restartclick, diameter: 100).Node;
+        nextlevel = card.Button(ButtonStyle.Green, at: (0, -408), nextlevelclick, text: 406, size: (236, 100)).Node;
+        card.Node.RoundButton(ButtonStyle.Red, "icon_home", at: (190, -408), PlayExit, diameter: 100);
     }
 
     void BuildStar(Node card, int slot)
@@ -50,7 +55,7 @@ public sealed partial class GameResultPop
         star.Add(new Animator { Entry = Landing(star, ring) });
         m_resultstar[slot] = star;
 
-        var gold = card.Child("Star gold " + (slot + 1), (place.X, 128));
+        var gold = card.Child("Star gold " + (slot + 1), (place.X, 232));
         gold.Sprite("coin", at: (-34, 0), fit: (40, 40));
         rewardgoldtxtlist[slot] = gold.Label(Ink.Heading.Sized(28), at: (16, 0), box: (80, 36));
         rewardgoldlist[slot] = gold;
