@@ -3,8 +3,10 @@ namespace Marrowdeen.Tests;
 /// <summary>The stage editor, used with the mouse as a designer uses it.</summary>
 public sealed class EditorTests : IDisposable
 {
-    const int Stage12 = 12;
-    readonly GameDriver game = new GameDriver().OpenEditor(Stage12);
+    /// <summary>A stage number that ships no record, so the editor opens on a fresh board.</summary>
+    const int Unshipped = 999;
+
+    readonly GameDriver game = new GameDriver().OpenEditor(Unshipped);
 
     public void Dispose() => game.Dispose();
 
@@ -111,7 +113,7 @@ public sealed class EditorTests : IDisposable
         game.Click("SaveStage");
         var saved = Json.Compact(Record);
 
-        game.OpenEditor(Stage12);
+        game.OpenEditor(Unshipped);
 
         Assert.Equal(saved, Json.Compact(Record));
         Assert.True(Record.isUseGravity);
@@ -126,7 +128,7 @@ public sealed class EditorTests : IDisposable
     {
         game.Click("SaveStage");
 
-        var file = JFileMgr.File_Read(DataManager.StageFile(Stage12));
+        var file = JFileMgr.File_Read(DataManager.StageFile(Unshipped));
         Assert.False(Record.isUseGravity);
         Assert.DoesNotContain("SpawnLineY", file);
         Assert.Contains("Saved", game.Engine.Scene.Root.FindAll<Label>().Select(label => label.Text).First(text => text.Contains(".txt")));
@@ -136,7 +138,7 @@ public sealed class EditorTests : IDisposable
     public void ASaveThatCantBeWrittenSaysWhyAndTestPlayStaysInTheEditor()
     {
         // A file where the stage folder should be.
-        var folder = Path.GetDirectoryName(DataManager.StageFile(Stage12))!;
+        var folder = Path.GetDirectoryName(DataManager.StageFile(Unshipped))!;
         Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
         File.WriteAllText(folder, "");
 
@@ -184,9 +186,9 @@ public sealed class EditorTests : IDisposable
     [Fact]
     public void EveryShippedStageLoadsAndSavesAsItWas()
     {
-        var shipped = Enumerable.Range(1, 300).Select(stage => (stage, text: game.Resources.ReadText(DataManager.StageResource(stage))))
+        var shipped = Enumerable.Range(1, 300).Concat(Enumerable.Range(10001, 100)).Select(stage => (stage, text: game.Resources.ReadText(DataManager.StageResource(stage))))
             .Where(pair => pair.text is not null).ToList();
-        foreach (var (stage, text) in shipped.Prepend((Stage12, Json.Compact(Fixture()))))
+        foreach (var (stage, text) in shipped.Prepend((Unshipped, Json.Compact(Fixture()))))
         {
             game.Resources.Texts[DataManager.StageResource(stage)] = text;
             game.OpenEditor(stage);
@@ -195,7 +197,8 @@ public sealed class EditorTests : IDisposable
             var before = Json.Read<Stage>(text!)!;
             if (before.DropDirs.Count == 0)
                 before.CreateGravity();
-            Assert.Equal(Json.Compact(Comparable(before)), Json.Compact(Comparable(Json.Read<Stage>(JFileMgr.File_Read(DataManager.StageFile(stage)))!)));
+            var after = Comparable(Json.Read<Stage>(JFileMgr.File_Read(DataManager.StageFile(stage)))!);
+            Assert.Equal(Json.Compact(Comparable(before)), Json.Compact(after));
         }
     }
 

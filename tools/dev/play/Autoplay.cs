@@ -12,7 +12,7 @@ public static class Autoplay
     static bool checkInvariants;
 
     /// <summary>Tries at a move that the board does not take before the play counts as stuck.</summary>
-    const int RefusedMovesAllowed = 5;
+    const int RefusedMovesAllowed = 30;
 
     public sealed record Play(int stage, long seed, string outcome, int movesUsed, int score, int stars, long frames)
     {
@@ -72,16 +72,21 @@ public static class Autoplay
             while (!game.HasEnded)
             {
                 if (bot.Choose(game.Match) is not var (from, to))
-                    return Ended(game, stage, seed, "stuck", start);
+                    return Ended(game, stage, seed, "stuck", start) with { error = "the bot found no move on a board at rest" };
                 var before = game.Match.m_CSD.limit_Move;
                 game.Swap(from.X, from.Y, to.X, to.Y);
                 if (!game.TryAwaitMove())
-                    return Ended(game, stage, seed, "stuck", start);
+                    return Ended(game, stage, seed, "stuck", start) with { error = $"the board never took another move after {from} to {to}" };
                 if (checkInvariants && !game.HasEnded && BoardInvariants.Faults(game.Match, everyCellFilled: false) is [_, ..] faults)
                     return Ended(game, stage, seed, "error", start) with { error = $"after move {moves + 1}: {string.Join("; ", faults)}" };
-                refused = game.Match.m_CSD.limit_Move == before && !game.HasEnded ? refused + 1 : 0;
+                var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
+                if (taken)
+                    bot.Accepted();
+                else
+                    bot.Refused((from, to));
+                refused = taken ? 0 : refused + 1;
                 if (refused > RefusedMovesAllowed)
-                    return Ended(game, stage, seed, "stuck", start);
+                    return Ended(game, stage, seed, "stuck", start) with { error = "the board refused every move the bot tried" };
                 moves++;
             }
             return Ended(game, stage, seed, game.Match.m_MatchState == MatchState.GameClear ? "clear" : "fail", start);

@@ -20,9 +20,20 @@ public sealed class Bot(string policy, Rng rng)
         return moves;
     }
 
+    /// <summary>Moves the board turned down since it last changed, which a player would not try again at once.</summary>
+    readonly HashSet<(int, int)> refused = [];
+
+    /// <summary>The board would not take the move, as when a piece in it may not be swapped.</summary>
+    public void Refused((Board From, Board To) move) => refused.Add((Index(move.From), Index(move.To)));
+
+    /// <summary>A move went through, so what was refused before may be worth a try again.</summary>
+    public void Accepted() => refused.Clear();
+
+    static int Index(Board cell) => cell.X + Stage.Side * cell.Y;
+
     public (Board From, Board To)? Choose(MatchManager match)
     {
-        var moves = Moves(match);
+        var moves = Moves(match).Where(move => !refused.Contains((Index(move.From), Index(move.To)))).ToList();
         if (moves.Count == 0)
             return null;
         if (policy == Random)

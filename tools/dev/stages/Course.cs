@@ -15,12 +15,23 @@ public enum GoalKind { Colours, Layers, Spawned, Specials, Combos, TimeBombs, Wa
 /// <summary>One stage of the course: where it stands, what it teaches, and how hard it should be.</summary>
 public sealed record CourseStage(int Number, Feature? Introduces, GoalKind Goal, IReadOnlyList<Feature> Obstacles, float Difficulty)
 {
-    public int Land => (Number - 1) / Course.StagesPerLand;
+    public int Land => IsMission ? (Number - Course.FirstMission) / 10 : (Number - 1) / Course.StagesPerLand;
 
     /// <summary>Where it stands in its ten: the ninth is the hard one, and the tenth lets the player breathe.</summary>
-    public int InTen => (Number - 1) % 10;
+    public int InTen => IsMission ? 3 + (Number - Course.FirstMission) % 10 : (Number - 1) % 10;
+
+    public bool IsMission => Number >= Course.FirstMission;
+
+    /// <summary>Where the stage stands among the 300 for what it may hold: a mission holds what its land's last stage does.</summary>
+    public int CoursePlace => IsMission ? (Land + 1) * Course.StagesPerLand : Number;
 
     public bool IsHard => InTen == 8;
+
+    /// <summary>
+    /// How much the stage asks beside its move limit: goal counts, obstacle strength and how many obstacles stand,
+    /// scaled together. Tuning turns it where the move limit alone cannot reach the stage's win rate.
+    /// </summary>
+    public float Load { get; init; } = 1;
 }
 
 /// <summary>
@@ -30,7 +41,10 @@ public sealed record CourseStage(int Number, Feature? Introduces, GoalKind Goal,
 /// </summary>
 public static class Course
 {
-    public const int Stages = 300, StagesPerLand = 30;
+    public const int Stages = 300, StagesPerLand = 30, Lands = 10;
+
+    /// <summary>Special missions: five a land, numbered from here, ten apart for each land.</summary>
+    public const int FirstMission = 10001, MissionsPerLand = 5;
 
     public static readonly IReadOnlyDictionary<int, Feature> Introductions = new Dictionary<int, Feature>
     {
@@ -111,9 +125,37 @@ public static class Course
         Feature.Ghost, Feature.JewelTree, Feature.Butterfly, Feature.KeyCreator, Feature.TimeBombCreator, Feature.ListFeed,
     ];
 
+    /// <summary>Board rules that change which way pieces go, which food and bears need to be the usual way.</summary>
+    static readonly Feature[] Gravity = [Feature.SideGravity, Feature.UpGravity, Feature.ListFeed, Feature.Warp, Feature.Belt];
+
     static readonly float[] TenCurve = [0.15f, 0.3f, 0.4f, 0.45f, 0.55f, 0.6f, 0.7f, 0.8f, 1f, 0.25f];
 
-    public static IReadOnlyList<CourseStage> All { get; } = Build();
+    // Built on first use, once every table above is in place.
+    public static IReadOnlyList<CourseStage> All => all ??= Build();
+
+    static List<CourseStage>? all;
+
+    /// <summary>The five special missions of every land, harder one after another, with what the land has brought.</summary>
+    public static IReadOnlyList<CourseStage> Missions => missions ??= BuildMissions();
+
+    static List<CourseStage>? missions;
+
+    static List<CourseStage> BuildMissions()
+    {
+        List<CourseStage> chain = [];
+        for (var land = 0; land < Lands; land++)
+        {
+            for (var level = 0; level < MissionsPerLand; level++)
+            {
+                var number = FirstMission + level + 10 * land;
+                var rng = new Random(number * 7919);
+                var known = Introductions.Where(pair => pair.Key <= (land + 1) * StagesPerLand).Select(pair => pair.Value).ToList();
+                var goal = PickGoal(chain, known, rng);
+                chain.Add(new CourseStage(number, null, goal, PickObstacles(number, known, null, goal, rng), 0.55f + 0.1f * level));
+            }
+        }
+        return chain;
+    }
 
     static List<CourseStage> Build()
     {
@@ -123,8 +165,9 @@ public static class Course
             var rng = new Random(number * 7919);
             var known = Introductions.Where(pair => pair.Key < number).Select(pair => pair.Value).ToList();
             var introduces = Introductions.TryGetValue(number, out var feature) ? feature : (Feature?)null;
-            var goal = introduces is { } shown ? GoalOf(shown) : PickGoal(course, known, rng);
-            var obstacles = PickObstacles(number, known, introduces, rng);
+            var ahead = Enumerable.Range(number + 1, 2).Select(next => Introductions.TryGetValue(next, out var later) ? GoalOf(later) : (GoalKind?)null).ToList();
+            var goal = introduces is { } shown ? GoalOf(shown) : PickGoal(course, known, rng, ahead);
+            var obstacles = PickObstacles(number, known, introduces, goal, rng);
             course.Add(new CourseStage(number, introduces, goal, obstacles, Difficulty(number)));
         }
         return course;
@@ -133,13 +176,18 @@ public static class Course
     static float Difficulty(int number) => TenCurve[(number - 1) % 10];
 
     // Goals the player has met, more often the newer ones, never three of one group in a row.
-    static GoalKind PickGoal(List<CourseStage> before, List<Feature> known, Random rng)
+    // The goals of the introducing stages just ahead are fixed already, so a run is looked for across them too.
+    static GoalKind PickGoal(List<CourseStage> before, List<Feature> known, Random rng, List<GoalKind?>? ahead = null)
     {
         var goals = known.Select(GoalOf).Append(GoalKind.Colours).Distinct().ToList();
+        MissionType? Before(int back) => before.Count >= back ? Group(before[^back].Goal) : null;
+        MissionType? After(int on) => ahead is { } fixedAhead && fixedAhead[on - 1] is { } later ? Group(later) : null;
         for (var tries = 0; ; tries++)
         {
             var goal = goals[rng.Next(goals.Count)];
-            if (before.Count < 2 || tries > 50 || !(Group(before[^1].Goal) == Group(goal) && Group(before[^2].Goal) == Group(goal)))
+            var group = Group(goal);
+            var run = Before(2) == group && Before(1) == group || Before(1) == group && After(1) == group || After(1) == group && After(2) == group;
+            if (tries > 50 || !run)
                 return goal;
         }
     }
@@ -156,14 +204,14 @@ public static class Course
         _ => MissionType.Jam,
     };
 
-    static List<Feature> PickObstacles(int number, List<Feature> known, Feature? introduces, Random rng)
+    static List<Feature> PickObstacles(int number, List<Feature> known, Feature? introduces, GoalKind goal, Random rng)
     {
         if (number <= 3)
             return introduces is { } first && ObstacleFeatures.Contains(first) ? [first] : [];
         if (introduces is { } shown && ObstacleFeatures.Contains(shown))
             return [shown];
 
-        var pool = known.Where(ObstacleFeatures.Contains).ToList();
+        var pool = known.Where(ObstacleFeatures.Contains).Where(feature => goal is not (GoalKind.Food or GoalKind.Bear) || !Gravity.Contains(feature)).ToList();
         if (pool.Count == 0)
             return [];
         var count = number < 30 ? 1 : rng.Next(1, 3);
@@ -174,7 +222,8 @@ public static class Course
             var recent = pool.Skip(pool.Count / 2).ToList();
             var from = rng.Next(3) < 2 && recent.Count > 0 ? recent : pool;
             var pick = from[rng.Next(from.Count)];
-            if (!chosen.Contains(pick))
+            // One rule for the way pieces go is enough on a board.
+            if (!chosen.Contains(pick) && !(Gravity.Contains(pick) && chosen.Any(Gravity.Contains)))
                 chosen.Add(pick);
         }
         return chosen;

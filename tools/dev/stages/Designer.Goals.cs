@@ -19,7 +19,7 @@ public static partial class Designer
 
     /// <summary>How much a goal asks: more along the course and on harder stages.</summary>
     static int Amount(CourseStage plan, int least, int most) =>
-        (int)MathF.Round(least + (most - least) * Math.Clamp(0.35f * plan.Difficulty + 0.65f * plan.Number / Course.Stages, 0, 1));
+        Math.Max(1, (int)MathF.Round(plan.Load * (least + (most - least) * Math.Clamp(0.35f * plan.Difficulty + 0.65f * plan.CoursePlace / Course.Stages, 0, 1))));
 
     static void Goals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
     {
@@ -28,7 +28,7 @@ public static partial class Designer
             case GoalKind.Colours:
                 var first = ColourGoal(stage, rng);
                 Goal(stage, MissionType.OrderN, first, Amount(plan, 12, 40));
-                if (plan.Number > 2 && rng.Next(2) == 0 && ColourGoal(stage, rng) is var next && next != first)
+                if (plan.CoursePlace > 2 && rng.Next(2) == 0 && ColourGoal(stage, rng) is var next && next != first)
                     Goal(stage, MissionType.OrderN, next, Amount(plan, 10, 32));
                 break;
             case GoalKind.Layers:
@@ -49,16 +49,22 @@ public static partial class Designer
                     Feature.CrossGoal => MissionKind.Cross,
                     Feature.BombGoal => MissionKind.Bomb,
                     Feature.RainbowGoal => MissionKind.Rainbow,
-                    _ => SpecialGoals[rng.Next(plan.Number < 15 ? 3 : 4)],
+                    _ => SpecialGoals[rng.Next(plan.CoursePlace < 15 ? 3 : 4)],
                 };
                 Goal(stage, MissionType.OrderS, special, special == MissionKind.Rainbow ? Amount(plan, 2, 4) : Amount(plan, 3, 9));
-                if (plan.Number > 20 && rng.Next(2) == 0)
+                if (plan.CoursePlace > 20 && rng.Next(2) == 0)
                     Goal(stage, MissionType.OrderN, ColourGoal(stage, rng), Amount(plan, 10, 30));
                 break;
             case GoalKind.Combos:
-                var known = ComboGoals.Where(pair => Course.Introductions.Any(intro => intro.Value == pair.Key && intro.Key <= plan.Number)).Select(pair => pair.Value).ToList();
+                var known = ComboGoals.Where(pair => Course.Introductions.Any(intro => intro.Value == pair.Key && intro.Key <= plan.CoursePlace)).Select(pair => pair.Value).ToList();
+                // Two pairings have no stage of their own: they follow the ones that teach their halves.
+                if (known.Contains(MissionKind.Bomb_Cross))
+                    known.Add(MissionKind.Bomb_Line);
+                if (known.Contains(MissionKind.Rainbow_Line))
+                    known.Add(MissionKind.Rainbow_Cross);
                 var combo = plan.Introduces is { } shown && ComboGoals.TryGetValue(shown, out var introduced) ? introduced : known[rng.Next(known.Count)];
                 Goal(stage, MissionType.OrderS, combo, combo is MissionKind.Rainbow_Rainbow ? 1 : Amount(plan, 1, 3));
+                ComboStarters(sketch, combo, plan);
                 break;
             case GoalKind.TimeBombs:
                 stage.TimeBomb_FirstCount = Math.Max(stage.TimeBomb_FirstCount, 16);
@@ -67,8 +73,16 @@ public static partial class Designer
                 Goal(stage, MissionType.OrderS, MissionKind.TimeBomb, 0);
                 break;
             case GoalKind.Wafer:
-                foreach (var cell in sketch.Cells.Where(cell => sketch.Marks[cell] != '.' || plan.Number <= 3).Where(cell => !sketch.HasLayer(cell, NoMissionFloor)))
-                    sketch.Put(cell, PanelType.Wafer_floor, plan.Number < 30 ? 1 : 1 + rng.Next(2));
+                foreach (var cell in sketch.Cells.Where(cell => sketch.Marks[cell] != '.' || plan.CoursePlace <= 3).Where(cell => !sketch.HasLayer(cell, NoMissionFloor)))
+                    sketch.Put(cell, PanelType.Wafer_floor, plan.CoursePlace < 30 || plan.Load < 0.8f ? 1 : 1 + rng.Next(2));
+                if (plan.Load < 1)
+                {
+                    // A lighter wafer stage leaves part of the floor bare, evenly across it.
+                    var floor = sketch.Cells.Where(cell => sketch.HasLayer(cell, kind => kind == PanelType.Wafer_floor)).ToList();
+                    var kept = Thin(floor, plan.Load).ToHashSet();
+                    foreach (var cell in floor.Where(cell => !kept.Contains(cell)))
+                        sketch.Layers[cell].RemoveAll(layer => layer.paneltype == PanelType.Wafer_floor);
+                }
                 if (!sketch.Cells.Any(cell => sketch.HasLayer(cell, kind => kind == PanelType.Wafer_floor)))
                     foreach (var cell in sketch.Cells.Where(cell => cell / Stage.Side is >= 3 and <= 5))
                         sketch.Put(cell, PanelType.Wafer_floor);
@@ -84,20 +98,76 @@ public static partial class Designer
                 Goal(stage, MissionType.Bear, MissionKind.Bear, Amount(plan, 3, 9));
                 break;
             case GoalKind.IceCream:
-                foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(12))
+                foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(Math.Max(3, (int)MathF.Round(12 * MathF.Min(1, plan.Load)))))
                     sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
-                if (plan.Introduces == Feature.IceCreamCreator || (plan.Number > 120 && rng.Next(2) == 0))
+                if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
                 (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (plan.IsHard ? 1 : 2, 3);
                 Goal(stage, MissionType.IceCream, MissionKind.IceCream, 0);
                 break;
             case GoalKind.Jam:
-                foreach (var cell in sketch.Cells.Where(cell => cell % Stage.Side == Stage.Side / 2 && cell / Stage.Side is 0 or 8 || cell == 40).Where(sketch.IsCell))
-                    sketch.Put(cell, PanelType.Jam);
+                JamSeeds(sketch, plan);
                 Goal(stage, MissionType.Jam, MissionKind.Jam, 0);
                 break;
         }
         FlagGroups(stage);
+    }
+
+    static readonly Dictionary<MissionKind, (ItemType, ItemType)> ComboPieces = new()
+    {
+        [MissionKind.Line_Line] = (ItemType.Line_X, ItemType.Line_Y),
+        [MissionKind.Bomb_Bomb] = (ItemType.Bomb, ItemType.Bomb),
+        [MissionKind.Rainbow_Rainbow] = (ItemType.Rainbow, ItemType.Rainbow),
+        [MissionKind.Cross_Line] = (ItemType.Line_C, ItemType.Line_X),
+        [MissionKind.Rainbow_Bomb] = (ItemType.Rainbow, ItemType.Bomb),
+        [MissionKind.Bomb_Cross] = (ItemType.Bomb, ItemType.Line_C),
+        [MissionKind.Rainbow_Line] = (ItemType.Rainbow, ItemType.Line_Y),
+        [MissionKind.Cross_Cross] = (ItemType.Line_C, ItemType.Line_C),
+        [MissionKind.Bomb_Line] = (ItemType.Bomb, ItemType.Line_X),
+        [MissionKind.Rainbow_Cross] = (ItemType.Rainbow, ItemType.Line_C),
+    };
+
+    // A lighter combination stage starts with the two specials of the combination on the board, some cells apart, so
+    // that bringing them together is the puzzle; lighter still, with a second pair.
+    static void ComboStarters(Sketch sketch, MissionKind combo, CourseStage plan)
+    {
+        if (plan.Load >= 1 || !ComboPieces.TryGetValue(combo, out var pair))
+            return;
+        var plain = sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is >= 2 and <= 6).ToList();
+        var pairs = plan.Load < 0.6f ? 2 : 1;
+        for (var i = 0; i < pairs; i++)
+        {
+            var first = plain.FirstOrDefault(cell => cell / Stage.Side == 3 + 2 * i && cell % Stage.Side <= 3, -1);
+            var second = first < 0 ? -1 : plain.FirstOrDefault(cell => cell / Stage.Side == first / Stage.Side && cell % Stage.Side - first % Stage.Side >= 3, -1);
+            if (second < 0)
+                continue;
+            sketch.Piece(first, pair.Item1);
+            sketch.Piece(second, pair.Item2);
+        }
+    }
+
+    // Jam spreads only across touching cells, so each part of a cut board gets jam of its own; a lighter stage gets more.
+    static void JamSeeds(Sketch sketch, CourseStage plan)
+    {
+        var seen = new HashSet<int>();
+        foreach (var start in sketch.Cells)
+        {
+            if (!seen.Add(start))
+                continue;
+            List<int> part = [start];
+            for (var i = 0; i < part.Count; i++)
+            {
+                var (x, y) = (part[i] % Stage.Side, part[i] / Stage.Side);
+                foreach (var (nx, ny) in new[] { (x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1) })
+                {
+                    if (nx is >= 0 and < Stage.Side && ny is >= 0 and < Stage.Side && sketch.IsCell(nx + Stage.Side * ny) && seen.Add(nx + Stage.Side * ny))
+                        part.Add(nx + Stage.Side * ny);
+                }
+            }
+            var seeds = Math.Clamp((int)MathF.Round(part.Count / 14f / MathF.Max(0.3f, plan.Load)), 1, part.Count);
+            foreach (var cell in part.Order().Where((_, i) => i % Math.Max(1, part.Count / seeds) == part.Count / seeds / 2).Take(seeds))
+                sketch.Put(cell, PanelType.Jam);
+        }
     }
 
     static bool NoMissionFloor(PanelType kind) => kind is PanelType.MagicColor or PanelType.ConveyerBelt or PanelType.Fixed_Block
@@ -131,14 +201,14 @@ public static partial class Designer
         foreach (var cell in exits)
             sketch.Put(cell, PanelType.FoodArrive);
 
-        if (plan.Introduces == Feature.FoodCreator || (plan.Number > 128 && rng.Next(2) == 0))
+        if (plan.Introduces == Feature.FoodCreator || (plan.CoursePlace > 128 && rng.Next(2) == 0))
             Creators(sketch, PanelType.Creator_Food, stage.foodSpawnLine);
         else
             foreach (var x in new[] { 1, 4, 7 })
                 stage.foodSpawnLine[x] = true;
-        (stage.food_MaxExist, stage.food_Interval, stage.food_SpawnCnt) = (plan.Number < 40 ? 2 : 3, 2, 1);
+        (stage.food_MaxExist, stage.food_Interval, stage.food_SpawnCnt) = (plan.CoursePlace < 40 ? 2 : 3, 2, 1);
 
-        var kinds = Enumerable.Range(0, 6).OrderBy(_ => rng.Next()).Take(plan.Number < 40 || rng.Next(2) == 0 ? 1 : 2).ToList();
+        var kinds = Enumerable.Range(0, 6).OrderBy(_ => rng.Next()).Take(plan.CoursePlace < 40 || rng.Next(2) == 0 ? 1 : 2).ToList();
         foreach (var kind in kinds)
             Goal(stage, MissionType.Food, MissionKind.StrawberryCake + kind, Amount(plan, 2, 5));
     }

@@ -6,13 +6,14 @@ public static partial class Designer
     static int Strength(CourseStage plan, int most, Random rng)
     {
         var level = 1 + plan.Land / 3 + (plan.IsHard ? 1 : 0) + (rng.Next(3) == 0 ? 1 : 0);
-        return Math.Clamp(level, 1, most);
+        return Math.Clamp((int)MathF.Round(level * plan.Load), 1, most);
     }
 
     static void Obstacle(Stage stage, Sketch sketch, Feature obstacle, CourseStage plan, Random rng)
     {
-        var marks = sketch.Marked('a').ToList();
-        var second = sketch.Marked('b').ToList();
+        // A light load thins the pattern evenly rather than cutting one side of it away.
+        var marks = Thin(sketch.Marked('a').ToList(), plan.Load);
+        var second = Thin(sketch.Marked('b').ToList(), plan.Load);
         switch (obstacle)
         {
             case Feature.IceCage:
@@ -37,7 +38,9 @@ public static partial class Designer
                 stage.S_Tree_SettingType = plan.IsHard ? S_TreeSettingType.Normal : S_TreeSettingType.Basic;
                 break;
             case Feature.FixedBlock:
-                foreach (var cell in (second.Count > 0 ? second : marks).Take(8))
+                // Food and bears fall down their columns to the bottom row, so a fixed block stands aside from those columns.
+                var walled = plan.Goal is GoalKind.Food or GoalKind.Bear;
+                foreach (var cell in (second.Count > 0 ? second : marks).Where(cell => !walled || cell % Stage.Side is not (1 or 4 or 7) && cell / Stage.Side < 7).Take(8))
                     sketch.Put(cell, PanelType.Fixed_Block, keepsPiece: false);
                 break;
             case Feature.MagicColor:
@@ -115,6 +118,14 @@ public static partial class Designer
                     sketch.Piece(cell, kind, kind == ItemType.Ghost ? ColorType.None : ColorType.Rnd);
                 break;
         }
+    }
+
+    static List<int> Thin(List<int> cells, float load)
+    {
+        if (load >= 1 || cells.Count <= 2)
+            return cells;
+        var keep = Math.Max(2, (int)MathF.Round(cells.Count * load));
+        return [.. Enumerable.Range(0, keep).Select(i => cells[i * cells.Count / keep])];
     }
 
     /// <summary>Lets pieces of a kind enter from the top of every column, within a quota of (fewest, most, moves between, each time).</summary>
@@ -200,7 +211,8 @@ public static partial class Designer
 
     static void Feed(Sketch sketch, DROP_DIR side, Stage stage)
     {
-        foreach (var cell in sketch.Cells)
+        // Holes too: pieces pass across them the same way.
+        for (var cell = 0; cell < Stage.CellCount; cell++)
             sketch.Feeds[cell] = [side];
         foreach (var line in new[] { stage.defaultSpawnLineY })
             Array.Fill(line, true);

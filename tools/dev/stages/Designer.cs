@@ -8,25 +8,90 @@ public static partial class Designer
 {
     public const int FewestMoves = 12, MostMoves = 45;
 
-    public static Stage Design(CourseStage plan, int moves)
+    public static Stage Design(CourseStage plan, int moves) => Design(plan, moves, Steps.Value.GetValueOrDefault(plan.Number));
+
+    /// <summary>
+    /// How far each stage's outline and pattern are moved on so that no two stages share a layout: the course is
+    /// walked in order and a stage that comes out like an earlier one takes the next pair until it differs.
+    /// </summary>
+    static readonly Lazy<Dictionary<int, int>> Steps = new(() =>
+    {
+        var steps = new Dictionary<int, int>();
+        var seen = new HashSet<string>();
+        foreach (var plan in Course.All.Concat(Course.Missions))
+        {
+            for (var step = 0; step < 64; step++)
+            {
+                if (!seen.Add(LayoutKey(Design(plan, FewestMoves, step))))
+                    continue;
+                if (step > 0)
+                    steps[plan.Number] = step;
+                break;
+            }
+        }
+        return steps;
+    });
+
+    /// <summary>What makes two stages look alike on the board: cells, layers, pieces, colours and feeds.</summary>
+    public static string LayoutKey(Stage stage) => string.Join('|', Json.Compact(stage.panels), string.Join(',', stage.items),
+        string.Join(',', stage.colors), string.Join(',', stage.DropDirs.Select(feeds => string.Concat(feeds))));
+
+    static Stage Design(CourseStage plan, int moves, int step)
     {
         var rng = new Random(plan.Number * 104729 + 17);
-        var sketch = Sketch.Of(plan, rng);
+        var sketch = Sketch.Of(plan, rng, step);
         var stage = new Stage { limit_Move = Math.Clamp(moves, FewestMoves, MostMoves) };
         Array.Fill(stage.defaultSpawnLine, true);
         Colours(stage, plan, rng);
         foreach (var obstacle in plan.Obstacles)
             Obstacle(stage, sketch, obstacle, plan, rng);
         Goals(stage, sketch, plan, rng);
+        Combine(stage, sketch, plan);
         sketch.Lay(stage);
         return stage;
+    }
+
+    /// <summary>
+    /// Late in the course every odd stage with a creator gets one that makes a second kind as well, with a small quota
+    /// for it, so that the creators of two kinds turn up where the player already knows both.
+    /// </summary>
+    static void Combine(Stage stage, Sketch sketch, CourseStage plan)
+    {
+        if (plan.CoursePlace < 200 || plan.Number % 2 == 0)
+            return;
+        var pick = plan.Number / 10;
+        foreach (var layer in sketch.Layers.SelectMany(layers => layers))
+        {
+            (PanelType Kind, bool[] Line, Action Quota)? partner = layer.paneltype switch
+            {
+                PanelType.Creator_Food => (pick % 3) switch
+                {
+                    0 => (PanelType.Creator_Food_Sprial, stage.SpiralSpawnLine, () => (stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = (Math.Max(stage.Spiral_MaxExist, 2), 3, 1)),
+                    1 => (PanelType.Creator_Food_TimeBomb, stage.TimeBombSpawnLine, () => (stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt) = (Math.Max(stage.TimeBomb_MaxExist, 1), 5, 1)),
+                    _ => (PanelType.Creator_Key_Food, stage.KeySpawnLine, () => (stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt) = (Math.Max(stage.Key_MaxExist, 1), 4, 1)),
+                },
+                PanelType.Creator_Sprial => (PanelType.Creator_Sprial_TimeBomb, stage.TimeBombSpawnLine, () => (stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt) = (Math.Max(stage.TimeBomb_MaxExist, 1), 5, 1)),
+                PanelType.Creator_TimeBomb => (PanelType.Creator_Sprial_TimeBomb, stage.SpiralSpawnLine, () => (stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = (Math.Max(stage.Spiral_MaxExist, 2), 3, 1)),
+                PanelType.Creator_Key => (PanelType.Creator_Key_TimeBomb, stage.TimeBombSpawnLine, () => (stage.TimeBomb_MaxExist, stage.TimeBomb_Interval, stage.TimeBomb_SpawnCnt) = (Math.Max(stage.TimeBomb_MaxExist, 1), 5, 1)),
+                _ => null,
+            };
+            if (partner is not var (kind, line, quota))
+                continue;
+            layer.paneltype = kind;
+            for (var cell = 0; cell < Stage.CellCount; cell++)
+            {
+                if (sketch.Layers[cell].Contains(layer))
+                    line[cell % Stage.Side] = true;
+            }
+            quota();
+        }
     }
 
     /// <summary>Four colours while the player learns, five for most of the course, six on some hard stages late on.</summary>
     static void Colours(Stage stage, CourseStage plan, Random rng)
     {
-        var count = plan.Number <= 20 ? 4 : plan.IsHard && plan.Number > 120 && rng.Next(3) == 0 ? 6 : 5;
-        if (plan.Number is > 8 and <= 20 && plan.IsHard)
+        var count = plan.CoursePlace <= 20 ? 4 : plan.IsHard && plan.CoursePlace > 120 && rng.Next(3) == 0 ? 6 : 5;
+        if (plan.CoursePlace is > 8 and <= 20 && plan.IsHard)
             count = 5;
         var colours = Enumerable.Range(0, Stage.ColorCount).OrderBy(_ => rng.Next()).Take(count).ToHashSet();
         for (var i = 0; i < Stage.ColorCount; i++)

@@ -23,20 +23,21 @@ public sealed class Sketch
         }
     }
 
-    public static Sketch Of(CourseStage plan, Random rng)
+    public static Sketch Of(CourseStage plan, Random rng, int step = 0)
     {
-        var (shape, pattern) = HandDrawn.Layout(plan) ?? Pick(plan, rng);
+        var (shape, pattern) = (step == 0 ? HandDrawn.Layout(plan) : null) ?? Pick(plan, rng, step);
         var shapeRows = Shapes.All.First(entry => entry.Name == shape).Rows;
         var patternRows = Patterns.All.First(entry => entry.Name == pattern).Rows;
         return new Sketch(shape, shapeRows, pattern, patternRows);
     }
 
     // Every stage gets an outline and a pattern of its own: the pair is taken from the stage's number.
-    static (string, string) Pick(CourseStage plan, Random rng)
+    // A step moves a stage whose layout came out the same as an earlier one's on to the next pair.
+    static (string, string) Pick(CourseStage plan, Random rng, int step)
     {
         var shapes = Shapes.All.Count;
         var patterns = Patterns.All.Count - 1;
-        var pair = (plan.Number * 7 + rng.Next(3)) % (shapes * patterns);
+        var pair = (plan.Number * 7 + rng.Next(3) + step) % (shapes * patterns);
         return (Shapes.All[pair % shapes].Name, Patterns.All[pair / shapes % patterns].Name);
     }
 

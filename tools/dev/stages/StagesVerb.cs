@@ -6,26 +6,35 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public static class StagesVerb
 {
-    public const string Usage = "[FROM-TO] [--tune] [--seeds N] [--first-seed N]";
+    public const string Usage = "[FROM-TO] [--tune | --retune-stuck] [--seeds N] [--first-seed N]";
     const int DefaultSeeds = 16;
 
     public static int Run(Arguments arguments)
     {
         var tune = arguments.Flag("--tune");
+        var stuck = arguments.Flag("--retune-stuck");
         var seeds = arguments.Number("--seeds") ?? DefaultSeeds;
         var firstSeed = arguments.Number("--first-seed") ?? 1000;
         var (from, to) = arguments.Rest() switch
         {
-            [] => (1, Course.Stages),
+            [] => (1, int.MaxValue),
             [var range] => Autoplay.ParseRange(range) ?? throw new UsageException("Name the stages as FROM-TO."),
             _ => throw new UsageException(Usage),
         };
 
         var root = RepositoryRoot();
         var tuned = Tuning.Read(root);
-        foreach (var plan in Course.All.Where(plan => plan.Number >= from && plan.Number <= to))
+        var plans = Course.All.Concat(Course.Missions).Where(plan => plan.Number >= from && plan.Number <= to).ToList();
+        if (stuck)
         {
-            if (tune)
+            // Only the stages whose move limit ran into a bound short of their target, the furthest off first.
+            plans = [.. plans.Where(plan => tuned.TryGetValue(plan.Number, out var kept) && AtBound(plan, kept))
+                .OrderByDescending(plan => MathF.Abs(tuned[plan.Number].WinRate - Tuning.Target(plan)))];
+            Console.Error.WriteLine($"{plans.Count} stages sit at a bound: {string.Join(' ', plans.Select(plan => plan.Number))}");
+        }
+        foreach (var plan in plans)
+        {
+            if (tune || stuck)
             {
                 tuned[plan.Number] = Tuning.Tune(plan, seeds, firstSeed);
                 Results.Print(tuned[plan.Number]);
@@ -37,9 +46,13 @@ public static class StagesVerb
         return 0;
     }
 
+    static bool AtBound(CourseStage plan, Tuned kept) =>
+        kept.Moves == Designer.MostMoves && kept.WinRate < Tuning.Target(plan) - 0.05f
+        || kept.Moves == Designer.FewestMoves && kept.WinRate > Tuning.Target(plan) + 0.1f;
+
     public static Stage Record(CourseStage plan, Tuned? tuned)
     {
-        var stage = Designer.Design(plan, tuned?.Moves ?? 20 + (int)(plan.Difficulty * 10));
+        var stage = Designer.Design(tuned?.Apply(plan) ?? plan, tuned?.Moves ?? 20 + (int)(plan.Difficulty * 10));
         if (tuned is not null)
             (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (tuned.Star1, tuned.Star2, tuned.Star3);
         else
@@ -47,7 +60,12 @@ public static class StagesVerb
         return stage;
     }
 
-    static void Write(string root, CourseStage plan, Tuned? tuned) =>
+    static void Write(string root, CourseStage plan, Tuned? tuned)
+    {
+        WriteRecord(root, plan, tuned);
+    }
+
+    static void WriteRecord(string root, CourseStage plan, Tuned? tuned) =>
         File.WriteAllText(Path.Combine(root, "resources", "Data", "Stage", $"{plan.Number}.txt"), Json.Indented(Record(plan, tuned)));
 
     static void WriteWorld(string root)

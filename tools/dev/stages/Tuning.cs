@@ -4,17 +4,20 @@ using System.Globalization;
 namespace Marrowdeen.Dev;
 
 /// <summary>What play found for one stage: its move limit, its star scores and how often the bot won.</summary>
-public sealed record Tuned(int Stage, int Moves, long Star1, long Star2, long Star3, float WinRate)
+public sealed record Tuned(int Stage, int Moves, long Star1, long Star2, long Star3, float WinRate, float Load = 1)
 {
-    public string Line => string.Create(CultureInfo.InvariantCulture, $"{Stage}|{Moves}|{Star1}|{Star2}|{Star3}|{WinRate:0.00}");
+    public string Line => string.Create(CultureInfo.InvariantCulture, $"{Stage}|{Moves}|{Star1}|{Star2}|{Star3}|{WinRate:0.00}|{Load:0.00}");
 
     public static Tuned Parse(string line)
     {
         var parts = line.Split('|');
         return new Tuned(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture),
             long.Parse(parts[2], CultureInfo.InvariantCulture), long.Parse(parts[3], CultureInfo.InvariantCulture),
-            long.Parse(parts[4], CultureInfo.InvariantCulture), float.Parse(parts[5], CultureInfo.InvariantCulture));
+            long.Parse(parts[4], CultureInfo.InvariantCulture), float.Parse(parts[5], CultureInfo.InvariantCulture),
+            parts.Length > 6 ? float.Parse(parts[6], CultureInfo.InvariantCulture) : 1);
     }
+
+    public CourseStage Apply(CourseStage plan) => plan with { Load = Load };
 }
 
 /// <summary>
@@ -32,12 +35,14 @@ public static class Tuning
             : [];
 
     public static void Write(string root, IEnumerable<Tuned> tuned) =>
-        System.IO.File.WriteAllLines(File(root), ["# stage|moves|star1|star2|star3|win rate of the smart bot", .. tuned.OrderBy(t => t.Stage).Select(t => t.Line)]);
+        System.IO.File.WriteAllLines(File(root), ["# stage|moves|star1|star2|star3|win rate of the smart bot|load", .. tuned.OrderBy(t => t.Stage).Select(t => t.Line)]);
 
     /// <summary>The smart bot's win rate that a stage aims at: the band's, lower on the hard stage, higher on the one after.</summary>
     public static float Target(CourseStage plan)
     {
         float[] lift = [0.06f, 0.04f, 0.03f, 0.01f, 0, -0.02f, -0.04f, -0.06f, -0.16f, 0.1f];
+        if (plan.IsMission)
+            return 0.6f - 0.05f * ((plan.Number - Course.FirstMission) % 10);
         var band = plan.Number switch { <= 10 => 0.96f, <= 50 => 0.82f, <= 150 => 0.62f, _ => 0.47f };
         var target = band + lift[plan.InTen] * (plan.Number <= 10 ? 0.3f : 1);
         return Math.Clamp(target, 0.25f, 0.99f);
@@ -52,28 +57,42 @@ public static class Tuning
         return [.. plays.OrderBy(play => play.seed)];
     }
 
+    /// <summary>Loads tried when the move limit alone cannot reach the target: lighter first, then heavier.</summary>
+    static readonly float[] Lighter = [0.8f, 0.65f, 0.5f, 0.4f, 0.3f], Heavier = [1.25f, 1.5f, 1.8f, 2.2f];
+
+    /// <summary>
+    /// Finds the least move limit that reaches the stage's target. Where even the most moves fall short the stage is
+    /// lightened, and where even the fewest win too often it is made heavier, until the move limit can settle inside.
+    /// </summary>
     public static Tuned Tune(CourseStage plan, int seedCount, int firstSeed)
     {
         var seeds = Enumerable.Range(firstSeed, seedCount).Select(seed => (long)seed).ToList();
         var target = Target(plan);
-        var (low, high) = (Designer.FewestMoves, Designer.MostMoves);
-        var tried = new Dictionary<int, List<Autoplay.Play>>();
+        var tried = new Dictionary<(int, float), List<Autoplay.Play>>();
 
-        List<Autoplay.Play> Try(int moves) => tried.TryGetValue(moves, out var known) ? known : tried[moves] = Play(Designer.Design(plan, moves), plan.Number, seeds);
+        List<Autoplay.Play> Try(float load, int moves) => tried.TryGetValue((moves, load), out var known)
+            ? known : tried[(moves, load)] = Play(Designer.Design(plan with { Load = load }, moves), plan.Number, seeds);
         float Rate(List<Autoplay.Play> plays) => plays.Count(play => play.outcome == "clear") / (float)plays.Count;
 
+        var load = 1f;
+        if (Rate(Try(load, Designer.MostMoves)) < target)
+            load = Lighter.FirstOrDefault(lighter => Rate(Try(lighter, Designer.MostMoves)) >= target, Lighter[^1]);
+        else if (Rate(Try(load, Designer.FewestMoves)) >= target)
+            load = Heavier.FirstOrDefault(heavier => Rate(Try(heavier, Designer.FewestMoves)) < target, Heavier[^1]);
+
         // Fewer moves never win more often, so the least that reaches the target is found by halving.
+        var (low, high) = (Designer.FewestMoves, Designer.MostMoves);
         while (low < high)
         {
             var middle = (low + high) / 2;
-            if (Rate(Try(middle)) >= target)
+            if (Rate(Try(load, middle)) >= target)
                 high = middle;
             else
                 low = middle + 1;
         }
-        var chosen = Try(low);
+        var chosen = Try(load, low);
         var wins = chosen.Where(play => play.outcome == "clear").Select(play => (long)play.score).Order().ToList();
-        return Stars(plan.Number, low, wins, Rate(chosen));
+        return Stars(plan.Number, low, wins, Rate(chosen)) with { Load = load };
     }
 
     /// <summary>Two stars at about the median winning score and three for the best quarter.</summary>
