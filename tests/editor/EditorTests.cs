@@ -138,7 +138,7 @@ public sealed class EditorTests : IDisposable
     public void ASaveThatCantBeWrittenSaysWhyAndTestPlayStaysInTheEditor()
     {
         // A file where the stage folder should be.
-        var folder = Path.GetDirectoryName(DataManager.StageFile(Stage12))!;
+        var folder = Path.GetDirectoryName(DataManager.StageFile(Unshipped))!;
         Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
         File.WriteAllText(folder, "");
 
