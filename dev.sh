@@ -13,6 +13,14 @@ case ${1-} in
   art)
     run tools/art Marrowdeen.Art Marrowdeen.Art draw "$root/resources/Art" "${@:2}"
     ;;
+  bench)
+    # It measures a real window; with no desktop it brings a virtual display of its own.
+    if [[ -z ${DISPLAY-} ]]; then
+      install_missing xvfb xauth
+      exec xvfb-run --auto-servernum --server-args "-screen 0 1280x1024x24 -nolisten tcp" "$0" "$@"
+    fi
+    run tools/dev Marrowdeen.Dev Marrowdeen.Dev "$@"
+    ;;
   *)
     run tools/dev Marrowdeen.Dev Marrowdeen.Dev "$@"
     ;;

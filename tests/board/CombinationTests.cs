@@ -23,7 +23,7 @@ public sealed class CombinationTests
         Assert.Equal(0, mission.GetMissionLeftCnt(MissionType.OrderS, MissionKind.Bomb_Line));
         Assert.Equal(29, game.Match.m_CSD.limit_Move);
         Assert.NotSame(linePiece, bomb.m_Item);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class CombinationTests
 
         Assert.Equal(0, MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderS, MissionKind.Rainbow));
         Assert.Equal(29, game.Match.m_CSD.limit_Move);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class GravityTests
 
         for (var y = 0; y < 5; y++)
             Assert.Same(column[y], game.Match.GetBoard(4, y + 3)!.m_Item);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class GravityTests
         // Nothing can fall through the block, so all three cells below it were fed diagonally, from beside it.
         Assert.All(Enumerable.Range(5, 3), y => Assert.NotNull(game.Match.GetBoard(4, y)!.m_Item));
         Assert.Null(game.Match.GetBoard(4, 4)!.m_Item);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
         Assert.All(besideBlock, cell => Assert.NotNull(cell.m_Item));
     }
 
@@ -62,7 +62,7 @@ public sealed class GravityTests
 
         Assert.Same(aboveHole, game.Match.GetBoard(4, 7)!.m_Item);
         Assert.Null(game.Match.GetBoard(4, 3)!.m_Item);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class GravityTests
 
         for (var i = 0; i < row.Count; i++)
             Assert.Same(row[i], game.Match.GetBoard(1 + i, 4)!.m_Item);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class WarpAndCreatorTests
         game.AwaitRest();
 
         Assert.Equal(entering, [.. Enumerable.Range(0, 3).Reverse().Select(y => game.Match.GetBoard(6, y)!.m_Item!.m_Color)]);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]
@@ -149,6 +149,6 @@ public sealed class WarpAndCreatorTests
         game.AwaitRest();
 
         Assert.Null(game.Match.GetBoard(4, 0)!.m_Item);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 }

@@ -67,6 +67,6 @@ public sealed class LayerTests
         Assert.False(caged.m_ItemBrusting);
         game.AwaitRest();
         Assert.Equal(0, MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderN, MissionKind.IceCage));
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 }

@@ -76,7 +76,7 @@ public sealed class MatchShapeTests
         Assert.Equal(7, MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderN, MissionKind.Red));
         Assert.Equal(3 * 20, game.Match.GameScore);
         Assert.DoesNotContain(game.Match.m_ListBoard, cell => cell.m_Item is { m_ItemType: not ItemType.Normal });
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]
@@ -94,6 +94,6 @@ public sealed class MatchShapeTests
         Assert.Equal(30, game.Match.m_CSD.limit_Move);
         Assert.Same(left, game.Match.GetBoard(4, 4)!.m_Item);
         Assert.Same(right, game.Match.GetBoard(5, 4)!.m_Item);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 }

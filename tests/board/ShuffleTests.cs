@@ -17,7 +17,7 @@ public sealed class ShuffleTests
 
         Assert.False(game.Match.ShufflingCheck());
         Assert.Contains(game.Match.m_ListBoard, cell => cell.m_Item!.m_Color != Stuck(cell.X, cell.Y));
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class ShuffleTests
         Assert.Equal(MatchState.Playing, game.Match.m_MatchState);
         Assert.False(game.Match.ShufflingCheck());
         Assert.Equal(30, game.Match.m_CSD.limit_Move);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
     }
 
     [Fact]

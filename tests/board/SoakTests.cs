@@ -47,7 +47,7 @@ public sealed class SoakTests
 
         for (var move = 0; !game.HasEnded; move++)
         {
-            BoardInvariants.Hold(game.Match, everyCellFilled: stage != "mixed", when: $"stage {stage}, seed {seed}, move {move}");
+            BoardChecks.Hold(game.Match, everyCellFilled: stage != "mixed", when: $"stage {stage}, seed {seed}, move {move}");
             var (from, to) = bot.Choose(game.Match) ?? throw new InvalidOperationException("The board waits with no move.");
             game.Swap(from.X, from.Y, to.X, to.Y);
             Assert.True(game.TryAwaitMove(), $"The board never came to rest after move {move}.");

@@ -82,7 +82,7 @@ public sealed class TurnTests
 
         Assert.Equal(0, game.Match.GameScore);
         Assert.Equal(30, game.Match.m_CSD.limit_Move);
-        BoardInvariants.Hold(game.Match);
+        BoardChecks.Hold(game.Match);
         Assert.Equal(ColorType.RED, game.Match.GetBoard(2, 7)!.m_Item!.m_Color);
     }
 

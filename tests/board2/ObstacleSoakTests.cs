@@ -51,7 +51,7 @@ public sealed class ObstacleSoakTests
         var move = 0;
         for (; !game.HasEnded && move < 30; move++)
         {
-            BoardInvariants.Hold(game.Match, everyCellFilled: false, when: $"seed {seed}, move {move}");
+            BoardChecks.Hold(game.Match, everyCellFilled: false, when: $"seed {seed}, move {move}");
             if (bot.Choose(game.Match) is not var (from, to))
                 break;
             game.Swap(from.X, from.Y, to.X, to.Y);

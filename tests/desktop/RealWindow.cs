@@ -28,14 +28,19 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>The program that ./play.sh runs, built beside the tests.</summary>
-    public static string Program
+    public static string Program => BuiltBeside("Marrowdeen.Desktop", "Marrowdeen.dll");
+
+    /// <summary>The developers' bench, built beside the tests.</summary>
+    public static string Bench => BuiltBeside("Marrowdeen.Dev", "Marrowdeen.Dev.dll");
+
+    static string BuiltBeside(string project, string program)
     {
-        get
-        {
-            var tests = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/'));
-            return Path.Combine(tests.Parent!.Parent!.FullName, "Marrowdeen.Desktop", tests.Name, "Marrowdeen.dll");
-        }
+        var tests = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/'));
+        return Path.Combine(tests.Parent!.Parent!.FullName, project, tests.Name, program);
     }
+
+    /// <summary>Starts a program other than the game, on this display.</summary>
+    public Process StartOther(List<string> said, string dll, params string[] arguments) => Drain(Launch("dotnet", [dll, .. arguments], []), said);
 
     /// <summary>Starts the program; what it says on its terminal is gathered in <paramref name="said"/>.</summary>
     public Process Start(List<string> said, params string[] arguments) => Start(said, new Dictionary<string, string>(), arguments);

@@ -133,9 +133,17 @@ public sealed class RendererTests : IDisposable
             Draw();
             calm = made == renderer.ImagesMade ? calm + 1 : 0;
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Draw(frames: 120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        // Sharpening that was put off again during the measure is not idle work, so such a measure is taken again.
+        long allocated;
+        for (var (tries, made) = (0, -1); ; tries++)
+        {
+            (allocated, made) = (GC.GetAllocatedBytesForCurrentThread(), renderer.ImagesMade);
+            Draw(frames: 120);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (made == renderer.ImagesMade || tries == 5)
+                break;
+        }
+        Assert.Equal(0, allocated);
     }
 
     void Draw(int frames = 1)

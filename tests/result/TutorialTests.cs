@@ -39,7 +39,7 @@ public sealed class TutorialTests : IDisposable
         Assert.True(Tutorial.isTutorial);
         Assert.Equal(["OnClick_Next", "OnClick_Skip"], game.Reachable().Select(area => area.Node.Name).Where(name => name != "Collider").Order());
         Assert.Equal("Collider", game.Engine.Input.AreaAt((0, 0))?.Node.Name);
-        Assert.Contains(game.Engine.Scene.Root.FindAll<Label>(), label => label.IsRunning && label.Text == "DONE");
+        Assert.Contains(game.Engine.Scene.Root.FindAll<Label>(), label => label.IsRunning && label.Text == Texts.Get(427));
 
         game.Click("OnClick_Next");
         game.StepUntil(() => !Tutorial.isTutorial);

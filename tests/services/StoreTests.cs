@@ -112,6 +112,28 @@ public sealed class StoreTests : IDisposable
         Assert.False(game.Services.Ads.Network(nameof(AdMob_Manager)).IsShowing(BannerSlot.Result));
     }
 
+    [Theory]
+    [InlineData(0, LocalStore.Answer.Confirm)]
+    [InlineData(1, LocalStore.Answer.Confirm)]
+    [InlineData(2, LocalStore.Answer.Confirm)]
+    [InlineData(3, LocalStore.Answer.Confirm)]
+    [InlineData(2, LocalStore.Answer.Cancel)]
+    [InlineData(3, LocalStore.Answer.Fail)]
+    public void APackageGrantsItsGoldAndBoostersOnceAndNothingWhenNotPaid(int package, LocalStore.Answer answer)
+    {
+        var (gold, boosters) = (game.Data.MyGold, game.Data.MyItemCnt.ToArray());
+        var row = TableDataManager.Instance.m_packageitem[package];
+        game.Services.Store.Automatic = answer;
+
+        Purchaser.BuyProduct(ProductKind.package_1 + package);
+        game.StepSeconds(2);
+
+        var paid = answer == LocalStore.Answer.Confirm;
+        Assert.Equal(gold + (paid ? row.glodcnt : 0), game.Data.MyGold);
+        Assert.All(Enumerable.Range(0, GameData.BoosterKinds), kind => Assert.Equal(boosters[kind] + (paid ? row.itemcnt : 0), game.Data.MyItemCnt[kind]));
+        Assert.Equal(game.Data.MyGold, SecurityPlayerPrefs.GetInt("MyGold"));
+    }
+
     [Fact]
     public void EachProductReportsItsRevenueAndAnUnknownOneNone()
     {

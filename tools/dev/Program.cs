@@ -11,6 +11,7 @@ Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
     ["stages"] = (StagesVerb.Usage, StagesVerb.Run),
     ["monkey"] = (Monkey.Usage, Monkey.RunVerb),
     ["reels"] = ("DIR [--only NAME]", Reels.Run),
+    ["bench"] = (Bench.Usage, Bench.Run),
 };
 
 if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))

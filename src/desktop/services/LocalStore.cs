@@ -79,6 +79,6 @@ public sealed class LocalStore : IStore
         };
 
         // Nothing is charged, and the price says as much.
-        static string PriceOf(string id) => 0.ToString("0.00", CultureInfo.CurrentCulture);
+        static string PriceOf(string id) => "$" + 0.ToString("0.00", CultureInfo.InvariantCulture);
     }
 }

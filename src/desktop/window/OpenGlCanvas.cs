@@ -9,7 +9,8 @@ sealed unsafe class OpenGlCanvas(SDL_Window* window, SDL_GLContextState* context
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 128 << 20;
+    /// <summary>With a software GPU the textures live in the game's own memory, beside the images they were made from.</summary>
+    const long TextureBudget = 64 << 20;
 
     SKSurface? surface;
     SKSizeI surfaceSize;

@@ -11,6 +11,10 @@ public sealed class Particles(ParticleSettings settings) : Visual
     const int TrailFrames = 64;
 
     readonly Vec2[] trail = new Vec2[settings.Trails ? TrailFrames : 0];
+
+    /// <summary>This frame's particles, sorted by picture, so that each picture's are drawn in one batch.</summary>
+    Copy[] copies = [];
+    int[] counts = [];
     Picture[] pictures = [];
     double? startTime;
     int framesTrailed;
@@ -61,17 +65,33 @@ public sealed class Particles(ParticleSettings settings) : Visual
         if (settings.Loop)
             (first, end) = (Math.Max(0, (long)((time - settings.Life.Max) / interval)), (long)(time / interval) + 1);
 
+        var most = (int)Math.Max(0, end - first);
+        if (copies.Length < most * pictures.Length)
+            copies = new Copy[Math.Max(most * pictures.Length, copies.Length * 2)];
+        if (counts.Length != pictures.Length)
+            counts = new int[pictures.Length];
+        Array.Clear(counts);
         for (var number = first; number < end; number++)
-            DrawParticle(renderer, transform, tint, seed + (ulong)number * 16, (float)(time - number * interval));
+        {
+            if (Particle(tint, seed + (ulong)number * 16, (float)(time - number * interval)) is (var which, var copy))
+                copies[which * most + counts[which]++] = copy;
+        }
+        for (var which = 0; which < pictures.Length; which++)
+        {
+            if (counts[which] > 0)
+                renderer.DrawCopies(pictures[which], copies.AsSpan(which * most, counts[which]), transform, settings.Blend);
+        }
     }
 
-    void DrawParticle(IRenderer renderer, in Matrix3x2 transform, Color tint, ulong key, float age)
+    /// <summary>Where a particle is at that age and how it looks, or null when it is not yet born or has died.</summary>
+    (int Picture, Copy Copy)? Particle(Color tint, ulong key, float age)
     {
         var life = age / Roll(settings.Life);
         if (life is < 0 or >= 1)
-            return;
+            return null;
 
-        var picture = pictures[(int)Roll((0, pictures.Length))];
+        var which = (int)Roll((0, pictures.Length));
+        var picture = pictures[which];
         var heading = Roll(settings.Direction);
         var travel = settings.Drag > 0 ? (1 - MathF.Exp(-settings.Drag * age)) / settings.Drag : age;
         var place = Vec2.FromAngle(heading) * (Roll(settings.Radius) + Roll(settings.Speed) * travel)
@@ -81,10 +101,7 @@ public sealed class Particles(ParticleSettings settings) : Visual
         var scale = Roll(settings.Size) * (settings.SizeOverLife?.Evaluate(life) ?? 1) / picture.Size.X;
         var color = settings.Colors[(int)Roll((0, settings.Colors.Count))] * tint;
 
-        var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
-        local.Translation = new Vector2(place.X, place.Y);
-        renderer.DrawPicture(
-            picture, Rect.Around(Vec2.Zero, picture.Size), local * transform, color.Faded(settings.AlphaOverLife.Evaluate(life)), settings.Blend);
+        return (which, new Copy(place, scale, float.DegreesToRadians(angle), color.Faded(settings.AlphaOverLife.Evaluate(life))));
 
         float Roll(Spread spread) => float.Lerp(spread.Min, spread.Max, Rng.Hash(++key * 0x9E3779B97F4A7C15));
     }

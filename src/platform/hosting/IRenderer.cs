@@ -24,6 +24,23 @@ public interface IRenderer
 
     /// <summary>Draws text multiplied by the tint. A layout never changes, so it may key a cache.</summary>
     void DrawText(TextLayout text, in Matrix3x2 transform, Color tint);
+
+    /// <summary>
+    /// Draws many copies of one picture at once, in no promised order among themselves, as a particle system does.
+    /// A renderer that can't batch them draws them one by one.
+    /// </summary>
+    void DrawCopies(Picture picture, ReadOnlySpan<Copy> copies, in Matrix3x2 transform, Blend blend)
+    {
+        foreach (var copy in copies)
+        {
+            var local = Matrix3x2.CreateScale(copy.Scale) * Matrix3x2.CreateRotation(copy.Radians);
+            local.Translation = new Vector2(copy.Place.X, copy.Place.Y);
+            DrawPicture(picture, Rect.Around(Vec2.Zero, picture.Size), local * transform, copy.Tint, blend);
+        }
+    }
 }
+
+/// <summary>One copy of a picture: scaled from its own size, turned about its middle, then put in place.</summary>
+public readonly record struct Copy(Vec2 Place, float Scale, float Radians, Color Tint);
 
 public enum Blend { Normal, Additive }

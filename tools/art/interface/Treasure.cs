@@ -11,7 +11,7 @@ public static class Treasure
         .. Enumerable.Range(1, 6).Select(n => Sprite("rewards", $"gold_0{n}", 140, 120, Ground(70, 106, 38 + 5 * n, 13),
             At(70, 107, Gold(n)))),
         Sprite("rewards", "gold_box_closed", 120, 120, Ground(60, 106, 58, 13), At(60, 107, Chest(Hue.Pink))),
-        Sprite("rewards", "gold_box_open", 120, 120, Ground(60, 106, 58, 13), At(60, 107, OpenChest(Hue.Pink, ""))),
+        Sprite("rewards", "gold_box_open", 120, 120, Ground(60, 106, 58, 13), At(60, 107, OpenChest(Hue.Pink, At(0, -50, Heap(3)) + Bead(-24, -64, 7, Hue.Mint) + Bead(26, -60, 6, Hue.Red) + Twinkle(30, -92, 8)))),
         Sprite("rewards", "gift", 140, 140, Ground(70, 127, 62, 12), Posed(70, 128, 1.2, 0, Gift(Hue.Pink, Hue.Gold))),
         Sprite("rewards", "gift_open", 140, 140, Ground(70, 127, 62, 12), Posed(70, 128, 1.2, 0, Halo(0, -56, 48, "#FFF3A0"),
             At(0, -46, Heap(3)), GiftBase(Hue.Pink, Hue.Gold), Posed(12, -68, 0.72, 16, Lid(Hue.Pink, Hue.Gold)),

@@ -6,7 +6,10 @@ namespace Marrowdeen.Dev;
 /// <summary>The "autoplay" verb: a bot plays stages on many seeds, on all cores, and reports how each play ended.</summary>
 public static class Autoplay
 {
-    public const string Usage = "FROM-TO [--seeds N] [--first-seed N] [--policy smart|random]";
+    public const string Usage = "FROM-TO [--seeds N] [--first-seed N] [--policy smart|random] [--check]";
+
+    /// <summary>Whether every rest of the board is checked for the invariants, and a play that breaks one ends in error.</summary>
+    static bool checkInvariants;
 
     /// <summary>Tries at a move that the board does not take before the play counts as stuck.</summary>
     const int RefusedMovesAllowed = 30;
@@ -24,6 +27,7 @@ public static class Autoplay
         var seeds = arguments.Number("--seeds") ?? 1;
         var firstSeed = arguments.Number("--first-seed") ?? 1;
         var policy = arguments.Option("--policy") ?? Bot.Smart;
+        checkInvariants = arguments.Flag("--check");
         if (policy is not (Bot.Smart or Bot.Random))
             throw new UsageException($"There is no policy \"{policy}\": choose smart or random.");
         if (arguments.Rest() is not [var range] || ParseRange(range) is not var (from, to))
@@ -73,6 +77,8 @@ public static class Autoplay
                 game.Swap(from.X, from.Y, to.X, to.Y);
                 if (!game.TryAwaitMove())
                     return Ended(game, stage, seed, "stuck", start) with { error = $"the board never took another move after {from} to {to}" };
+                if (checkInvariants && !game.HasEnded && BoardInvariants.Faults(game.Match, everyCellFilled: false) is [_, ..] faults)
+                    return Ended(game, stage, seed, "error", start) with { error = $"after move {moves + 1}: {string.Join("; ", faults)}" };
                 var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
                 if (taken)
                     bot.Accepted();

@@ -31,7 +31,8 @@ public static class Shots
         game.SavePicture(file);
         if (sight.AlsoGrey)
             game.SaveGreyPicture(Path.Combine(folder, sight.Name + "-grey.png"));
-        Results.Print(new { file, errors = game.Errors.Distinct() });
-        return !game.Errors.Any();
+        var errors = game.Errors.Concat(game.TextFaults()).Distinct().ToList();
+        Results.Print(new { file, errors });
+        return errors.Count == 0;
     }
 }

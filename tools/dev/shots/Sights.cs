@@ -57,6 +57,15 @@ public static class Sights
             game.StartPlay();
             game.StepSeconds(4);
         }) { AlsoGrey = true },
+        new("stage-reward-box", game =>
+        {
+            game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
+            game.StartPlay();
+            var box = UI_ThreeMatch.Instance.Node.FindAll<RewardBox>().Single();
+            box.PlayRewardBox();
+            box.ChshItemEffects[1].Active = true;
+            game.StepSeconds(box.VisibleTime + 0.5f);
+        }),
 
         // stage popups
         Sight.Popup(Popups.Result, game =>

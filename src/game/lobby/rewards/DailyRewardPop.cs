@@ -7,7 +7,7 @@ namespace Marrowdeen;
 public sealed partial class DailyRewardPop : BackClickPop
 {
     const int TableDraw = 11, TruckOfferChance = 3, TruckOfferOutOf = 11, LentUses = 3, HighestLentBase = 25;
-    const int LaterGoldStage = 21, LowestLentGrade = 6, LentGradeStep = 3, WidestPicture = 200;
+    const int LaterGoldStage = 21, LowestLentGrade = 6, LentGradeStep = 3, WidestPicture = 200, GoldWord = 494;
     static readonly Color TruckOfferColor = Color.Hex(0xE30808);
 
     public int DailyRewardtype { get; set; }
@@ -82,7 +82,7 @@ public sealed partial class DailyRewardPop : BackClickPop
                 break;
             case >= 4 and <= 9:
                 ShowPicture(truck: false, "gold_0" + (row.kind - 3));
-                DailyRewardLabel.Text = "Gold " + row.reward;
+                DailyRewardLabel.Text = $"{Texts.Get(GoldWord)} {row.reward}";
                 break;
         }
         if (DailyRewardSpr.Size.X > WidestPicture)

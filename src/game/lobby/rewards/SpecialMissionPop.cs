@@ -98,7 +98,9 @@ public sealed class SpecialMissionPop : BackClickPop
         for (var i = 0; i < Levels; i++)
         {
             var at = Layouts.GridPlace(i, Levels, Levels, (96, 0));
-            steps.Sprite("mission_step_off", at, fit: (76, 76));
+            // A step still to play shows its number faintly, so the row reads as five stages and not five blanks.
+            var off = steps.Sprite("mission_step_off", at, fit: (76, 76)).Node;
+            off.Label(Ink.Heading.Sized(28) with { Color = Color.Hex(0x8A8A8A) }, box: (50, 40)).Text = (i + 1).ToString();
             var on = steps.Sprite("mission_step_on", at, fit: (76, 76)).Node;
             on.Z = -1;
             on.Label(Ink.Display.Sized(28), box: (50, 40)).Text = (i + 1).ToString();

@@ -51,7 +51,7 @@ public sealed partial class UI_ThreeMatch
         BuildTopBar(underBanner.Child("TopBar", (0, TopBarY)));
         BuildCounter(ThreeMatch_Obj.Child("Counter", (0, BottomBarY)));
         BuildOffers(ThreeMatch_Obj);
-        root.Child<RewardBox>();
+        PlaceRewardBox(ThreeMatch_Obj.Child<RewardBox>());
 
         UI_Block = ThreeMatch_Obj.Child("UIBlock", active: false).Add<UIBlock>();
         UI_Block.Depth = CoverDepth;
@@ -125,9 +125,24 @@ public sealed partial class UI_ThreeMatch
 
     Node pauseButton = null!;
 
+    // The box lights the glow of a booster it grants; the glow lies under the booster's face so the booster shows through.
+    void PlaceRewardBox(RewardBox box)
+    {
+        for (var index = 0; index < box.ChshItemEffects.Length; index++)
+        {
+            var button = boosterButtons[index];
+            box.ChshItemEffects[index].SetParent(button, keepPlace: false);
+            foreach (var part in button.Children.Where(part => part != box.ChshItemEffects[index]).ToList())
+                part.SetParent(button, keepPlace: false);
+        }
+    }
+
+    readonly List<Node> boosterButtons = [];
+
     void BuildBooster(Node counter, int index, Vec2 at)
     {
         var button = counter.Child("C_Item" + (index + 1), at).Add<Button>();
+        boosterButtons.Add(button.Node);
         button.Size = (BoosterSize, BoosterSize);
         button.Clicked += () => ButtonClick(button.Node);
 

@@ -9,6 +9,7 @@ public sealed partial class TutorialManager : Component
 {
     /// <summary>A board cell in interface units.</summary>
     const float Cell = 70.3f, HalfCell = Cell / 2;
+    const int DoneText = 427, NextPageText = 406;
 
     const float TalkInSeconds = 0.15f, TalkOutSeconds = 0.1f, TalkOutY = -800, TalkStartX = -700, PageEndPause = 0.2f;
     /// <summary>The arrow's picture points to the right; the pages' turns are of an arrow that points up.</summary>
@@ -265,7 +266,7 @@ public sealed partial class TutorialManager : Component
     void PlaceButtons(int touches)
     {
         (Btn_Next.Active, Btn_Next.Interactive) = (touches == 0, true);
-        NextText.Text = CurrentInfoIndex == List_CurrentInfo.Count ? "DONE" : "NEXT";
+        NextText.Text = Texts.Get(CurrentInfoIndex == List_CurrentInfo.Count ? DoneText : NextPageText);
         if (touches >= 2)
             MatchManager.SwitchingApply += Tutorial_End;
         Btn_Skip.Active = true;

@@ -1,0 +1,37 @@
+namespace Marrowdeen.Tests;
+
+/// <summary>Reaches every screen and popup as a player does, in each shown language with the real fonts, and reads
+/// the log and the labels: a missing sprite, sound or text row is logged, and a label may neither leave its box nor
+/// show a character its font lacks.</summary>
+public class SightTests
+{
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("zh_TW")]
+    [InlineData("zh_CN")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    public void EverySightHasItsContentAndItsTextsFit(string language)
+    {
+        var faults = Sights.All.AsParallel().SelectMany(sight => Faults(sight, language)).ToList();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    static List<string> Faults(Sight sight, string language)
+    {
+        using var game = new GameDriver().WithRealFonts();
+        game.Device.Language = language;
+        try
+        {
+            sight.Reach(game);
+        }
+        catch (TimeoutException notReached)
+        {
+            return [$"{sight.Name}: {notReached.Message}"];
+        }
+        return [.. game.Errors.Concat(game.TextFaults()).Distinct().Select(fault => $"{sight.Name}: {fault}")];
+    }
+}

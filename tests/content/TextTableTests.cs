@@ -1,0 +1,59 @@
+using System.Text.RegularExpressions;
+
+namespace Marrowdeen.Tests;
+
+/// <summary>Every text the code names has a row, written in each shown language, with English where nothing is shown.</summary>
+public partial class TextTableTests
+{
+    const int Korean = 1, English = 2, Japanese = 3, TraditionalChinese = 4, SimplifiedChinese = 5, German = 9, French = 11;
+    static readonly int[] Shown = [Korean, English, Japanese, TraditionalChinese, SimplifiedChinese, German, French];
+    static readonly int[] NeverShown = [6, 7, 8, 10];
+
+    static readonly string Root = Repository.Root;
+
+    static Dictionary<int, string[]> Rows() =>
+        File.ReadAllLines(Path.Combine(Root, "resources", "Table", "Text.txt"))
+            .Where(line => line.Length > 0)
+            .Select(line => line.Split('|'))
+            .ToDictionary(columns => int.Parse(columns[0]));
+
+    [Fact]
+    public void EveryRowIsWrittenInTheShownLanguagesAndEnglishElsewhere()
+    {
+        var lines = File.ReadAllLines(Path.Combine(Root, "resources", "Table", "Text.txt")).Where(line => line.Length > 0).ToList();
+        var indices = lines.Select(line => int.Parse(line.Split('|')[0])).ToList();
+
+        Assert.Equal(indices.Order(), indices);
+        Assert.Equal(indices.Distinct().Count(), indices.Count);
+        Assert.All(lines, line =>
+        {
+            var columns = line.Split('|');
+            Assert.Equal(12, columns.Length);
+            Assert.All(Shown, column => Assert.False(string.IsNullOrWhiteSpace(columns[column]), $"row {columns[0]}, column {column}"));
+            Assert.All(NeverShown, column => Assert.Equal(columns[English], columns[column]));
+        });
+    }
+
+    [Fact]
+    public void EveryTextNumberInTheCodeHasARow()
+    {
+        var rows = Rows();
+        var asked = Directory.GetFiles(Path.Combine(Root, "src", "game"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(path => TextNumbers(File.ReadAllText(path)).Select(number => (number, file: Path.GetFileName(path))))
+            .ToList();
+
+        Assert.NotEmpty(asked);
+        Assert.All(asked, use => Assert.True(rows.ContainsKey(use.number), $"{use.file} asks for text {use.number}, which has no row"));
+    }
+
+    /// <summary>The numbers written straight into a text lookup, including both sides of a choice. Numbers reached by
+    /// sums and tables are checked where the game reaches them, by the sights.</summary>
+    static IEnumerable<int> TextNumbers(string code) =>
+        TextLookup().Matches(code).SelectMany(lookup => Number().Matches(lookup.Groups["number"].Value)).Select(match => int.Parse(match.Value));
+
+    [GeneratedRegex(@"Texts\.(?:Get|Format)\((?<number>\d+|[^(),;+\[]*\?\s*\d+\s*:\s*\d+)|\b\w*(?:TextIndex|TitleIndex|NoticeIndex|Text)\s*=\s*(?<number>\d+)\b|\btext:\s*(?<number>\d+)")]
+    private static partial Regex TextLookup();
+
+    [GeneratedRegex(@"\b\d+\b")]
+    private static partial Regex Number();
+}

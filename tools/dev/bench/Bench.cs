@@ -1,0 +1,193 @@
+using System.Diagnostics;
+using System.Numerics;
+using Marrowdeen.Desktop;
+
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// The "bench" verb: the game's frame times in a real, uncapped window, beside a bare loop that draws a background and
+/// 600 sprites in the same window, so that the figures can be read as ratios whatever the machine. It is a measure,
+/// not a test: it never fails on a slow figure.
+/// </summary>
+public static class Bench
+{
+    public const string Usage = "[--frames N]";
+
+    const int BareSprites = 600, StageStartNumber = 3;
+
+    /// <summary>The map moves this far each frame, about a fast flick.</summary>
+    const float MapScrollPerFrame = 40;
+
+    public sealed record Figures(
+        double bareMs, double idleMs, double stormP99Ms, double mapP99Ms, long idleBytesPerFrame,
+        double headlessSpeed, double readySeconds, double peakMb);
+
+    public static int Run(Arguments arguments)
+    {
+        var frames = arguments.Number("--frames") ?? 600;
+        if (arguments.Rest().Count > 0)
+            throw new UsageException(Usage);
+
+        using var window = GameWindow.Open((level, text) => Console.Error.WriteLine($"{level}: {text}"), vsync: false);
+        var ready = ReadySeconds(window);
+        var bare = Median(BareLoop(window, frames));
+        var (idle, idleBytes) = IdleStage(window, frames);
+        var storm = Percentile(DoubleRainbow(window), 0.99);
+        var map = Percentile(MapScroll(window), 0.99);
+        var speed = HeadlessSpeed();
+        Results.Print(new Figures(Round(bare), Round(idle), Round(storm), Round(map), idleBytes, Math.Round(speed), Round(ready), Math.Round(PeakMegabytes())));
+        return 0;
+    }
+
+    /// <summary>A background and sprites that move each frame, as any game would draw at the least.</summary>
+    static List<double> BareLoop(GameWindow window, int frames)
+    {
+        var resources = ResourceFolder.Shipped;
+        var background = resources.FindPicture("Theme1") ?? throw new InvalidDataException("No background picture");
+        string[] names = ["item_01", "item_02", "item_03", "item_04", "item_05", "item_06"];
+        var sprites = names.Select(name => resources.FindPicture(name) ?? throw new InvalidDataException($"No picture {name}")).ToArray();
+        var screen = new Vec2(640, 1136);
+        var times = new List<double>(frames);
+        var clock = new Stopwatch();
+        for (var frame = -Warmup(frames); frame < frames; frame++)
+        {
+            clock.Restart();
+            window.Draw(screen, frame, (renderer, now) =>
+            {
+                renderer.DrawPicture(background, Rect.Around(Vec2.Zero, screen), Matrix3x2.Identity, Color.White, Blend.Normal);
+                for (var i = 0; i < BareSprites; i++)
+                {
+                    var angle = i * 0.37f + now * 0.02f;
+                    var at = new Vec2(MathF.Cos(angle) * (40 + i % 280), MathF.Sin(angle * 1.3f) * (60 + i % 500));
+                    renderer.DrawPicture(sprites[i % sprites.Length], Rect.Around(at, (60, 60)), Matrix3x2.Identity, Color.White, Blend.Normal);
+                }
+            });
+            if (frame >= 0)
+                times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        return times;
+    }
+
+    /// <summary>A stage waiting for a move: its median frame, and what one frame allocates on the game's thread.</summary>
+    static (double Median, long BytesPerFrame) IdleStage(GameWindow window, int frames)
+    {
+        using var game = NewGame();
+        game.PlayStage(StageStartNumber, new Progress { StagesCleared = StageStartNumber - 1 });
+
+        // Let the hints, the pictures made in the background and the first idle animations settle.
+        for (var frame = 0; frame < Warmup(frames) * 2; frame++)
+            Frame(window, game);
+        var times = new List<double>(frames);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+            times.Add(Frame(window, game));
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        return (Median(times), bytes);
+    }
+
+    /// <summary>Two rainbows swapped on a full board with a layer under every piece, from the swap to the next rest.</summary>
+    static List<double> DoubleRainbow(GameWindow window)
+    {
+        using var game = NewGame();
+        var stage = GameDriver.PlainStage();
+        for (var i = 0; i < Stage.CellCount; i++)
+            stage.panels[i].listinfo.Add(new PanelData { paneltype = PanelType.Wafer_floor, defence = 3 });
+        var (x, y) = (4, 4);
+        stage.items[y * Stage.Side + x] = stage.items[y * Stage.Side + x + 1] = ItemType.Rainbow;
+        game.PlayExactly(stage);
+        Frame(window, game);
+
+        var times = new List<double>();
+        Measure(window, game, times, () => game.Engine.Input.Post(new InputEvent.PointerDown(game.CellOnScreen(x, y))));
+        Measure(window, game, times, () => game.Engine.Input.Post(new InputEvent.PointerMoved(game.CellOnScreen(x + 1, y))));
+        Measure(window, game, times, () => game.Engine.Input.Post(new InputEvent.PointerUp(game.CellOnScreen(x + 1, y))));
+        for (var limit = GameDriver.TurnLimitSeconds * Engine.FramesPerSecond; limit > 0 && (times.Count < 10 || !game.IsAtRest); limit--)
+            times.Add(Frame(window, game));
+        return times;
+    }
+
+    /// <summary>The map from its first stage to its last and back, a step each frame.</summary>
+    static List<double> MapScroll(GameWindow window)
+    {
+        using var game = NewGame();
+        game.Launch(new Progress { StagesCleared = 0 });
+        game.StepUntil(() => game.Screen == GAMESTATE.WorldMap && game.TopPopup is null);
+        var scroll = StageItemManager.Instance.ScrollView;
+        Frame(window, game);
+
+        var times = new List<double>();
+        var (from, to) = (scroll.Offset, scroll.Offset > scroll.MaxOffset / 2 ? 0 : scroll.MaxOffset);
+        foreach (var (start, end) in new[] { (from, to), (to, from) })
+        {
+            var steps = (int)MathF.Ceiling(MathF.Abs(end - start) / MapScrollPerFrame);
+            for (var step = 1; step <= steps; step++)
+                Measure(window, game, times, () => scroll.JumpTo(start + (end - start) * step / steps));
+        }
+        return times;
+    }
+
+    /// <summary>How many game seconds the stage bot plays in a wall second on one core.</summary>
+    static double HeadlessSpeed()
+    {
+        foreach (var stage in new[] { 1, 2, 3 })
+            Autoplay.PlayOnce(stage, 1, Bot.Smart);
+        return Autoplay.PlaySpeed;
+    }
+
+    /// <summary>Seconds from starting the game to a map that takes a press, in real time, with the movie and logo on it.</summary>
+    static double ReadySeconds(GameWindow window)
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = NewGame();
+        game.Start(GameScenes.All, GameScenes.Opening);
+        var pacer = new FramePacer();
+        var ticks = new Stopwatch();
+        ticks.Start();
+        while (clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            Thread.Sleep(pacer.UntilNextStep(ticks.Elapsed));
+            for (var steps = pacer.TakeSteps(ticks.Elapsed); steps > 0; steps--)
+                game.Step();
+            window.Draw(game.Engine);
+            if (game.Engine.Scene.Name == GameScenes.Game && game.Screen != GAMESTATE.Main && game.Reachable().Any())
+                return clock.Elapsed.TotalSeconds;
+        }
+        throw new TimeoutException("The title never took a press");
+    }
+
+    static GameDriver NewGame() => new GameDriver { Seed = 1, SkipTutorial = true }.WithRealFonts();
+
+    static void Measure(GameWindow window, GameDriver game, List<double> times, Action before)
+    {
+        before();
+        times.Add(Frame(window, game));
+    }
+
+    /// <summary>One step and one draw. The clock is read without a stopwatch object, so that the bench allocates nothing itself.</summary>
+    static double Frame(GameWindow window, GameDriver game)
+    {
+        var start = Stopwatch.GetTimestamp();
+        game.Step();
+        window.Draw(game.Engine);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static int Warmup(int frames) => Math.Max(frames / 5, 10);
+
+    static double Median(List<double> times) => Percentile(times, 0.5);
+
+    static double Percentile(List<double> times, double share)
+    {
+        var sorted = times.Order().ToList();
+        return sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
+    }
+
+    static double Round(double value) => Math.Round(value, 2);
+
+    /// <summary>The most memory the process has held at once, as the system counts it.</summary>
+    static double PeakMegabytes()
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return line is null ? Process.GetCurrentProcess().PeakWorkingSet64 / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Marrowdeen.Dev;
+
+/// <summary>What must hold whenever the board waits for a move. Each fault is named with its cell.</summary>
+public static class BoardInvariants
+{
+    const float Slack = 0.001f;
+
+    public static List<string> Faults(MatchManager match, bool everyCellFilled = true)
+    {
+        var faults = new List<string>();
+        var onBoard = new Dictionary<Item, Board>();
+        foreach (var cell in match.m_ListBoard)
+        {
+            if (cell.m_ItemBrusting || cell.m_PanelBrusting || cell.m_PanelBrusting_Ctn != 0 || cell.m_DropAnim)
+                faults.Add($"{cell} is busy");
+            if (everyCellFilled && cell.IsNowItemEmpty)
+                faults.Add($"{cell} waits for a piece");
+            if (cell.m_Item is not { } piece)
+                continue;
+            if (!onBoard.TryAdd(piece, cell))
+                faults.Add($"{cell} and {onBoard[piece]} hold the same piece");
+            if (piece.m_Board != cell)
+                faults.Add($"the piece of {cell} thinks it is on {piece.m_Board}");
+            if (!piece.Node.ActiveInHierarchy || !piece.m_SpriteRender.Node.Active || piece.m_SpriteRender.Picture is null)
+                faults.Add($"the piece of {cell} is not shown");
+            if (Vec2.Distance(piece.Position.XY, cell.GetBoardPos().XY) > Slack || Math.Abs(piece.Node.Zoom - 1) > Slack)
+                faults.Add($"the piece of {cell} is drawn at {piece.Position} x{piece.Node.Zoom}");
+            if (cell.IsNowItemMatch && cell.IsInLine())
+                faults.Add($"{cell} stands in an unburst line");
+        }
+
+        foreach (var piece in match.GameField.FindAll<Item>().Where(piece => piece.Node.ActiveInHierarchy && !onBoard.ContainsKey(piece)))
+            faults.Add($"a {piece.m_ItemType} piece is shown on no cell, at {piece.Position}");
+
+        (string Name, int Live, Func<Item, bool> Is)[] counted =
+        [
+            ("donuts", DonutItem.m_Count, piece => piece is DonutItem),
+            ("spirals", SpiralItem.m_Count, piece => piece is SpiralItem),
+            ("bears", JellyBearItem.m_Count, piece => piece is JellyBearItem),
+            ("time bombs", TimeBombItem.m_Count, piece => piece is TimeBombItem),
+            ("mysteries", MysteryItem.m_Count, piece => piece is MysteryItem),
+            ("chameleons", ChameleonItem.m_Count, piece => piece is ChameleonItem),
+            ("keys", KeyItem.m_Count, piece => piece is KeyItem),
+            ("food", FoodItem.m_Count, piece => piece is FoodItem),
+        ];
+        foreach (var (name, live, isKind) in counted)
+        {
+            var seen = onBoard.Keys.Count(isKind);
+            if (live != seen)
+                faults.Add($"{live} {name} are counted, {seen} are on the board");
+        }
+        return faults;
+    }
+}
