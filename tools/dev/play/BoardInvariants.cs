@@ -5,6 +5,9 @@ public static class BoardInvariants
 {
     const float Slack = 0.001f;
 
+    static string Why(Item piece) =>
+        !piece.Node.ActiveInHierarchy ? "its node is hidden" : !piece.m_SpriteRender.Node.Active ? "its picture is hidden" : $"it has no picture {piece.m_SpriteRender.Name}";
+
     public static List<string> Faults(MatchManager match, bool everyCellFilled = true)
     {
         var faults = new List<string>();
@@ -22,7 +25,7 @@ public static class BoardInvariants
             if (piece.m_Board != cell)
                 faults.Add($"the piece of {cell} thinks it is on {piece.m_Board}");
             if (!piece.Node.ActiveInHierarchy || !piece.m_SpriteRender.Node.Active || piece.m_SpriteRender.Picture is null)
-                faults.Add($"the piece of {cell} is not shown");
+                faults.Add($"the {piece.m_ItemType} piece of {cell} is not shown ({Why(piece)})");
             if (Vec2.Distance(piece.Position.XY, cell.GetBoardPos().XY) > Slack || Math.Abs(piece.Node.Zoom - 1) > Slack)
                 faults.Add($"the piece of {cell} is drawn at {piece.Position} x{piece.Node.Zoom}");
             if (cell.IsNowItemMatch && cell.IsInLine())

@@ -80,6 +80,9 @@ public sealed class Sketch
 
     public void Piece(int cell, ItemType kind, ColorType colour = ColorType.Rnd)
     {
+        // Rainbows, ghosts, donuts and spirals have no colour.
+        if (kind is ItemType.Rainbow or ItemType.Ghost or ItemType.Donut or ItemType.Spiral)
+            colour = ColorType.None;
         if (IsCell(cell))
             (Items[cell], Colours[cell]) = (kind, colour);
     }

@@ -94,8 +94,10 @@ public abstract partial class Item : Component
     public void SetColor(ColorType color)
     {
         m_Color = color;
+
+        // A kind with one look shows it whatever colour a record gave it.
         if (color != ColorType.None)
-            SetSprite((int)color - 1);
+            SetSprite(List_KindSprite.Count == 1 ? 0 : (int)color - 1);
     }
 
     public virtual void SetSprite(int index)
