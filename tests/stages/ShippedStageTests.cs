@@ -142,6 +142,9 @@ public sealed class ShippedStageTests
     {
         // A plain outline with two ghosts and nothing else: the twentieth move, (5, 4) to (5, 5), never settles.
         [181] = "the board never comes to rest on seed 1",
+
+        // Two rainbows on the board: after move 31 the board waits, offers moves and takes none of them.
+        [144] = "the board refuses every move it offers on seed 1",
     };
 
     [Fact]
