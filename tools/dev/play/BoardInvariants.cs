@@ -26,8 +26,10 @@ public static class BoardInvariants
                 faults.Add($"the piece of {cell} thinks it is on {piece.m_Board}");
             if (!piece.Node.ActiveInHierarchy || !piece.m_SpriteRender.Node.Active || piece.m_SpriteRender.Picture is null)
                 faults.Add($"the {piece.m_ItemType} piece of {cell} is not shown ({Why(piece)})");
-            if (Vec2.Distance(piece.Position.XY, cell.GetBoardPos().XY) > Slack || Math.Abs(piece.Node.Zoom - 1) > Slack)
-                faults.Add($"the piece of {cell} is drawn at {piece.Position} x{piece.Node.Zoom}");
+            // A time bomb near zero pulses after every move, also while the board already waits.
+            var pulsing = piece is TimeBombItem { m_TimeBombCnt: <= TimeBombItem.WarningCount };
+            if (Vec2.Distance(piece.Position.XY, cell.GetBoardPos().XY) > Slack || (!pulsing && Math.Abs(piece.Node.Zoom - 1) > Slack))
+                faults.Add($"the {piece.m_ItemType} piece of {cell} is drawn at {piece.Position} x{piece.Node.Zoom}");
             if (cell.IsNowItemMatch && cell.IsInLine())
                 faults.Add($"{cell} stands in an unburst line");
         }
