@@ -66,7 +66,25 @@ public sealed partial class AbilityManager
         }
     }
 
-    IEnumerator Co_Ability_BombLine(ColorType color, Action? complete)
+    // A bomb swapped with a row or column line fires three thick beams along each side.
+    IEnumerator Co_Ability_BombLine(ColorType color, Action? complete) => Co_BombBeams(color, complete, cross: false, b =>
+    [
+        (SQR_DIR.TOP, [b.Left, b.Top, b.Right]),
+        (SQR_DIR.BOTTOM, [b.Left, b.Bottom, b.Right]),
+        (SQR_DIR.RIGHT, [b.Top, b.Right, b.Bottom]),
+        (SQR_DIR.LEFT, [b.Top, b.Left, b.Bottom]),
+    ]);
+
+    // A bomb swapped with a cross fires three thick beams along each diagonal.
+    IEnumerator Co_Ability_BombCross(ColorType color, Action? complete) => Co_BombBeams(color, complete, cross: true, b =>
+    [
+        (SQR_DIR.TOPLEFT, [b.Top, b.Left, b.TopLeft]),
+        (SQR_DIR.BOTTOMRIGHT, [b.Bottom, b.Right, b.BottomRight]),
+        (SQR_DIR.TOPRIGHT, [b.Top, b.Right, b.TopRight]),
+        (SQR_DIR.BOTTOMLEFT, [b.Bottom, b.Left, b.BottomLeft]),
+    ]);
+
+    IEnumerator Co_BombBeams(ColorType color, Action? complete, bool cross, Func<Board, (SQR_DIR Dir, Board?[] Starts)[]> beams)
     {
         m_MatchMgr.SpecialEffect = true;
         var (a, b) = SwapCells();
@@ -76,43 +94,14 @@ public sealed partial class AbilityManager
 
         Sfx.Play("crossbomb");
         if (b is not null)
-            ShowBombFlash(b, color, cross: false);
+            ShowBombFlash(b, color, cross);
         PartnerBurst(a);
         PartnerBurst(b);
         complete?.Invoke();
         if (b is not null)
         {
-            ThickBeams(b, SQR_DIR.TOP, b.Left, b.Top, b.Right);
-            ThickBeams(b, SQR_DIR.BOTTOM, b.Left, b.Bottom, b.Right);
-            ThickBeams(b, SQR_DIR.RIGHT, b.Top, b.Right, b.Bottom);
-            ThickBeams(b, SQR_DIR.LEFT, b.Top, b.Left, b.Bottom);
-        }
-        yield return Wait.Seconds(0.5f);
-
-        m_MatchMgr.SpecialEffect = false;
-        yield return null;
-    }
-
-    IEnumerator Co_Ability_BombCross(ColorType color, Action? complete)
-    {
-        m_MatchMgr.SpecialEffect = true;
-        var (a, b) = SwapCells();
-        if (b is not null)
-            m_EffectMgr.ItemChangeEffect(At(b));
-        yield return Wait.Seconds(0.4f);
-
-        Sfx.Play("crossbomb");
-        if (b is not null)
-            ShowBombFlash(b, color, cross: true);
-        PartnerBurst(a);
-        PartnerBurst(b);
-        complete?.Invoke();
-        if (b is not null)
-        {
-            ThickBeams(b, SQR_DIR.TOPLEFT, b.Top, b.Left, b.TopLeft);
-            ThickBeams(b, SQR_DIR.BOTTOMRIGHT, b.Bottom, b.Right, b.BottomRight);
-            ThickBeams(b, SQR_DIR.TOPRIGHT, b.Top, b.Right, b.TopRight);
-            ThickBeams(b, SQR_DIR.BOTTOMLEFT, b.Bottom, b.Left, b.BottomLeft);
+            foreach (var (dir, starts) in beams(b))
+                ThickBeams(b, dir, starts);
         }
         yield return Wait.Seconds(0.5f);
 
