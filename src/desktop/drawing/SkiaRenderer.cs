@@ -25,7 +25,7 @@ public sealed partial class SkiaRenderer(bool stills = false, Func<SKImage, bool
     public long CachedBytes => images.Bytes;
 
     /// <summary>Parses all the art on another thread, as the game does when it starts, so that no screen waits for it.</summary>
-    public static void PrepareArt(ResourceFolder resources) => SvgArtwork.ParseInBackground(resources);
+    public static Task PrepareArt(ResourceFolder resources) => SvgArtwork.ParseInBackground(resources);
 
     /// <summary>How often a picture or a text has been rasterised.</summary>
     public int ImagesMade => images.ImagesMade;

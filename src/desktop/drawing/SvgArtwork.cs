@@ -19,7 +19,7 @@ sealed class SvgArtwork(Picture picture) : Artwork
     public override SKRect Bounds => SKRect.Create(picture.Size.X, picture.Size.Y);
 
     /// <summary>Parses every picture ahead of its first use, so that a new screen opens without a stutter.</summary>
-    public static void ParseInBackground(ResourceFolder resources) => Task.Factory.StartNew(
+    public static Task ParseInBackground(ResourceFolder resources) => Task.Factory.StartNew(
         () =>
         {
             // A frame that needs a picture parses it itself; the rest may wait for idle moments.

@@ -25,20 +25,25 @@ public static class Bench
 
     public static int Run(Arguments arguments)
     {
+        var started = Stopwatch.GetTimestamp();
         var frames = arguments.Number("--frames") ?? 600;
         var stages = arguments.Number("--stages");
         if (arguments.Rest().Count > 0 || stages <= 0)
             throw new UsageException(Usage);
 
         // As the game does when it starts, so that the memory and the start-up are the game's.
-        SkiaRenderer.PrepareArt(ResourceFolder.Shipped);
+        var art = SkiaRenderer.PrepareArt(ResourceFolder.Shipped);
         using var window = GameWindow.Open((level, text) => Console.Error.WriteLine($"{level}: {text}"), vsync: false);
         if (stages is { } count)
         {
             Results.Print(StagesInARow.Play(window, count));
             return 0;
         }
-        var (ready, afterLogo) = ReadySeconds(window);
+        var (ready, afterLogo) = ReadySeconds(window, started);
+
+        // The frames are measured as they are a few seconds into a game, once the art has been parsed.
+        art.Wait();
+        Console.Error.WriteLine($"The art was parsed {Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s after the start");
 
         List<double> bare = [];
         double BareMedian()
@@ -157,14 +162,12 @@ public static class Bench
     }
 
     /// <summary>
-    /// Seconds from the start of the process to the first screen past the title that takes a press, in real time, with
-    /// the movie and logo on it (the runtime's start, the window and the art are part of the player's wait too), and
-    /// of those the seconds after the movie and logo have ended.
+    /// Seconds from the start of the bench, before the art and the window, to the first screen past the title that
+    /// takes a press, in real time, with the movie and logo on it, and of those the seconds after the movie and logo.
     /// </summary>
-    static (double Total, double AfterLogo) ReadySeconds(GameWindow window)
+    static (double Total, double AfterLogo) ReadySeconds(GameWindow window, long started)
     {
         var clock = Stopwatch.StartNew();
-        var started = Process.GetCurrentProcess().StartTime;
         TimeSpan? openingEnded = null;
         using var game = NewGame();
         game.Start(GameScenes.All, GameScenes.Opening);
@@ -181,7 +184,7 @@ public static class Bench
             window.Draw(game.Engine);
             if (openingEnded is { } ended && game.Screen != GAMESTATE.Main && game.Reachable().Any())
             {
-                var total = (DateTime.Now - started).TotalSeconds;
+                var total = Stopwatch.GetElapsedTime(started).TotalSeconds;
                 Console.Error.WriteLine($"Playable on {game.Screen} {total:0.00} s after the start and {clock.Elapsed.TotalSeconds:0.00} s after the window opened");
                 return (total, (clock.Elapsed - ended).TotalSeconds);
             }
