@@ -67,4 +67,31 @@ public sealed class FeedLineTests
 
         BoardChecks.Hold(game.Match);
     }
+
+    [Fact]
+    public void TheCellARingLeavesAtTheFootOfItsColumnIsRefilledAfterItsLinePieceGoes()
+    {
+        var stage = TestStages.From(
+            ".........", ".........", ".........", ".........", ".........", ".........",
+            "....R....",
+            "..PP.P...",
+            ".........");
+        var ring = 4 + Stage.Side * 8;
+        (stage.items[ring], stage.colors[ring]) = (ItemType.None, ColorType.None);
+        stage.panels[ring].listinfo.Add(new PanelData { paneltype = PanelType.Ring, defence = (int)ColorType.RED });
+        using var game = TestStages.Play(stage);
+
+        // The purple line lets the red piece down onto the ring's feed side, and the ring takes it in.
+        game.Swap(5, 7, 4, 7);
+        game.AwaitRest();
+        var made = game.Match.GetBoard(4, 8)!.m_Item;
+        Assert.True(made is LineXItem or LineYItem);
+        game.UseBooster(UI_ThreeMatch.CashItem.Hammer, 4, 8);
+        game.StepUntil(() => game.Match.m_StepType != StepType.Wait);
+        game.AwaitRest();
+
+        Assert.NotSame(made, game.Match.GetBoard(4, 8)!.m_Item);
+
+        BoardChecks.Hold(game.Match);
+    }
 }
