@@ -137,9 +137,11 @@ public static partial class Designer
     }
 
     // Creators stand at the top of two columns, a third of the way in from each side.
+    static readonly int[] CreatorColumns = [2, 6];
+
     static void Creators(Sketch sketch, PanelType kind, bool[] spawnLine)
     {
-        foreach (var x in new[] { 2, 6 })
+        foreach (var x in CreatorColumns)
         {
             if (sketch.Column(x).FirstOrDefault(-1) is var top and >= 0)
             {
