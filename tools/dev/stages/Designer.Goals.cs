@@ -102,7 +102,8 @@ public static partial class Designer
                     sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
                 if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
-                (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (plan.IsHard ? 1 : 2, 3);
+                // The load also sets how fast the ice cream spreads, as the count of blocks is soon outgrown by it.
+                (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = plan.IsHard || plan.Load > 1.2f ? (1, 3) : plan.Load < 0.5f ? (4, 5) : (2, 3);
                 Goal(stage, MissionType.IceCream, MissionKind.IceCream, 0);
                 break;
             case GoalKind.Jam:
