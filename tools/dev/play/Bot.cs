@@ -130,7 +130,7 @@ public sealed class Bot(string policy, Rng rng)
         var worth = 60 + Rank(a) + Rank(b);
         if (wanted.Contains((first, second)) || wanted.Contains((second, first)))
             return worth + 100;
-        return Kept(first, wanted) || Kept(second, wanted) ? worth - 58 : worth;
+        return Kept(first, wanted) || Kept(second, wanted) ? 1 : worth;
     }
 
     static float Rank(Item piece) => piece.m_ItemType switch
