@@ -64,8 +64,9 @@ public static class HandDrawn
         [192] = ("Steps", "Diagonals"),
         [200] = ("Crown", "Smile"),
 
-        // Late stages whose generated board could not be won: jam cut off behind a neck, a wafer floor and an
-        // ice cream round an island the refill never reaches.
+        // Late stages whose generated board played badly: jam cut off behind a neck, a wafer floor and an ice cream
+        // round an island the refill never reaches, and an ice cream stage with room for two blocks only.
+        [177] = ("Diamond", "Floor"),
         [189] = ("Mushroom", "Top"),
         [229] = ("Rounded", "Zigzag"),
         [237] = ("Castle", "Band"),
