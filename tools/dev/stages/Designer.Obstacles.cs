@@ -34,7 +34,7 @@ public static partial class Designer
                 break;
             case Feature.S_Tree:
                 foreach (var cell in (second.Count > 0 ? second : marks).Take(6))
-                    sketch.Put(cell, PanelType.S_Tree, Strength(plan, 5, rng) + 1, keepsPiece: false);
+                    sketch.Put(cell, PanelType.S_Tree, Strength(plan, 4, rng) + 1, keepsPiece: false);
                 stage.S_Tree_SettingType = plan.IsHard ? S_TreeSettingType.Normal : S_TreeSettingType.Basic;
                 break;
             case Feature.FixedBlock:
