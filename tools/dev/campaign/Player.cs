@@ -263,7 +263,9 @@ public sealed class Player(GameDriver game, long seed)
         }
         var before = game.Match.m_CSD.limit_Move;
         game.Swap(from.X, from.Y, to.X, to.Y);
-        if (!game.TryAwaitMove())
+
+        // A move may bring a popup that asks something before the board takes the next one.
+        if (!game.TryStepUntil(() => game.TakesMoves || game.TopPopup is not null || game.Screen != GAMESTATE.ThreeMatch, GameDriver.TurnLimitSeconds))
             throw new StuckException($"the board never took another move after {from} to {to}: {Describe()}");
         if (game.Match.m_CSD.limit_Move != before || game.HasEnded)
             bot.Accepted();

@@ -38,13 +38,15 @@ public static class Kills
         var profile = Directory.CreateTempSubdirectory("marrowdeen-kills-").FullName;
         try
         {
+            StoreProgress(profile, new Progress { StagesCleared = 2, Gold = 500 });
             var rng = new Random(seed);
             var window = new WindowPlayer(rng);
             var (lost, unclean, quits) = (0, 0, 0);
             var (first, last) = ((Holdings?)null, (Holdings?)null);
             for (var kill = 1; kill <= kills; kill++)
             {
-                var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (longest - 0.5));
+                // Most lives are short; one in four is long enough to clear a stage or two, so that there is more to lose.
+                var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (rng.Next(4) == 0 ? 4 * longest : longest));
                 var life = Live(profile, window, lifetime, out var quit);
                 quits += quit ? 1 : 0;
 
@@ -69,6 +71,14 @@ public static class Kills
         {
             Directory.Delete(profile, recursive: true);
         }
+    }
+
+    /// <summary>Makes the profile a returning player's, as the game itself would store it.</summary>
+    static void StoreProgress(string profile, Progress progress)
+    {
+        using var writer = new GameDriver();
+        writer.Store(progress);
+        File.WriteAllText(Path.Combine(profile, PreferencesFile.Name), JsonSerializer.Serialize(writer.Preferences.Values));
     }
 
     /// <summary>What one run of the game saw stored, and how its start went.</summary>
@@ -96,7 +106,10 @@ public static class Kills
             if (clock.Elapsed >= nextRead)
             {
                 if (Holdings.TryRead(profile) is { } state && (states.Count == 0 || states[^1].State != state))
+                {
                     states.Add((clock.Elapsed, state));
+                    window.Cleared = state.Cleared;
+                }
                 nextRead = clock.Elapsed + ReadEvery;
             }
             window.Act(game, lifetime - clock.Elapsed);

@@ -15,15 +15,18 @@ public sealed class WindowPlayer
 
     /// <summary>
     /// Where the popups that a stage brings keep their buttons: the middle (the goals), the result's next stage, the
-    /// continue's no-thanks, the game over's try-again, the pause's resume, the quit popup's keep-playing.
+    /// continue's no-thanks, the game over's try-again, the pause's resume, the quit popup's keep-playing, the
+    /// tutorial's skip.
     /// </summary>
-    static readonly Vec2[] Buttons = [(0, 0), (0, -408), (-128, -228), (118, -198), (0, 26), (118, -200)];
+    static readonly Vec2[] Buttons = [(0, 0), (0, -408), (-128, -228), (118, -198), (0, 26), (118, -200), (0, 312)];
 
     /// <summary>Pieces' colours as hues in degrees, each with the hue where the next colour begins.</summary>
     static readonly (float Below, int Colour)[] Hues = [(15, 1), (40, 2), (70, 3), (165, 4), (250, 5), (330, 6), (360, 1)];
 
     readonly Random rng;
     readonly Vec2[,] cells = new Vec2[Stage.Side, Stage.Side];
+    readonly Dictionary<int, Vec2?> nextStageButtons = [];
+    Vec2? nextStage;
     (int X, int Y, int Width, int Height)? window;
     int windowOf;
 
@@ -36,6 +39,26 @@ public sealed class WindowPlayer
             for (var y = 0; y < Stage.Side; y++)
                 cells[x, y] = game.CellOnScreen(x, y);
         }
+    }
+
+    /// <summary>
+    /// The stages cleared, as the profile says. The map opens scrolled to the next stage, so its button is where the
+    /// game with no window shows it for the same progress.
+    /// </summary>
+    public int Cleared
+    {
+        set
+        {
+            if (!nextStageButtons.TryGetValue(value, out nextStage))
+                nextStageButtons[value] = nextStage = NextStageButton(value);
+        }
+    }
+
+    static Vec2? NextStageButton(int cleared)
+    {
+        using var game = new GameDriver().Launch(new Progress { StagesCleared = cleared });
+        game.AwaitNoPopup();
+        return StageItemManager.Instance.FindStageToStageIndex(cleared + 1)?.Node.ScreenPosition;
     }
 
     /// <summary>One action, or a short wait while the window is not up yet.</summary>
@@ -56,13 +79,16 @@ public sealed class WindowPlayer
                 var ((x, y), (toX, toY)) = LineMakingSwap() ?? AnySwap();
                 Drag(cells[x, y], cells[toX, toY]);
                 break;
-            case < 72:
+            case < 70 when nextStage is { } button:
+                Click(button);
+                break;
+            case < 86:
                 Click(Buttons[rng.Next(Buttons.Length)]);
                 break;
-            case < 82:
+            case < 90:
                 Click(((float)(rng.NextDouble() - 0.5) * GameScreen.X, (float)(rng.NextDouble() - 0.5) * GameScreen.Y));
                 break;
-            case < 88:
+            case < 93:
                 XDoTool("key", "Escape");
                 break;
             default:
