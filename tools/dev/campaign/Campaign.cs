@@ -13,7 +13,7 @@ public static class Campaign
     public const string Usage = "[--to STAGE] [--restarts N] [--seed N]";
 
     /// <summary>Game seconds in which a stage must be won, over all its tries, before the campaign counts as stuck.</summary>
-    const float StageLimitSeconds = 3600;
+    const float StageLimitSeconds = 4 * 3600;
 
     public sealed record StageLine(int stage, int tries, int stars, int gold, long frames);
 

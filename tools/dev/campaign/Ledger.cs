@@ -11,7 +11,7 @@ public sealed class Ledger
 
     readonly Dictionary<string, int> entries = [];
     readonly List<string> faults = [];
-    int startGold, startTrucks, lastGold, goldAtStageStart, trucksWon, trucksMerged;
+    int startGold, startTrucks, lastGold, goldBeforeResult, trucksWon, trucksMerged;
     IReadOnlyList<int> lastPopups = [];
     bool resultChecked;
 
@@ -29,6 +29,9 @@ public sealed class Ledger
         var popups = Popup_Manager.INSTANCE.popup_stack.ToList();
         foreach (var opened in popups.Except(lastPopups))
         {
+            // The result pays as it opens, so the gold seen last is what the player had before it.
+            if (opened == Popups.Result)
+                (goldBeforeResult, resultChecked) = (lastGold, false);
             if (opened is Popups.RewardTruck or Popups.BoughtTruck)
                 trucksWon++;
             if (opened == Popups.BestTruck && game.Screen == GAMESTATE.CarPort)
@@ -45,8 +48,6 @@ public sealed class Ledger
         lastGold = gold;
     }
 
-    public void StageBegun(GameDriver game) => (goldAtStageStart, resultChecked) = (game.Data.MyGold, false);
-
     /// <summary>The result's count of gold, once its show is over, must be what the stage brought.</summary>
     public void ResultShown(GameDriver game, int stage)
     {
@@ -56,7 +57,7 @@ public sealed class Ledger
         var count = Popup_Manager.INSTANCE.popup_list[Popups.Result].SelfAndDescendants()
             .FirstOrDefault(node => node.Name == "Gold")?.FindAll<Label>().FirstOrDefault();
         var shown = count is null ? (int?)null : Number(count.Text);
-        var brought = game.Data.MyGold - goldAtStageStart;
+        var brought = game.Data.MyGold - goldBeforeResult;
         if (shown != brought)
             faults.Add($"stage {stage}'s result showed {count?.Text ?? "no count"} but the stage brought {brought} gold");
     }

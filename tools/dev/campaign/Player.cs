@@ -19,6 +19,7 @@ public sealed class Player(GameDriver game, long seed)
     long earlierFrames;
     int? lastTop;
     int backPresses, tries, playing;
+    bool continued;
 
     public Ledger Ledger { get; } = new();
 
@@ -175,8 +176,7 @@ public sealed class Player(GameDriver game, long seed)
                 {
                     if (game.Match.m_StageIndex == stage)
                         tries++;
-                    playing = game.Match.m_StageIndex;
-                    Ledger.StageBegun(game);
+                    (playing, continued) = (game.Match.m_StageIndex, false);
                 }
                 break;
             case Popups.Result:
@@ -191,8 +191,10 @@ public sealed class Player(GameDriver game, long seed)
                 }
                 break;
             case Popups.Continue:
-                // A stage lost twice is worth some gold to finish.
-                Click(tries > LostBeforeContinuing && game.Data.MyGold >= DearestContinue ? "Click_Continue" : "Click_EndGame");
+                // A stage lost twice is worth some gold to finish, once a try.
+                var buys = tries > LostBeforeContinuing && !continued && game.Data.MyGold >= DearestContinue;
+                continued |= buys;
+                Click(buys ? "Click_Continue" : "Click_EndGame");
                 break;
             case Popups.GameOver:
                 Click("replayclick");
