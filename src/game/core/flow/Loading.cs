@@ -37,7 +37,7 @@ public sealed class Loading : Component
         }
 
         loading2 = root.Child("Icon", active: false);
-        var sweet = loading2.Sprite(null, fit: (96, 96)).Node;
+        var sweet = loading2.Sprite("item_01", fit: (96, 96)).Node;
         var hop = new Animation(2 * HopSeconds) { Loop = true };
         loading2.Add(new Animator { Idle = hop.Track(y => sweet.Y = y, (0, 0), (HopSeconds, HopHeight), (2 * HopSeconds, 0)) });
     }

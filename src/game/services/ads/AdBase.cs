@@ -53,9 +53,10 @@ public abstract class AdBase : Component
             SendRewardADAnalyticsInfo();
     }
 
-    /// <summary>A video that will pay nothing: its pending reward is dropped, and a continue is no longer owed.</summary>
+    /// <summary>A video that will pay nothing: the front stops waiting, its pending reward is dropped, and a continue is no longer owed.</summary>
     protected static void DropReward()
     {
+        AdManager.Instance.IsAdPlaying = false;
         AdManager.AdsRewardResult = null;
         AdManager.VideoAbandoned();
     }
