@@ -29,6 +29,9 @@ public sealed class Bot(string policy, Rng rng)
     /// <summary>A move went through, so what was refused before may be worth a try again.</summary>
     public void Accepted() => refused.Clear();
 
+    /// <summary>The refused moves, as "(x, y)-(x, y)".</summary>
+    public IEnumerable<string> RefusedMoves => refused.Select(move => $"({move.Item1 % Stage.Side}, {move.Item1 / Stage.Side})-({move.Item2 % Stage.Side}, {move.Item2 / Stage.Side})");
+
     static int Index(Board cell) => cell.X + Stage.Side * cell.Y;
 
     public (Board From, Board To)? Choose(MatchManager match)
