@@ -26,6 +26,24 @@ public class ObstacleTests : BoardTest
     }
 
     [Fact]
+    public void A_cage_that_goes_leaves_its_cell_busy_until_the_layer_under_it_has_taken_its_hit()
+    {
+        Play(StageSketch.Quiet().Layer(6, 6, PanelType.IceCream_Block).Layer(6, 6, PanelType.Bottle_Cage)
+            .Goal(MissionType.OrderN, MissionKind.Purple, 99));
+        var cell = Cell(6, 6);
+
+        // The ice cream takes a hit from beside just as the cage's last key lands.
+        cell.PanelBrust(Cell(5, 6));
+        cell.PanelDestroy(cell.GetPanel<BottleCagePanel>());
+        Assert.Equal(1, cell.m_PanelBrusting_Ctn);
+        Game.StepSeconds(1);
+        Game.AwaitRest();
+
+        Assert.Equal(0, cell.m_PanelBrusting_Ctn);
+        Assert.Null(cell.GetPanel(PanelType.IceCream_Block));
+    }
+
+    [Fact]
     public void A_key_sends_a_key_to_every_bottle_cage_and_the_last_cage_turns_the_keys_left_plain()
     {
         Play(StageSketch.Quiet().Piece(3, 0, ItemType.Key, ColorType.RED).Piece(8, 5, ItemType.Key, ColorType.BLUE)

@@ -8,6 +8,9 @@ public sealed class BottleCagePanel : Panel
     /// <summary>A key is flying to the cage.</summary>
     public bool isAnim;
 
+    /// <summary>The hits this cage has added to its cell's busy count and not yet taken back.</summary>
+    int m_HitsHeld;
+
     public override void Init(Board board, PanelType type, int def, int val, string addInfo)
     {
         base.Init(board, type, def, val, addInfo);
@@ -20,11 +23,13 @@ public sealed class BottleCagePanel : Panel
     {
         isAnim = true;
         m_Board.m_PanelBrusting_Ctn++;
+        m_HitsHeld++;
 
         if (board.CreateItem(ItemType.Key, color) is not { } key)
         {
             isAnim = false;
             m_Board.m_PanelBrusting_Ctn--;
+            m_HitsHeld--;
             yield break;
         }
         key.Position = board.GetBoardPos() + (0, 0, -1);
@@ -58,6 +63,7 @@ public sealed class BottleCagePanel : Panel
         MatchManager.Instance.ScoreTextShow(DestoryScore, m_Board, ColorType.None);
         MissionApply();
         m_Board.m_PanelBrusting_Ctn--;
+        m_HitsHeld--;
         if (Defence > 0)
             yield break;
 
@@ -80,7 +86,9 @@ public sealed class BottleCagePanel : Panel
     {
         base.OnDisable();
         isAnim = false;
+        // Only what this cage still holds is given back: another layer of the cell may be in the middle of its own hit.
         if (m_Board is not null)
-            m_Board.m_PanelBrusting_Ctn = 0;
+            m_Board.m_PanelBrusting_Ctn -= m_HitsHeld;
+        m_HitsHeld = 0;
     }
 }
