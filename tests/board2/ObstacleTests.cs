@@ -48,6 +48,29 @@ public class ObstacleTests : BoardTest
     }
 
     [Fact]
+    public void Keys_in_the_air_together_each_land_before_the_board_rests_and_a_cage_takes_no_more_than_opens_it()
+    {
+        Play(StageSketch.Quiet().Piece(4, 4, ItemType.Key, ColorType.RED).Piece(6, 4, ItemType.Key, ColorType.BLUE)
+            .Piece(1, 7, ItemType.Key, ColorType.GREEN).Layer(0, 8, PanelType.Bottle_Cage, 3).Layer(8, 8, PanelType.Bottle_Cage, 2)
+            .Goal(MissionType.OrderN, MissionKind.Bottle, 9).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+        var left = GoalLeft(MissionKind.Bottle);
+
+        // The second and third keys leave while the first is still flying, as in a cascade.
+        Cell(4, 4).Brust(true, 0, true, false);
+        Game.StepSeconds(0.25f);
+        Cell(6, 4).Brust(true, 0, true, false);
+        Game.StepSeconds(0.25f);
+        Cell(1, 7).Brust(true, 0, true, false);
+        Game.StepSeconds(0.1f);
+        Game.AwaitRest();
+
+        BoardChecks.Hold(Match, when: "after three keys");
+        Assert.Null(Cell(0, 8).GetPanel<BottleCagePanel>());
+        Assert.Null(Cell(8, 8).GetPanel<BottleCagePanel>());
+        Assert.Equal(left - 5, GoalLeft(MissionKind.Bottle));
+    }
+
+    [Fact]
     public void A_mystery_piece_turns_into_another_piece_and_a_chameleon_changes_colour_after_each_move()
     {
         Play(StageSketch.Quiet().Piece(3, 0, ItemType.Mystery, ColorType.RED).Piece(6, 6, ItemType.Chameleon, ColorType.BLUE));
