@@ -71,6 +71,32 @@ public class ObstacleTests : BoardTest
     }
 
     [Fact]
+    public void A_key_turned_plain_in_the_middle_of_its_fall_still_bursts_the_line_it_lands_in()
+    {
+        Play(StageSketch.Quiet().Piece(0, 2, ItemType.Key, ColorType.RED).Piece(4, 5, ItemType.Key, ColorType.PURPLE)
+            .Piece(4, 7, ItemType.Normal, ColorType.PURPLE).Piece(4, 8, ItemType.Normal, ColorType.PURPLE)
+            .Layer(8, 8, PanelType.Bottle_Cage, 1).Goal(MissionType.OrderN, MissionKind.Bottle, 9).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+
+        // The red key's flight opens the last cage just as the purple key drops into (4, 6), above two purples.
+        const int KeyFallDelayFrames = 20;
+        Cell(0, 2).Brust(true, 0, true, false);
+        var fallingWhenOpened = false;
+        for (var frame = 0; Cell(8, 8).GetPanel<BottleCagePanel>() is not null && frame < 120; frame++)
+        {
+            if (frame == KeyFallDelayFrames)
+                Cell(4, 6).Brust(true, 0, true, false);
+            fallingWhenOpened = Cell(4, 6) is { m_DropAnim: true, m_Item: KeyItem };
+            Game.StepSeconds(1 / 60f);
+        }
+        Assert.True(fallingWhenOpened, "the cage opened while the key was not falling into (4, 6)");
+        Game.AwaitRest();
+
+        BoardChecks.Hold(Match, when: "after the cage opened");
+        Assert.Equal(0, KeyItem.m_Count);
+        Assert.True(GoalLeft(MissionKind.Purple) <= 99 - 3, $"{GoalLeft(MissionKind.Purple)} purples left");
+    }
+
+    [Fact]
     public void A_mystery_piece_turns_into_another_piece_and_a_chameleon_changes_colour_after_each_move()
     {
         Play(StageSketch.Quiet().Piece(3, 0, ItemType.Mystery, ColorType.RED).Piece(6, 6, ItemType.Chameleon, ColorType.BLUE));

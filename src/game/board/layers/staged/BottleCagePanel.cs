@@ -75,8 +75,9 @@ public sealed class BottleCagePanel : Panel
         {
             foreach (var cell in MatchManager.Instance.m_ListBoard)
             {
-                if (cell.m_Item is KeyItem left)
-                    cell.GenItem(ItemType.Normal, left.m_Color, 0, false, false, false);
+                // The plain piece may finish a line with its neighbours, so its cell is looked at again.
+                if (cell.m_Item is KeyItem left && cell.GenItem(ItemType.Normal, left.m_Color, 0, false, false, false) is not null)
+                    cell.m_MatchingCheck = true;
             }
         }
         m_Board.PanelDestroy(this);
