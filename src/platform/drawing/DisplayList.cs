@@ -16,6 +16,9 @@ sealed class DisplayList
     {
         entries.Clear();
         keys.Clear();
+        // Holes of nodes no longer shown are forgotten now and then, not every frame.
+        if (holesOf.Count > 256)
+            holesOf.Clear();
         var screen = new Context { Transform = Matrix3x2.Identity, Clip = engine.ScreenArea, Opacity = 1, ArtScale = 1 };
         Visit<T>(engine.Scene.Root, screen);
         Visit<T>(engine.Overlay, screen);
@@ -33,11 +36,7 @@ sealed class DisplayList
         context.Z += node.Z;
         context.Depth = node.Depth ?? context.Depth;
         if (node.CutOuts is [_, ..] cutOuts)
-        {
-            var z = context.Z;
-            context.Cuts = [.. context.Cuts ?? [], .. cutOuts.Select(cutOut => new Cut(Hole(cutOut), z + cutOut.Near))];
-            context.Clip = context.Clip with { Holes = [.. context.Cuts.Select(static cut => cut.Area)] };
-        }
+            CutHoles(node, cutOuts, ref context);
         foreach (var component in node.Components)
         {
             switch (component)
@@ -60,26 +59,41 @@ sealed class DisplayList
             Visit<T>(child, context);
     }
 
-    /// <summary>Where on the screen a cut-out's hole is: its node is anywhere in the tree, so its transform is found upwards.</summary>
-    static Rect Hole(CutOut cutOut)
+    /// <summary>The holes of the nodes that have them, kept from frame to frame so that a still screen makes no garbage.</summary>
+    readonly Dictionary<Node, (Cut[] Cuts, Rect[] Holes)> holesOf = [];
+
+    void CutHoles(Node node, List<CutOut> cutOuts, ref Context context)
     {
-        var transform = Matrix3x2.Identity;
-        var artScale = 1f;
-        var views = new List<Matrix3x2>();
-        for (var node = cutOut.Node; node is not null; node = node.Parent)
+        var above = context.Cuts?.Length ?? 0;
+        var count = above + cutOuts.Count;
+        if (!holesOf.TryGetValue(node, out var kept) || kept.Cuts.Length != count)
+            holesOf[node] = kept = (new Cut[count], new Rect[count]);
+        context.Cuts?.CopyTo(kept.Cuts, 0);
+        for (var i = 0; i < cutOuts.Count; i++)
+            kept.Cuts[above + i] = new Cut(Hole(cutOuts[i].Node, cutOuts[i].Area), context.Z + cutOuts[i].Near);
+        for (var i = 0; i < count; i++)
+            kept.Holes[i] = kept.Cuts[i].Area;
+        context.Cuts = kept.Cuts;
+        context.Clip = context.Clip with { Holes = kept.Holes };
+    }
+
+    /// <summary>Where on the screen a cut-out's area is: its node is anywhere in the tree, so it is placed as the visit would.</summary>
+    static Rect Hole(Node node, Rect area)
+    {
+        var (transform, artScale) = Place(node);
+        return area.Transform(Matrix3x2.CreateScale(artScale) * transform);
+    }
+
+    static (Matrix3x2 Transform, float ArtScale) Place(Node node)
+    {
+        var (transform, artScale) = node.Parent is { } parent ? Place(parent) : (Matrix3x2.Identity, 1f);
+        transform = node.LocalMatrix * transform;
+        foreach (var component in node.Components)
         {
-            transform *= node.LocalMatrix;
-            if (node.Get<Camera>() is { Enabled: true } camera)
-            {
-                if (views.Count == 0)
-                    artScale = 1 / camera.ArtUnits;
-                views.Add(camera.View);
-            }
+            if (component is Camera { Enabled: true } camera)
+                (transform, artScale) = (transform * camera.View, 1 / camera.ArtUnits);
         }
-        // Cameras apply from the outermost in, as the visit down the tree applies them.
-        for (var i = views.Count - 1; i >= 0; i--)
-            transform *= views[i];
-        return cutOut.Area.Transform(Matrix3x2.CreateScale(artScale) * transform);
+        return (transform, artScale);
     }
 
     /// <summary>A hole, for what is drawn at <paramref name="FromZ"/> or farther.</summary>
