@@ -66,6 +66,55 @@ public class ObstacleTests : BoardTest
     }
 
     [Fact]
+    public void Keys_in_the_air_together_each_land_before_the_board_rests_and_a_cage_takes_no_more_than_opens_it()
+    {
+        Play(StageSketch.Quiet().Piece(4, 4, ItemType.Key, ColorType.RED).Piece(6, 4, ItemType.Key, ColorType.BLUE)
+            .Piece(1, 7, ItemType.Key, ColorType.GREEN).Layer(0, 8, PanelType.Bottle_Cage, 3).Layer(8, 8, PanelType.Bottle_Cage, 2)
+            .Goal(MissionType.OrderN, MissionKind.Bottle, 9).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+        var left = GoalLeft(MissionKind.Bottle);
+
+        // The second and third keys leave while the first is still flying, as in a cascade.
+        Cell(4, 4).Brust(true, 0, true, false);
+        Game.StepSeconds(0.25f);
+        Cell(6, 4).Brust(true, 0, true, false);
+        Game.StepSeconds(0.25f);
+        Cell(1, 7).Brust(true, 0, true, false);
+        Game.StepSeconds(0.1f);
+        Game.AwaitRest();
+
+        BoardChecks.Hold(Match, when: "after three keys");
+        Assert.Null(Cell(0, 8).GetPanel<BottleCagePanel>());
+        Assert.Null(Cell(8, 8).GetPanel<BottleCagePanel>());
+        Assert.Equal(left - 5, GoalLeft(MissionKind.Bottle));
+    }
+
+    [Fact]
+    public void A_key_turned_plain_in_the_middle_of_its_fall_still_bursts_the_line_it_lands_in()
+    {
+        Play(StageSketch.Quiet().Piece(0, 2, ItemType.Key, ColorType.RED).Piece(4, 5, ItemType.Key, ColorType.PURPLE)
+            .Piece(4, 7, ItemType.Normal, ColorType.PURPLE).Piece(4, 8, ItemType.Normal, ColorType.PURPLE)
+            .Layer(8, 8, PanelType.Bottle_Cage, 1).Goal(MissionType.OrderN, MissionKind.Bottle, 9).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+
+        // The red key's flight opens the last cage just as the purple key drops into (4, 6), above two purples.
+        const int KeyFallDelayFrames = 20;
+        Cell(0, 2).Brust(true, 0, true, false);
+        var fallingWhenOpened = false;
+        for (var frame = 0; Cell(8, 8).GetPanel<BottleCagePanel>() is not null && frame < 120; frame++)
+        {
+            if (frame == KeyFallDelayFrames)
+                Cell(4, 6).Brust(true, 0, true, false);
+            fallingWhenOpened = Cell(4, 6) is { m_DropAnim: true, m_Item: KeyItem };
+            Game.StepSeconds(1 / 60f);
+        }
+        Assert.True(fallingWhenOpened, "the cage opened while the key was not falling into (4, 6)");
+        Game.AwaitRest();
+
+        BoardChecks.Hold(Match, when: "after the cage opened");
+        Assert.Equal(0, KeyItem.m_Count);
+        Assert.True(GoalLeft(MissionKind.Purple) <= 99 - 3, $"{GoalLeft(MissionKind.Purple)} purples left");
+    }
+
+    [Fact]
     public void A_mystery_piece_turns_into_another_piece_and_a_chameleon_changes_colour_after_each_move()
     {
         Play(StageSketch.Quiet().Piece(3, 0, ItemType.Mystery, ColorType.RED).Piece(6, 6, ItemType.Chameleon, ColorType.BLUE));
