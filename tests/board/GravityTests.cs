@@ -103,6 +103,33 @@ public sealed class GravityTests
 
         Assert.True(game.TryStepUntil(() => arrived, 1));
     }
+
+    [Fact]
+    public void ASpawnWhosePopInIsCutShortStillFallsAndTheBoardSettles()
+    {
+        using var game = TestStages.Play(TestStages.From(
+            ".........", ".........", ".........", ".........", ".........",
+            "....R....",
+            "....R....",
+            "...R.....",
+            "........."));
+        var head = game.Match.GetBoard(4, 0)!;
+        var before = head.m_Item;
+
+        game.Swap(3, 7, 4, 7);
+        Assert.True(game.TryStepUntil(() => head.m_Item is { m_CreateAnim: true } piece && piece != before, 2));
+        var spawned = head.m_Item!;
+        // Another animation takes the piece over in mid pop-in, as a spark landing on it does: it stops the piece's
+        // tweens and leaves it at full size.
+        spawned.Node.KillTweens();
+        spawned.Node.ScaleTo(1, 0.2f);
+
+        game.AwaitRest();
+
+        Assert.False(spawned.m_CreateAnim);
+        Assert.NotSame(spawned, head.m_Item);
+        BoardChecks.Hold(game.Match);
+    }
 }
 
 /// <summary>Warps carry pieces from one chain's end to another's head, and creators hand out pieces below them.</summary>

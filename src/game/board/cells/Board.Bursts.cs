@@ -125,14 +125,7 @@ public sealed partial class Board
         if (falling)
         {
             piece.Position = GetBoardPos() + GetDropVector() * Size;
-            piece.m_CreateAnim = true;
-            piece.Node.Zoom = 0.3f;
-            piece.Node.ScaleTo(1, 0.13f).OnComplete(() =>
-            {
-                piece.m_CreateAnim = false;
-                if (m_Item is { } current)
-                    current.m_CreateAnim = false;
-            });
+            piece.PopIn();
         }
         else
             piece.Position = GetBoardPos();

@@ -40,8 +40,13 @@ public abstract partial class Item : Component
     // The switches of the next burst: its own effect, its score, hitting the neighbours, its own sound.
     public bool m_BrustEffect = true, m_BrustScore = true, m_BrustArround = true, m_BrustSound = true;
 
+    const float PopInScale = 0.3f, PopInSeconds = 0.13f;
+    Tween? popIn;
+
     /// <summary>The piece is playing its creation pop-in; a fall waits for it.</summary>
-    public bool m_CreateAnim;
+    // Read from the tween itself, not set and cleared around it: another animation of the piece may stop its tweens
+    // in mid pop-in, and a completion that never comes must not keep the fall, and so its cell, waiting for ever.
+    public bool m_CreateAnim => popIn is { IsRunning: true };
 
     /// <summary>Warps passed in the current fall.</summary>
     public int m_WarpPassCount;
@@ -69,7 +74,7 @@ public abstract partial class Item : Component
         m_Use++;
         (m_Board, m_ItemType, m_Value, m_Conbinetype) = (board!, type, val, ItemType.None);
         (m_BrustEffect, m_BrustScore, m_BrustArround, m_BrustSound) = (true, true, true, true);
-        (m_MissionApplied, m_WarpPassCount, ItemDestoryTime, m_CreateAnim) = (false, 0, DefaultDestoryTime, false);
+        (m_MissionApplied, m_WarpPassCount, ItemDestoryTime, popIn) = (false, 0, DefaultDestoryTime, null);
         m_ItemDrop.Init();
         Node.Zoom = 1;
         Picture.LocalPosition = Vec3.Zero;
@@ -91,6 +96,13 @@ public abstract partial class Item : Component
     }
 
     public void SetVisible(bool visible) => Picture.Active = visible;
+
+    /// <summary>Grows the piece in from small as it is made; a fall asked of it starts once this is over.</summary>
+    public void PopIn()
+    {
+        Node.Zoom = PopInScale;
+        popIn = Node.ScaleTo(1, PopInSeconds);
+    }
 
     public void SetColor(ColorType color)
     {
