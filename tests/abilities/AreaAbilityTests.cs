@@ -280,6 +280,31 @@ public class AreaAbilityTests
     }
 
     [Fact]
+    public void ASparkFindingItsPieceBackFromThePoolAsANewOneLeavesTheNewOneStill()
+    {
+        using var board = new AbilityBoard(stage => Place(stage, 4, 4, ItemType.Rainbow, ColorType.None));
+        var colour = Plain(4, 3);
+        board.Swap((4, 4), (4, 3));
+        board.Game.StepUntil(() => board.Cell(4, 4).m_ItemBrusting, 2);
+        // The sparks leave half a second in and fly for 0.3 s: the piece goes in their flight and the pool hands the
+        // same object straight back to its cell, in the same colour, as a newly made piece.
+        board.Step(0.6f);
+        var aimedAt = board.Cell(0, 5).m_Item!;
+        Assert.Equal(colour, aimedAt.m_Color);
+        board.Cell(0, 5).ItemDestroy();
+        var reborn = board.Cell(0, 5).GenItem(ItemType.Normal, colour, 0, false, false, false)!;
+        Assert.Same(aimedAt, reborn);
+
+        var danced = false;
+        for (var frame = 0; frame < 30 && board.Cell(4, 4).m_ItemBrusting; frame++)
+        {
+            board.Game.Step();
+            danced |= reborn.Node.Scale.X > 1.01f || Math.Abs(reborn.Node.Rotation) > 0.5f;
+        }
+        Assert.False(danced, "the spark set the piece's next use dancing");
+    }
+
+    [Fact]
     public void AChainHopOntoACellThatHasEmptiedConvertsNothingAndTheChainGoesOn()
     {
         var colour = Plain(4, 3);

@@ -13,6 +13,9 @@ public abstract partial class Item
     /// <summary>Counts the piece's uses from the pool, so that a routine of an earlier use can tell it is over.</summary>
     int m_Use;
 
+    /// <summary>Which use from the pool the piece is in; a piece aimed at in an earlier use is another piece now.</summary>
+    public int Use => m_Use;
+
     /// <summary>Moves the piece to <paramref name="des"/>; a routine that its cell runs.</summary>
     /// <param name="bd">The cell it falls into, or none for a piece that slides into a warp.</param>
     public IEnumerator DropAnim(Vec3 des, bool Create, bool side, Board? bd, Action onComplete, DROP_DIR drop_Dir)
