@@ -102,7 +102,8 @@ public static partial class Designer
                     sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
                 if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
-                (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (plan.IsHard ? 1 : 2, 3);
+                // The load also sets how fast the ice cream spreads, as the count of blocks is soon outgrown by it.
+                (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = plan.IsHard || plan.Load > 1.2f ? (1, 3) : plan.Load < 0.5f ? (4, 5) : (2, 3);
                 Goal(stage, MissionType.IceCream, MissionKind.IceCream, 0);
                 break;
             case GoalKind.Jam:
@@ -127,22 +128,23 @@ public static partial class Designer
         [MissionKind.Rainbow_Cross] = (ItemType.Rainbow, ItemType.Line_C),
     };
 
-    // A lighter combination stage starts with the two specials of the combination on the board, some cells apart, so
-    // that bringing them together is the puzzle; lighter still, with a second pair.
+    // A lighter combination stage starts with the two specials of the combination on the board, one above the other
+    // with a piece between, so that clearing that piece brings them together; lighter still, with a second pair.
+    // Side by side they would never meet, as a special is only swapped by making a line with it.
     static void ComboStarters(Sketch sketch, MissionKind combo, CourseStage plan)
     {
         if (plan.Load >= 1 || !ComboPieces.TryGetValue(combo, out var pair))
             return;
-        var plain = sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is >= 2 and <= 6).ToList();
         var pairs = plan.Load < 0.6f ? 2 : 1;
         for (var i = 0; i < pairs; i++)
         {
-            var first = plain.FirstOrDefault(cell => cell / Stage.Side == 3 + 2 * i && cell % Stage.Side <= 3, -1);
-            var second = first < 0 ? -1 : plain.FirstOrDefault(cell => cell / Stage.Side == first / Stage.Side && cell % Stage.Side - first % Stage.Side >= 3, -1);
-            if (second < 0)
+            var first = sketch.Cells.Where(cell => cell / Stage.Side == 3 && (i == 0 ? cell % Stage.Side <= 3 : cell % Stage.Side >= 5))
+                .Where(cell => sketch.IsPlain(cell) && sketch.IsPlain(cell + Stage.Side) && sketch.IsPlain(cell + 2 * Stage.Side))
+                .OrderBy(cell => Math.Abs(cell % Stage.Side - 4)).FirstOrDefault(-1);
+            if (first < 0)
                 continue;
             sketch.Piece(first, pair.Item1);
-            sketch.Piece(second, pair.Item2);
+            sketch.Piece(first + 2 * Stage.Side, pair.Item2);
         }
     }
 
@@ -195,13 +197,16 @@ public static partial class Designer
     // Food comes in from the top of some columns, or from food creators, and is taken at exits on the bottom row.
     static void FoodGoals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
     {
-        var exits = sketch.Bottoms.Where(cell => cell % Stage.Side is 1 or 4 or 7).ToList();
+        // Food only falls, so food from creators leaves under their columns.
+        var fromCreators = plan.Introduces == Feature.FoodCreator || (plan.CoursePlace > 128 && rng.Next(2) == 0);
+        int[] columns = fromCreators ? CreatorColumns : [1, 4, 7];
+        var exits = sketch.Bottoms.Where(cell => columns.Contains(cell % Stage.Side)).ToList();
         if (exits.Count == 0)
             exits = [.. sketch.Bottoms.Take(2)];
         foreach (var cell in exits)
             sketch.Put(cell, PanelType.FoodArrive);
 
-        if (plan.Introduces == Feature.FoodCreator || (plan.CoursePlace > 128 && rng.Next(2) == 0))
+        if (fromCreators)
             Creators(sketch, PanelType.Creator_Food, stage.foodSpawnLine);
         else
             foreach (var x in new[] { 1, 4, 7 })

@@ -8,13 +8,11 @@ public abstract class AdBase : Component
 {
     static readonly SceneStatic<string> location = new("");
 
-    bool isAdReadyFlag;
-
     /// <summary>The placement of the video being shown, for the watched-video report.</summary>
     public static string RewardADLocation { get => location.Value; set => location.Value = value; }
 
     /// <summary>A video is loaded and can be shown now.</summary>
-    public virtual bool IsAdReady { get => isAdReadyFlag; set => isAdReadyFlag = value; }
+    public abstract bool IsAdReady { get; }
 
     /// <summary>Whether the application is in the background; rewards wait for its return.</summary>
     protected bool isPaused;
@@ -54,9 +52,10 @@ public abstract class AdBase : Component
             SendRewardADAnalyticsInfo();
     }
 
-    /// <summary>A video that will pay nothing: its pending reward is dropped, and a continue is no longer owed.</summary>
+    /// <summary>A video that will pay nothing: the front stops waiting, its pending reward is dropped, and a continue is no longer owed.</summary>
     protected static void DropReward()
     {
+        AdManager.Instance.IsAdPlaying = false;
         AdManager.AdsRewardResult = null;
         AdManager.VideoAbandoned();
     }
