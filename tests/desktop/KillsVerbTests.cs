@@ -18,8 +18,12 @@ public sealed class KillsVerbTests
         List<string> lines;
         lock (said)
             lines = [.. said.Where(text => text.StartsWith('{'))];
-        Assert.Equal(4, lines.Count);
-        Assert.All(lines[..3], line => Assert.Contains("\"outcome\":\"kept\"", line));
+        Assert.True(lines.Count >= 4, string.Join('\n', lines));
+        foreach (var line in lines[..^1])
+        {
+            using var run = JsonDocument.Parse(line);
+            Assert.EndsWith("kept", run.RootElement.GetProperty("outcome").GetString());
+        }
         using var summary = JsonDocument.Parse(lines[^1]);
         Assert.Equal((3, 0, 0), (summary.RootElement.GetProperty("kills").GetInt32(), summary.RootElement.GetProperty("lost").GetInt32(),
             summary.RootElement.GetProperty("unclean").GetInt32()));

@@ -23,6 +23,7 @@ public static class Kills
 
     static readonly string[] Unclean = ["can't be read", "restored from its last good copy", "because of an error"];
 
+    /// <summary>One run of the game and how it ended; <c>kill</c> is the number of the kill that ended it, or of the next one after a quit.</summary>
     public sealed record Kill(int kill, double seconds, string outcome, int cleared, int stars, int gold, string trucks, string boosters, string? detail = null);
 
     public static int Run(Arguments arguments)
@@ -44,7 +45,8 @@ public static class Kills
             var window = new WindowPlayer(rng);
             var (lost, unclean, quits) = (0, 0, 0);
             var (first, last) = ((Holdings?)null, (Holdings?)null);
-            for (var kill = 1; kill <= kills; kill++)
+            // A run that the player ends from the quit popup is checked alike, but is not counted as a kill.
+            for (var kill = 1; kill <= kills;)
             {
                 // Most lives are short; one in four is long enough to clear a stage or two, so that there is more to lose.
                 var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (rng.Next(4) == 0 ? 4 * longest : longest));
@@ -58,8 +60,9 @@ public static class Kills
                 fault ??= life.Unclean;
                 lost += fault is not null && life.Unclean is null ? 1 : 0;
                 unclean += life.Unclean is not null ? 1 : 0;
-                Results.Print(new Kill(kill, Math.Round(life.KilledAfter.TotalSeconds, 2), fault is null ? "kept" : "lost", after.Cleared, after.Stars, after.Gold,
-                    after.Trucks, after.Boosters, fault));
+                Results.Print(new Kill(kill, Math.Round(life.KilledAfter.TotalSeconds, 2), (quit ? "quit, " : "") + (fault is null ? "kept" : "lost"),
+                    after.Cleared, after.Stars, after.Gold, after.Trucks, after.Boosters, fault));
+                kill += quit ? 0 : 1;
             }
 
             // One more start, to see that the last kill also left a profile the game opens cleanly.
