@@ -2,17 +2,18 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// The "stages" verb: writes the generated stages, the world record and the special missions, the same each time.
-/// With --tune it first plays each stage to set its move limit and star scores, and keeps what it found.
+/// With --tune, or --survey which needs far fewer plays, it first plays each stage to set its move limit and star scores, and keeps what it found.
 /// </summary>
 public static class StagesVerb
 {
-    public const string Usage = "[FROM-TO] [--tune | --retune-stuck] [--seeds N] [--first-seed N]";
+    public const string Usage = "[FROM-TO] [--tune | --survey | --retune-stuck] [--seeds N] [--first-seed N]";
     const int DefaultSeeds = 16;
 
     public static int Run(Arguments arguments)
     {
         var tune = arguments.Flag("--tune");
         var stuck = arguments.Flag("--retune-stuck");
+        var survey = arguments.Flag("--survey");
         var seeds = arguments.Number("--seeds") ?? DefaultSeeds;
         var firstSeed = arguments.Number("--first-seed") ?? 1000;
         var (from, to) = arguments.Rest() switch
@@ -34,9 +35,11 @@ public static class StagesVerb
         }
         foreach (var plan in plans)
         {
-            if (tune || stuck)
+            if (tune || stuck || survey)
             {
-                tuned[plan.Number] = Tuning.Tune(plan, seeds, firstSeed);
+                tuned[plan.Number] = survey
+                    ? Tuning.Survey(plan, seeds, firstSeed, tuned.GetValueOrDefault(plan.Number)?.Load ?? 1)
+                    : Tuning.Tune(plan, seeds, firstSeed);
                 Results.Print(tuned[plan.Number]);
                 Tuning.Write(root, tuned.Values);
             }
