@@ -103,6 +103,9 @@ public static partial class Designer
                 if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
                 (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (plan.IsHard ? 1 : 2, 3);
+                // The lightest ice-cream stages give it a turn more to spread.
+                if (plan.Load < Lightest)
+                    (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (stage.IceCream_Interval + 1, 4);
                 Goal(stage, MissionType.IceCream, MissionKind.IceCream, 0);
                 break;
             case GoalKind.Jam:
@@ -128,22 +131,28 @@ public static partial class Designer
     };
 
     // A lighter combination stage starts with the two specials of the combination on the board, some cells apart, so
-    // that bringing them together is the puzzle; lighter still, with a second pair.
+    // that bringing them together is the puzzle; lighter still, with a second pair, and at the lightest with a third.
     static void ComboStarters(Sketch sketch, MissionKind combo, CourseStage plan)
     {
         if (plan.Load >= 1 || !ComboPieces.TryGetValue(combo, out var pair))
             return;
-        var plain = sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is >= 2 and <= 6).ToList();
-        var pairs = plan.Load < 0.6f ? 2 : 1;
+        var plain = sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is >= 2 and <= 7).ToList();
+        var pairs = plan.Load < Lightest ? 3 : plan.Load < 0.6f ? 2 : 1;
+        // Two rows apart, so that no two starters stand side by side.
+        int[] rows = [3, 5, 7];
         for (var i = 0; i < pairs; i++)
         {
-            var first = plain.FirstOrDefault(cell => cell / Stage.Side == 3 + 2 * i && cell % Stage.Side <= 3, -1);
+            var first = plain.FirstOrDefault(cell => cell / Stage.Side == rows[i] && cell % Stage.Side <= 3, -1);
             var second = first < 0 ? -1 : plain.FirstOrDefault(cell => cell / Stage.Side == first / Stage.Side && cell % Stage.Side - first % Stage.Side >= 3, -1);
             if (second < 0)
                 continue;
             sketch.Piece(first, pair.Item1);
             sketch.Piece(second, pair.Item2);
         }
+        // At the lightest the first starter gets its partner right below it, so that one swap sets the combination off.
+        if (plan.Load < Lightest && plain.FirstOrDefault(cell => cell / Stage.Side == rows[0] && cell % Stage.Side <= 3, -1) is >= 0 and var top
+            && sketch.IsPlain(top + Stage.Side))
+            sketch.Piece(top + Stage.Side, pair.Item2);
     }
 
     // Jam spreads only across touching cells, so each part of a cut board gets jam of its own; a lighter stage gets more.
@@ -164,8 +173,14 @@ public static partial class Designer
                         part.Add(nx + Stage.Side * ny);
                 }
             }
-            var seeds = Math.Clamp((int)MathF.Round(part.Count / 14f / MathF.Max(0.3f, plan.Load)), 1, part.Count);
-            foreach (var cell in part.Order().Where((_, i) => i % Math.Max(1, part.Count / seeds) == part.Count / seeds / 2).Take(seeds))
+            var seeds = Math.Clamp((int)MathF.Round(part.Count / 14f / MathF.Max(0.12f, plan.Load)), 1, part.Count);
+            var ordered = part.Order().ToList();
+            // Spread evenly over the whole part, the middle of each share taking the seed, so that no corner waits for
+            // jam to come from the far side.
+            var chosen = Revised(plan)
+                ? Enumerable.Range(0, seeds).Select(i => ordered[(2 * i + 1) * ordered.Count / (2 * seeds)])
+                : ordered.Where((_, i) => i % Math.Max(1, part.Count / seeds) == part.Count / seeds / 2).Take(seeds);
+            foreach (var cell in chosen)
                 sketch.Put(cell, PanelType.Jam);
         }
     }
@@ -195,13 +210,16 @@ public static partial class Designer
     // Food comes in from the top of some columns, or from food creators, and is taken at exits on the bottom row.
     static void FoodGoals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
     {
-        var exits = sketch.Bottoms.Where(cell => cell % Stage.Side is 1 or 4 or 7).ToList();
+        var fromCreators = plan.Introduces == Feature.FoodCreator || (plan.CoursePlace > 128 && rng.Next(2) == 0);
+        // Food falls straight down the creators' columns, so their exits are put under them.
+        var exitColumns = fromCreators && Revised(plan) ? [2, 4, 6] : new[] { 1, 4, 7 };
+        var exits = sketch.Bottoms.Where(cell => exitColumns.Contains(cell % Stage.Side)).ToList();
         if (exits.Count == 0)
             exits = [.. sketch.Bottoms.Take(2)];
         foreach (var cell in exits)
             sketch.Put(cell, PanelType.FoodArrive);
 
-        if (plan.Introduces == Feature.FoodCreator || (plan.CoursePlace > 128 && rng.Next(2) == 0))
+        if (fromCreators)
             Creators(sketch, PanelType.Creator_Food, stage.foodSpawnLine);
         else
             foreach (var x in new[] { 1, 4, 7 })

@@ -72,9 +72,11 @@ public static partial class Designer
             case Feature.Mystery:
                 Quota(stage.MysterySpawnLine, (1, 3, 2, 1), v => (stage.Mystery_MinExist, stage.Mystery_MaxExist, stage.Mystery_Interval, stage.Mystery_SpawnCnt) = v);
                 stage.Mystery_SettingType = plan.IsHard ? MysterySettingType.Mystery_Normal : MysterySettingType.Mystery_Basic;
+                Show(sketch, plan, obstacle, marks, ItemType.Mystery);
                 break;
             case Feature.Chameleon:
                 Quota(stage.ChameleonSpawnLine, (1, 3, 3, 1), v => (stage.Chameleon_MinExist, stage.Chameleon_MaxExist, stage.Chameleon_Interval, stage.Chameleon_SpawnCnt) = v);
+                Show(sketch, plan, obstacle, marks, ItemType.Chameleon);
                 break;
             case Feature.TimeBomb:
                 stage.TimeBomb_FirstCount = 20 - Math.Min(6, plan.Land);
@@ -118,6 +120,15 @@ public static partial class Designer
                     sketch.Piece(cell, kind, kind == ItemType.Ghost ? ColorType.None : ColorType.Rnd);
                 break;
         }
+    }
+
+    /// <summary>The stage that brings a piece which only ever falls in starts with a few of it on the pattern, to be seen at once.</summary>
+    static void Show(Sketch sketch, CourseStage plan, Feature obstacle, List<int> marks, ItemType piece)
+    {
+        if (plan.Introduces != obstacle)
+            return;
+        foreach (var cell in marks.Where(sketch.IsPlain).Take(4))
+            sketch.Piece(cell, piece);
     }
 
     static List<int> Thin(List<int> cells, float load)

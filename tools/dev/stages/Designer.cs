@@ -8,6 +8,17 @@ public static partial class Designer
 {
     public const int FewestMoves = 12, MostMoves = 45;
 
+    /// <summary>Loads under this are lighter than the first tuning went; some goals ease in other ways there too.</summary>
+    const float Lightest = 0.3f;
+
+    /// <summary>
+    /// The stages drawn by the revised rules. The later stages were tuned on the first drawing of those rules and keep
+    /// it until they are tuned again under the new ones.
+    /// </summary>
+    static bool Revised(CourseStage plan) => plan.IsMission || plan.Number <= RevisedThrough;
+
+    const int RevisedThrough = 150;
+
     public static Stage Design(CourseStage plan, int moves) => Design(plan, moves, Steps.Value.GetValueOrDefault(plan.Number));
 
     /// <summary>
@@ -43,7 +54,9 @@ public static partial class Designer
         var stage = new Stage { limit_Move = Math.Clamp(moves, FewestMoves, MostMoves) };
         Array.Fill(stage.defaultSpawnLine, true);
         Colours(stage, plan, rng);
-        foreach (var obstacle in plan.Obstacles)
+        // Jam spreads only through matches, and obstacles that stand in its way on the lightest jam stages are left out.
+        var bare = plan.Goal == GoalKind.Jam && plan.Load < Lightest && Revised(plan);
+        foreach (var obstacle in bare ? [] : plan.Obstacles)
             Obstacle(stage, sketch, obstacle, plan, rng);
         Goals(stage, sketch, plan, rng);
         Combine(stage, sketch, plan);

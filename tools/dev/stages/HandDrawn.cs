@@ -9,7 +9,7 @@ public static class HandDrawn
     static readonly Dictionary<int, (string Shape, string Pattern)> Layouts = new()
     {
         [1] = ("Square", "Floor"),
-        [2] = ("Heart", "Floor"),
+        [2] = ("Square", "Full"),
         [3] = ("Rounded", "Corners"),
         [4] = ("Diamond", "Centre"),
         [5] = ("Plus", "Band"),

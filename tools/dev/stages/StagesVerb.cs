@@ -3,10 +3,11 @@ namespace Marrowdeen.Dev;
 /// <summary>
 /// The "stages" verb: writes the generated stages, the world record and the special missions, the same each time.
 /// With --tune, or --survey which needs far fewer plays, it first plays each stage to set its move limit and star scores, and keeps what it found.
+/// With --sheet it writes nothing but a contact sheet of the shipped stages.
 /// </summary>
 public static class StagesVerb
 {
-    public const string Usage = "[FROM-TO] [--tune | --survey | --retune-stuck] [--seeds N] [--first-seed N]";
+    public const string Usage = "[FROM-TO] [--tune | --survey | --retune-stuck] [--seeds N] [--first-seed N] | [FROM-TO] --sheet PNG";
     const int DefaultSeeds = 16;
 
     public static int Run(Arguments arguments)
@@ -14,6 +15,7 @@ public static class StagesVerb
         var tune = arguments.Flag("--tune");
         var stuck = arguments.Flag("--retune-stuck");
         var survey = arguments.Flag("--survey");
+        var sheet = arguments.Option("--sheet");
         var seeds = arguments.Number("--seeds") ?? DefaultSeeds;
         var firstSeed = arguments.Number("--first-seed") ?? 1000;
         var (from, to) = arguments.Rest() switch
@@ -22,6 +24,13 @@ public static class StagesVerb
             [var range] => Autoplay.ParseRange(range) ?? throw new UsageException("Name the stages as FROM-TO."),
             _ => throw new UsageException(Usage),
         };
+
+        if (sheet is not null)
+        {
+            // Only looks: the shipped records are drawn as they stand and nothing is written but the picture.
+            ContactSheet.Draw([.. Course.All.Concat(Course.Missions).Select(plan => plan.Number).Where(number => number >= from && number <= to)], sheet);
+            return 0;
+        }
 
         var root = RepositoryRoot();
         var tuned = Tuning.Read(root);

@@ -96,7 +96,7 @@ public static class Tuning
     }
 
     /// <summary>Every load a stage may be tuned to, lightest first.</summary>
-    static readonly float[] Loads = [.. Lighter.Reverse(), 1f, .. Heavier];
+    static readonly float[] Loads = [0.12f, 0.2f, .. Lighter.Reverse(), 1f, .. Heavier];
 
     /// <summary>
     /// Tunes like <see cref="Tune"/> with far fewer plays. Neither the board nor the bot looks at the moves left, so a
