@@ -5,6 +5,8 @@ public sealed class TutorialPageTests
 {
     static TutorialManager Tutorial => TutorialManager.Instance;
 
+    static readonly Language[] ShownLanguages = [Language.KO, Language.EN, Language.JA, Language.ZH_TW, Language.ZH_CN, Language.DE, Language.FR];
+
     public static TheoryData<int> StagesWithPages => [.. TutorialPages.All.Select(page => page.m_Stage).Distinct()];
 
     [Theory]
@@ -18,8 +20,14 @@ public sealed class TutorialPageTests
         {
             game.StepUntil(() => Tutorial.CurrentInfo?.m_Page == page.m_Page, limitSeconds: 10);
             game.StepSeconds(0.3f);
-            Assert.Contains(game.Engine.Scene.Root.FindAll<Label>(), label => label.Node.ActiveInHierarchy && label.Text == Texts.Get(page.m_TextTableIndex));
-            Assert.Empty(game.TextFaults());
+            var talk = game.Engine.Scene.Root.FindAll<Label>().First(label => label.Node.ActiveInHierarchy && label.Text == Texts.Get(page.m_TextTableIndex));
+            foreach (var language in ShownLanguages)
+            {
+                TableDataManager.Instance.currentLanguage = language;
+                talk.Text = Texts.Get(page.m_TextTableIndex);
+                Assert.Empty(game.TextFaults());
+            }
+            TableDataManager.Instance.currentLanguage = Language.EN;
             Assert.Equal(page.List_MaskBoard.Count + page.List_MaskTarget.Count, Tutorial.List_Mask.Count);
 
             var touches = page.List_MaskBoard.Where(cell => cell.touch).ToList();
@@ -42,7 +50,8 @@ public sealed class TutorialPageTests
         var bare = new List<string>();
         foreach (var page in TutorialPages.All.Where(page => page.List_MaskBoard.Count > 0))
         {
-            Assert.True(StageCheck.TryLoad(page.m_Stage, out var stage, out var refusal), refusal);
+            var file = Path.Combine(AppContext.BaseDirectory, "resources", "Data", "Stage", $"{page.m_Stage}.txt");
+            Assert.True(StageCheck.TryRead($"{page.m_Stage}", File.ReadAllText(file), out var stage, out var refusal), refusal);
             foreach (var cell in page.List_MaskBoard.Where(cell => !cell.touch))
             {
                 var index = (int)cell.coordinate.X + Stage.Side * (int)cell.coordinate.Y;

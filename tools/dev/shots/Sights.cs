@@ -70,13 +70,13 @@ public static class Sights
         // stage popups
         Sight.Popup(Popups.Result, game =>
         {
-            game.PlayAnyStage(12, new Progress { StagesCleared = 11 });
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 });
             game.WinWith(4500);
             game.StepSeconds(4);
         }),
         Sight.Popup(Popups.Result, game =>
         {
-            game.PlayAnyStage(12, new Progress { StagesCleared = 11 });
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 });
             game.WinWith(2500);
             game.StepSeconds(1.25f);
         }, variant: "-landing"),
@@ -105,7 +105,7 @@ public static class Sights
         }),
         Sight.Popup(Popups.ItemBuy, game =>
         {
-            game.PlayAnyStage(14, new Progress { StagesCleared = 13 });
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 });
             Popup_Manager.Logic<ItemBuyPop>().itemkind = 1;
             Popup_Manager.Open(Popups.ItemBuy);
         }),
@@ -133,7 +133,7 @@ public static class Sights
         }),
         Sight.Popup(Popups.Pause, game =>
         {
-            game.PlayAnyStage(14, new Progress { StagesCleared = 13 }, movesLeft: 12);
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 }, movesLeft: 12);
             game.PressBack();
         }),
 

@@ -41,6 +41,7 @@ public static partial class Designer
                 else if (!spiral)
                     Quota(stage.DonutSpawnLine, (2, 4, 1, 1), v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
                 Goal(stage, MissionType.OrderN, spiral ? MissionKind.Spiral : MissionKind.Donut, Amount(plan, 5, 14));
+                Show(sketch, plan, Thin(sketch.Marked('a').ToList(), plan.Load), spiral ? ItemType.Spiral : ItemType.Donut);
                 break;
             case GoalKind.Specials:
                 var special = plan.Introduces switch

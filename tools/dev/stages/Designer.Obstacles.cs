@@ -65,18 +65,20 @@ public static partial class Designer
                 break;
             case Feature.Donut:
                 Quota(stage.DonutSpawnLine, (1, 3, 2, 1), v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
+                Show(sketch, plan, marks, ItemType.Donut);
                 break;
             case Feature.Spiral:
                 Quota(stage.SpiralSpawnLine, (1, 3, 2, 1), v => (stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = v);
+                Show(sketch, plan, marks, ItemType.Spiral);
                 break;
             case Feature.Mystery:
                 Quota(stage.MysterySpawnLine, (1, 3, 2, 1), v => (stage.Mystery_MinExist, stage.Mystery_MaxExist, stage.Mystery_Interval, stage.Mystery_SpawnCnt) = v);
                 stage.Mystery_SettingType = plan.IsHard ? MysterySettingType.Mystery_Normal : MysterySettingType.Mystery_Basic;
-                Show(sketch, plan, obstacle, marks, ItemType.Mystery);
+                Show(sketch, plan, marks, ItemType.Mystery);
                 break;
             case Feature.Chameleon:
                 Quota(stage.ChameleonSpawnLine, (1, 3, 3, 1), v => (stage.Chameleon_MinExist, stage.Chameleon_MaxExist, stage.Chameleon_Interval, stage.Chameleon_SpawnCnt) = v);
-                Show(sketch, plan, obstacle, marks, ItemType.Chameleon);
+                Show(sketch, plan, marks, ItemType.Chameleon);
                 break;
             case Feature.TimeBomb:
                 stage.TimeBomb_FirstCount = 20 - Math.Min(6, plan.Land);
@@ -122,12 +124,17 @@ public static partial class Designer
         }
     }
 
-    /// <summary>The stage that brings a piece which only ever falls in starts with a few of it on the pattern, to be seen at once.</summary>
-    static void Show(Sketch sketch, CourseStage plan, Feature obstacle, List<int> marks, ItemType piece)
+    /// <summary>
+    /// A stage with a piece that would otherwise only fall in starts with a few of it spread over the pattern, so that
+    /// the board shows at once what it is about rather than a bare outline.
+    /// </summary>
+    static void Show(Sketch sketch, CourseStage plan, List<int> marks, ItemType piece)
     {
-        if (plan.Introduces != obstacle)
+        if (!Revised(plan))
             return;
-        foreach (var cell in marks.Where(sketch.IsPlain).Take(4))
+        var free = marks.Where(sketch.IsPlain).ToList();
+        var count = Math.Min(4, free.Count);
+        foreach (var cell in Enumerable.Range(0, count).Select(i => free[(2 * i + 1) * free.Count / (2 * count)]))
             sketch.Piece(cell, piece);
     }
 

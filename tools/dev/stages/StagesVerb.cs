@@ -7,7 +7,7 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public static class StagesVerb
 {
-    public const string Usage = "[FROM-TO] [--tune | --survey | --retune-stuck] [--seeds N] [--first-seed N] | [FROM-TO] --sheet PNG";
+    public const string Usage = "[FROM-TO] [--tune | --survey [--skill] | --retune-stuck] [--seeds N] [--first-seed N] | [FROM-TO] --sheet PNG";
     const int DefaultSeeds = 16;
 
     public static int Run(Arguments arguments)
@@ -15,6 +15,7 @@ public static class StagesVerb
         var tune = arguments.Flag("--tune");
         var stuck = arguments.Flag("--retune-stuck");
         var survey = arguments.Flag("--survey");
+        var skill = arguments.Flag("--skill");
         var sheet = arguments.Option("--sheet");
         var seeds = arguments.Number("--seeds") ?? DefaultSeeds;
         var firstSeed = arguments.Number("--first-seed") ?? 1000;
@@ -47,7 +48,7 @@ public static class StagesVerb
             if (tune || stuck || survey)
             {
                 tuned[plan.Number] = survey
-                    ? Tuning.Survey(plan, seeds, firstSeed, tuned.GetValueOrDefault(plan.Number)?.Load ?? 1)
+                    ? Tuning.Survey(plan, seeds, firstSeed, tuned.GetValueOrDefault(plan.Number)?.Load ?? 1, skill)
                     : Tuning.Tune(plan, seeds, firstSeed);
                 Results.Print(tuned[plan.Number]);
                 Tuning.Write(root, tuned.Values);

@@ -51,7 +51,17 @@ public static class TutorialPages
         // Two specials swapped together.
         new TutorialInfo { m_Stage = 18, m_TextTableIndex = 30, m_TalkBox_Hight = 0 },
 
+        // The boosters, on the stages that unlock them.
+        .. UnlockStages.Select((stage, booster) => new TutorialInfo
+        {
+            m_Stage = stage,
+            m_TextTableIndex = FirstBoosterText + booster,
+            m_TalkBox_Hight = 0,
+            List_MaskTarget = [new TargetInfo(touch: false, arrow: true, UIType.ThreeMatch, booster, BoosterBound)],
+        }),
+
         // What each stage brings, lit where it stands on the stage's board.
+
         // The wafer floor.
         Look(stage: 2, text: 240, talk: TalkBelow, cells: [(2, 2), (3, 2), (5, 2), (6, 2)]),
         // Ice cages.
@@ -73,9 +83,9 @@ public static class TutorialPages
         // Treats and their exits.
         Look(stage: 17, text: 249, talk: TalkAbove, cells: [(1, 5), (7, 5), (4, 8)]),
         // Donuts.
-        Look(stage: 19, text: 250, talk: TalkAbove),
+        Look(stage: 19, text: 250, talk: TalkBelow, cells: [(4, 0), (5, 0), (0, 3), (8, 3)]),
         // Spirals.
-        Look(stage: 22, text: 251, talk: TalkAbove),
+        Look(stage: 22, text: 251, talk: TalkBelow, cells: [(3, 1), (5, 1), (1, 3), (3, 3)]),
         // Fixed blocks.
         Look(stage: 25, text: 252, talk: TalkBelow, cells: [(0, 3), (1, 3), (7, 3), (8, 3)]),
         // Two striped sweets swapped together.
@@ -97,7 +107,7 @@ public static class TutorialPages
         // The spiral machine.
         Look(stage: 58, text: 261, talk: TalkBelow, cells: [(2, 0), (6, 0)]),
         // Mystery sweets.
-        Look(stage: 62, text: 262, talk: TalkBelow, cells: [(1, 1), (3, 1), (5, 1), (7, 1)]),
+        Look(stage: 62, text: 262, talk: TalkAbove, cells: [(3, 1), (3, 3), (5, 5), (5, 7)]),
         // Chameleons.
         Look(stage: 66, text: 263, talk: TalkBelow, cells: [(2, 1), (6, 1), (2, 2), (6, 2)]),
         // Magic tiles.
@@ -144,15 +154,6 @@ public static class TutorialPages
         Look(stage: 192, text: 284, talk: TalkBelow),
         // Two crosses swapped together.
         Look(stage: 200, text: 285, talk: TalkBelow),
-
-        // The boosters, on the stages that unlock them.
-        .. UnlockStages.Select((stage, booster) => new TutorialInfo
-        {
-            m_Stage = stage,
-            m_TextTableIndex = FirstBoosterText + booster,
-            m_TalkBox_Hight = 0,
-            List_MaskTarget = [new TargetInfo(touch: false, arrow: true, UIType.ThreeMatch, booster, BoosterBound)],
-        }),
     ]);
 
     /// <summary>A stage's pages are numbered in the order they are listed.</summary>
