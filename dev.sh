@@ -13,8 +13,11 @@ case ${1-} in
   art)
     run tools/art Marrowdeen.Art Marrowdeen.Art draw "$root/resources/Art" "${@:2}"
     ;;
-  bench)
-    # It measures a real window; with no desktop it brings a virtual display of its own.
+  bench | kills)
+    # They need a real window; with no desktop they bring a virtual display of their own.
+    if [[ $1 == kills ]]; then
+      install_missing xdotool
+    fi
     if [[ -z ${DISPLAY-} ]]; then
       install_missing xvfb xauth
       exec xvfb-run --auto-servernum --server-args "-screen 0 1280x1024x24 -nolisten tcp" "$0" "$@"

@@ -10,7 +10,7 @@ static class DesktopGame
         using var log = new LogFile(profile.Folder, Console.Error);
         var settings = SettingsFile.Read<Settings>(profile.Folder, log.Write);
         var resources = ResourceFolder.Shipped;
-        SvgArtwork.ParseInBackground(resources);
+        SkiaRenderer.PrepareArt(resources);
 
         using var window = GameWindow.Open(log.Write);
         using var speaker = Speaker.Open(Path.Combine(resources.Root, "Sound"), log.Write);

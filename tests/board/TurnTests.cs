@@ -62,6 +62,22 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void AFloatingRewardBoxTurnedDownLeavesTheBoardToTakeTheNextMove()
+    {
+        using var game = TestStages.Play(ThreeToMake);
+        RewardBox.Instance.PlayRewardBox();
+        game.StepSeconds(RewardBox.Instance.VisibleTime);
+
+        Assert.True(game.DeclineRewardBox());
+        Assert.True(game.TryAwaitMove());
+        Assert.False(game.DeclineRewardBox());
+        game.Swap(2, 7, 2, 8);
+        game.AwaitRest();
+
+        Assert.Equal(29, game.Match.m_CSD.limit_Move);
+    }
+
+    [Fact]
     public void RestartingInMidCascadeLeavesNothingOfTheLastPlay()
     {
         using var game = TestStages.Play(ThreeToMake);

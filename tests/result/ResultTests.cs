@@ -69,6 +69,22 @@ public sealed class ResultTests : IDisposable
         game.StepUntil(() => !Result.Active);
     }
 
+    [Theory]
+    // A helping truck's bonus, with and without a new best score stamped meanwhile.
+    [InlineData(3, 0, 4500)]
+    [InlineData(3, 5000, 4500)]
+    [InlineData(0, 0, 4500)]
+    public void WhenTheButtonsComeTheCountShowsAllTheGoldTheStageBrought(int truck, int bestBefore, int score)
+    {
+        Play(truck: truck, before: bestBefore > 0 ? (0, bestBefore) : null);
+        var goldBefore = game.Data.MyGold;
+
+        game.WinWith(score);
+        game.StepUntil(() => game.FindReachable("nextlevelclick") is not null);
+
+        Assert.Contains($"+{(game.Data.MyGold - goldBefore).Grouped()}", Shown);
+    }
+
     [Fact]
     public void ATapOnTheBackgroundEndsTheShowAtOnce()
     {

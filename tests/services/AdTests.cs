@@ -26,6 +26,19 @@ public sealed class AdTests : IDisposable
         Assert.True(Ads.Ad_Show(placement));
     }
 
+    [Fact]
+    public void AVideoThatFinishesLoadingAfterTheGameSceneHasGoneFindsNothingToTell()
+    {
+        // Closing a video starts loading the next one, and the player leaves for the editor before it is ready.
+        Offer("RewardBox");
+        game.Click("AdClose");
+        game.Engine.LoadScene(GameScenes.Editor);
+        game.Step();
+
+        Assert.Null(Record.Exception(() => game.StepSeconds(Network<AdMob_Manager>().LoadSeconds + 1)));
+        Assert.Equal(GameScenes.Editor, game.Engine.Scene.Name);
+    }
+
     [Theory]
     [InlineData("FreeCashItem", 0)]
     [InlineData("AdditionalCoin", 1)]

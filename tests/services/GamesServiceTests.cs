@@ -57,6 +57,19 @@ public sealed class GamesServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheGameSceneLoadedAgainInTheSameRunKnowsThePlayerIsSignedIn()
+    {
+        GPGS_Manager.Instance.LoginGPGS();
+        game.Click("SignInConfirm");
+        game.StepSeconds(1);
+
+        game.Engine.LoadScene(GameScenes.Game);
+        game.Step();
+        game.StepUntil(() => game.Screen == GAMESTATE.WorldMap);
+        Assert.True(game.Data.LoginChk);
+    }
+
+    [Fact]
     public void AnUnlockedAchievementIsToldOnceAndListed()
     {
         game.Services.Games.AutomaticSignIn = true;

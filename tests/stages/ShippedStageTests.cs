@@ -182,14 +182,7 @@ public sealed class ShippedStageTests
     /// Stages on which the board itself, not the record, fails to settle on seed 1; each is the smallest case found and
     /// comes off this list as soon as the board is mended.
     /// </summary>
-    static readonly Dictionary<int, string> KnownBoardFaults = new()
-    {
-        // A plain outline with two ghosts and nothing else: the twentieth move, (5, 4) to (5, 5), never settles.
-        [181] = "the board never comes to rest on seed 1",
-
-        // Two rainbows on the board: after move 31 the board waits, offers moves and takes none of them.
-        [144] = "the board refuses every move it offers on seed 1",
-    };
+    static readonly Dictionary<int, string> KnownBoardFaults = new();
 
     [Fact]
     public void EveryStagePlaysToAnEndOnAFixedSeed()

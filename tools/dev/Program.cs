@@ -10,6 +10,8 @@ Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
     ["autoplay"] = (Autoplay.Usage, Autoplay.Run),
     ["stages"] = (StagesVerb.Usage, StagesVerb.Run),
     ["monkey"] = (Monkey.Usage, Monkey.RunVerb),
+    ["campaign"] = (Campaign.Usage, Campaign.RunVerb),
+    ["kills"] = (Kills.Usage, Kills.Run),
     ["reels"] = ("DIR [--only NAME]", Reels.Run),
     ["bench"] = (Bench.Usage, Bench.Run),
 };

@@ -7,9 +7,9 @@ namespace Marrowdeen.Desktop;
 /// Images of pictures and texts. What stands still gets an image of exactly its size; what moves or grows borrows
 /// one that is large enough, so that a tween draws from one or two images and not a new one each frame.
 /// </summary>
-sealed class ImageCache : IDisposable
+sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
 {
-    const long MemoryBudget = 64 << 20;
+    const long MemoryBudget = 48 << 20;
     const int LongestSide = 4096, FramesPerSweep = 60, TextLifeFrames = 120;
 
     /// <summary>How far an image may be enlarged while it moves.</summary>
@@ -52,7 +52,7 @@ sealed class ImageCache : IDisposable
                 return Use(raster);
         }
         var standIn = mayWait && spentThisFrame > SharpeningBudget ? SmallestCovering(entry, size) : null;
-        return Use(standIn ?? Make(entry, size));
+        return Use(standIn ?? Make(entry, size, mipmaps: false));
     }
 
     /// <summary>An image good enough for that size: one at hand, or else the natural size doubled until it is.</summary>
@@ -61,7 +61,7 @@ sealed class ImageCache : IDisposable
         size = Limited(size.Width, size.Height);
         if (SmallestCovering(entry, size) is { } atHand)
             return Use(atHand);
-        return Use(Make(entry, Limited(Doubled(natural.X, size.Width), Doubled(natural.Y, size.Height))));
+        return Use(Make(entry, Limited(Doubled(natural.X, size.Width), Doubled(natural.Y, size.Height)), mipmaps: true));
     }
 
     public void Dispose()
@@ -107,10 +107,12 @@ sealed class ImageCache : IDisposable
         return raster.Image;
     }
 
-    Raster Make(Entry entry, SKSizeI size)
+    /// <param name="mipmaps">Whether the image may be shown much smaller than it is, as what moves and shrinks is.</param>
+    Raster Make(Entry entry, SKSizeI size, bool mipmaps)
     {
         var start = Stopwatch.GetTimestamp();
-        var raster = new Raster(entry.Artwork.Rasterise(size), size);
+        var image = entry.Artwork.Rasterise(size);
+        var raster = new Raster(adopt?.Invoke(image, mipmaps) ?? image, size, mipmaps);
         entry.Rasters.Add(raster);
         Bytes += raster.Bytes;
         ImagesMade++;
@@ -169,11 +171,13 @@ sealed class ImageCache : IDisposable
         public long LastUsed { get; set; }
     }
 
-    public sealed class Raster(SKImage image, SKSizeI size)
+    public sealed class Raster(SKImage image, SKSizeI size, bool mipmaps)
     {
         public SKImage Image => image;
         public SKSizeI Size => size;
-        public long Bytes => 4L * size.Width * size.Height;
+
+        /// <summary>Mipmaps add a third.</summary>
+        public long Bytes => 4L * size.Width * size.Height * (mipmaps ? 4 : 3) / 3;
         public long LastUsed { get; set; }
     }
 }

@@ -6,7 +6,8 @@ namespace Marrowdeen.Desktop;
 
 /// <summary>Draws a game on a Skia canvas, whether a window's or a picture's. One renderer serves one thread.</summary>
 /// <param name="stills">Whether each frame stands alone, as a snapshot does, so that nothing in it counts as moving.</param>
-public sealed partial class SkiaRenderer(bool stills = false) : IRenderer, IDisposable
+/// <param name="adopt">Turns each new image into the form that the target draws fastest, with or without mipmaps.</param>
+public sealed partial class SkiaRenderer(bool stills = false, Func<SKImage, bool, SKImage>? adopt = null) : IRenderer, IDisposable
 {
     const int MostTints = 512;
 
@@ -16,12 +17,15 @@ public sealed partial class SkiaRenderer(bool stills = false) : IRenderer, IDisp
     readonly SKPaint shapePaint = new(), imagePaint = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly ConditionalWeakTable<Vec2[], SKPath> meshes = [];
-    readonly ImageCache images = new();
+    readonly ImageCache images = new(adopt);
     SKCanvas canvas = null!;
     Matrix3x2 toPixels;
     float pixelScale;
 
     public long CachedBytes => images.Bytes;
+
+    /// <summary>Parses all the art on another thread, as the game does when it starts, so that no screen waits for it.</summary>
+    public static Task PrepareArt(ResourceFolder resources) => SvgArtwork.ParseInBackground(resources);
 
     /// <summary>How often a picture or a text has been rasterised.</summary>
     public int ImagesMade => images.ImagesMade;

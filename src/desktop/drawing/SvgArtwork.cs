@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -7,15 +8,22 @@ namespace Marrowdeen.Desktop;
 /// <summary>A picture's SVG file. Each file is parsed once and then serves every renderer on every thread.</summary>
 sealed class SvgArtwork(Picture picture) : Artwork
 {
-    static readonly ConcurrentDictionary<string, SKPicture> parsed = [];
+    /// <summary>
+    /// Parsed drawings, kept as their packed drawing commands: unpacking one costs a fraction of rasterising it, and
+    /// the whole art held live would take several times the memory.
+    /// </summary>
+    static readonly ConcurrentDictionary<string, byte[]> parsed = [];
+
     static readonly Lock parserLock = new();
 
     public override SKRect Bounds => SKRect.Create(picture.Size.X, picture.Size.Y);
 
     /// <summary>Parses every picture ahead of its first use, so that a new screen opens without a stutter.</summary>
-    public static void ParseInBackground(ResourceFolder resources) => Task.Factory.StartNew(
+    public static Task ParseInBackground(ResourceFolder resources) => Task.Factory.StartNew(
         () =>
         {
+            // A frame that needs a picture parses it itself; the rest may wait for idle moments.
+            CLibrary.YieldToOtherThreads();
             foreach (var name in resources.PictureNames)
             {
                 Parse(resources.FindPicture(name)!);
@@ -26,21 +34,34 @@ sealed class SvgArtwork(Picture picture) : Artwork
         },
         TaskCreationOptions.LongRunning);
 
-    protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(Parse(picture));
+    protected override void Paint(SKCanvas canvas)
+    {
+        using var drawing = Unpack(Parse(picture));
+        canvas.DrawPicture(drawing);
+    }
 
-    static SKPicture Parse(Picture picture) => parsed.GetOrAdd(picture.File, Read);
+    static byte[] Parse(Picture picture) => parsed.GetOrAdd(picture.File, Read);
 
-    static SKPicture Read(string file)
+    static byte[] Read(string file)
     {
         lock (parserLock)
         {
             using var svg = new SKSvg();
             var drawing = svg.Load(file) ?? throw new InvalidDataException($"{file} is not a picture.");
-
-            // Recording it again keeps the drawing commands and lets the much larger document go.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
-            return recorder.EndRecording();
+            using var commands = drawing.Serialize();
+            using var packed = new MemoryStream();
+            using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+                packer.Write(commands.AsSpan());
+            return packed.ToArray();
         }
+    }
+
+    static SKPicture Unpack(byte[] packed)
+    {
+        using var unpacker = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
+        using var commands = new MemoryStream();
+        unpacker.CopyTo(commands);
+        return SKPicture.Deserialize(commands.GetBuffer().AsSpan(0, (int)commands.Length))
+            ?? throw new InvalidDataException("A parsed picture did not unpack.");
     }
 }

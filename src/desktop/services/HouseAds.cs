@@ -52,14 +52,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
 
     public bool IsShowing(BannerSlot slot) => banners.TryGetValue(slot, out var banner) && banner.Active && !banner.IsDestroyed;
 
-    public void LoadVideo(Action loaded, Action<string> failed) => Sheets.After(LoadSeconds, () =>
-    {
-        videoLoaded = !FailsToLoad;
-        if (videoLoaded)
-            loaded();
-        else
-            failed("No fill");
-    });
+    public void LoadVideo(Action loaded, Action<string> failed) => Fill(filled => videoLoaded = filled, loaded, failed);
 
     public bool ShowVideo(string placement, Action<VideoEnd> ended)
     {
@@ -75,14 +68,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         return true;
     }
 
-    public void LoadInterstitial(Action loaded, Action<string> failed) => Sheets.After(LoadSeconds, () =>
-    {
-        interstitialLoaded = !FailsToLoad;
-        if (interstitialLoaded)
-            loaded();
-        else
-            failed("No fill");
-    });
+    public void LoadInterstitial(Action loaded, Action<string> failed) => Fill(filled => interstitialLoaded = filled, loaded, failed);
 
     public bool ShowInterstitial(Action closed)
     {
@@ -146,6 +132,16 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         if (banners.Remove(slot, out var banner))
             banner.Destroy();
     }
+
+    /// <summary>Answers a load after a network's usual wait, with no fill when the network is told to fail.</summary>
+    void Fill(Action<bool> keep, Action loaded, Action<string> failed) => Sheets.After(LoadSeconds, () =>
+    {
+        keep(!FailsToLoad);
+        if (FailsToLoad)
+            failed("No fill");
+        else
+            loaded();
+    });
 
     void PlayVideo(Action<VideoEnd> ended)
     {

@@ -102,8 +102,7 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
         {
             Directory.CreateDirectory(folder);
             var file = SaveFile(game);
-            File.WriteAllBytes(file + ".new", data);
-            File.Move(file + ".new", file, overwrite: true);
+            Files.Replace(file, data);
             File.WriteAllText(file + ".txt", $"{description}\nplayed {playedTime}");
         });
         done(written);
@@ -174,7 +173,7 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
     void WriteRecord(ServiceRecord record) => Try(() =>
     {
         Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, RecordFile), JsonSerializer.Serialize(record));
+        Files.Replace(Path.Combine(folder, RecordFile), JsonSerializer.SerializeToUtf8Bytes(record));
     });
 
     bool Try(Action work)

@@ -21,13 +21,14 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly IWindowCanvas canvas;
-    readonly SkiaRenderer renderer = new();
+    readonly SkiaRenderer renderer;
     Vec2 shape;
 
     GameWindow(SDL_Window* window, IWindowCanvas canvas)
     {
         this.window = window;
         this.canvas = canvas;
+        renderer = new SkiaRenderer(adopt: canvas.Adopt);
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SetIcon();
     }
@@ -38,6 +39,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public static GameWindow Open(Action<LogLevel, string> log, bool vsync = true)
     {
+        CLibrary.ReturnLargeBlocks();
         StartVideo();
         OpenGlCanvas.ChooseFormat();
         SDL_Window* window;

@@ -9,4 +9,7 @@ interface IWindowCanvas : IDisposable
     SKCanvas? Begin(out SKSizeI size);
 
     void Present();
+
+    /// <summary>An image made on the CPU, in the form this canvas draws fastest; the canvas may dispose of the original.</summary>
+    SKImage Adopt(SKImage image, bool mipmaps) => image;
 }

@@ -9,8 +9,11 @@ sealed unsafe class OpenGlCanvas(SDL_Window* window, SDL_GLContextState* context
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    /// <summary>With a software GPU the textures live in the game's own memory, beside the images they were made from.</summary>
-    const long TextureBudget = 64 << 20;
+    /// <summary>
+    /// What Skia may keep of its own beyond the images the renderer holds, which count against this too. With a
+    /// software GPU textures live in the game's own memory.
+    /// </summary>
+    const long TextureBudget = 80 << 20;
 
     SKSurface? surface;
     SKSizeI surfaceSize;
@@ -59,6 +62,15 @@ sealed unsafe class OpenGlCanvas(SDL_Window* window, SDL_GLContextState* context
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    // Once uploaded, the image on the CPU would only double the memory that a software GPU already holds.
+    public SKImage Adopt(SKImage image, bool mipmaps)
+    {
+        if (image.ToTextureImage(skia, mipmaps) is not { } texture)
+            return image;
+        image.Dispose();
+        return texture;
     }
 
     public void Dispose()

@@ -20,6 +20,12 @@ public sealed partial class MatchManager
             foreach (var end in FindListDropBoards(cell))
                 AddOnce(m_ListDropStart, end);
         }
+
+        // A ring blocks its cell only until a piece of its colour falls in, but the chains are found once, with the
+        // ring as a block. Its cell starts a pass of its own, so that once the ring has gone the cell and the chain
+        // behind it fill again; while the ring is there, the pass stops at once.
+        foreach (var ring in Board.m_ListRingPanel)
+            AddOnce(m_ListDropStart, ring.m_Board);
         Debug.Log($"★★★★★★★ LineCount ★★★★★★★ {m_ListDropStart.Count}");
     }
 

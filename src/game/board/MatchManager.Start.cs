@@ -132,10 +132,12 @@ public sealed partial class MatchManager
 
         ConveyerBeltAddSetting();
         SetBorderMesh(floor);
+        // The marked starts go first, in the record's order. A record may mark only some chains, and a full cell with
+        // several feed sides never walks the chains behind it, so the ends the marks leave out are found as well:
+        // otherwise a gap in such a chain would stay open under pieces that could fall into it.
         m_ListDropStart.Clear();
         m_ListDropStart.AddRange(m_ListBoard.Where(cell => cell.isListDrop));
-        if (m_ListDropStart.Count == 0)
-            GetBoardDropStartSetting();
+        GetBoardDropStartSetting();
         m_ListDropHead.Clear();
         GetGravitySetting();
     }

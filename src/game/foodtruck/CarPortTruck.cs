@@ -67,15 +67,6 @@ public sealed partial class CarPortTruck : Component
     /// <summary>Merges the carried truck into this one.</summary>
     public void FoodTruckCombine() => CarPortManager.Instance.FoodTruckCombine(this);
 
-    /// <summary>Shows the carried truck in the cursor again, or empties the cursor.</summary>
-    public void UpdateCursor()
-    {
-        if (CursorManager.instance is { IsCarrying: true, m_Item: { } carried })
-            CursorManager.Set($"{carried.grade}");
-        else
-            CursorManager.Clear();
-    }
-
     public void StopTruck() => ani.SetBool(StopFlag, true);
     public void IdleTruck() => ani.SetBool(IdleFlag, true);
     public void MoveTruck() => ani.SetBool(MoveFlag, true);

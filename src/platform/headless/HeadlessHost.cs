@@ -43,12 +43,16 @@ public class HeadlessHost : IDisposable
     /// <summary>Starts a single scene, for trying components by themselves.</summary>
     public void Start(Action<Node> scene) => Start(new Dictionary<string, Action<Node>> { ["Test"] = scene }, "Test");
 
+    /// <summary>Called after each step, where a host with a window would draw.</summary>
+    public Action<Engine>? AfterStep { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Engine.FramesPerSecond));
             Engine.Step();
+            AfterStep?.Invoke(Engine);
         }
     }
 

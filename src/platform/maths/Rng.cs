@@ -14,8 +14,6 @@ public sealed class Rng(long seed)
     /// <summary>From 0 up to, but never, 1.</summary>
     public float Value => Hash(state += 0x9E3779B97F4A7C15);
 
-    public void Reseed(long newSeed) => state = (ulong)newSeed;
-
     /// <summary>The upper bound is exclusive; an empty range gives <paramref name="min"/>.</summary>
     public int Range(int min, int max) => max <= min ? min : min + (int)((double)Value * (max - min));
 

@@ -11,13 +11,6 @@ public readonly record struct Vec3(float X, float Y, float Z = 0)
     public static Vec3 Lerp(Vec3 from, Vec3 to, float t) => from + (to - from) * t;
     public static float Distance(Vec3 a, Vec3 b) => (a - b).Length;
 
-    /// <summary>A step of at most <paramref name="distance"/> that never overshoots.</summary>
-    public static Vec3 MoveTowards(Vec3 from, Vec3 to, float distance)
-    {
-        var gap = Distance(from, to);
-        return gap <= distance || gap == 0 ? to : Lerp(from, to, distance / gap);
-    }
-
     public override string ToString() => $"({X}, {Y}, {Z})";
 
     public static implicit operator Vec3(Vec2 flat) => new(flat.X, flat.Y);

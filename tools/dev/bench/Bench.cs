@@ -6,36 +6,62 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// The "bench" verb: the game's frame times in a real, uncapped window, beside a bare loop that draws a background and
-/// 600 sprites in the same window, so that the figures can be read as ratios whatever the machine. It is a measure,
-/// not a test: it never fails on a slow figure.
+/// 600 sprites in the same window, so that the figures can be read as ratios whatever the machine. The bare loop runs
+/// again just before each scene, and each ratio is to that run, so that a machine whose load changes over the minute
+/// is not misread. It is a measure, not a test: it never fails on a slow figure.
 /// </summary>
 public static class Bench
 {
-    public const string Usage = "[--frames N]";
+    public const string Usage = "[--frames N] [--stages N]";
 
-    const int BareSprites = 600, StageStartNumber = 3;
+    const int BareSprites = 600, StageStartNumber = 3, SettleSeconds = 8;
 
     /// <summary>The map moves this far each frame, about a fast flick.</summary>
     const float MapScrollPerFrame = 40;
 
     public sealed record Figures(
-        double bareMs, double idleMs, double stormP99Ms, double mapP99Ms, long idleBytesPerFrame,
-        double headlessSpeed, double readySeconds, double peakMb);
+        double bareMs, double idleMs, double stormP99Ms, double mapP99Ms, double idleRatio, double stormRatio, double mapRatio,
+        long idleBytesPerFrame, double headlessSpeed, double readySeconds, double readyAfterLogoSeconds, double peakMb);
 
     public static int Run(Arguments arguments)
     {
+        var started = Stopwatch.GetTimestamp();
         var frames = arguments.Number("--frames") ?? 600;
-        if (arguments.Rest().Count > 0)
+        var stages = arguments.Number("--stages");
+        if (arguments.Rest().Count > 0 || stages <= 0)
             throw new UsageException(Usage);
 
+        // As the game does when it starts, so that the memory and the start-up are the game's.
+        var art = SkiaRenderer.PrepareArt(ResourceFolder.Shipped);
         using var window = GameWindow.Open((level, text) => Console.Error.WriteLine($"{level}: {text}"), vsync: false);
-        var ready = ReadySeconds(window);
-        var bare = Median(BareLoop(window, frames));
+        if (stages is { } count)
+        {
+            Results.Print(StagesInARow.Play(window, count));
+            return 0;
+        }
+        var (ready, afterLogo) = ReadySeconds(window, started);
+
+        // The frames are measured as they are a few seconds into a game, once the art has been parsed.
+        art.Wait();
+        Console.Error.WriteLine($"The art was parsed {Stopwatch.GetElapsedTime(started).TotalSeconds:0.0} s after the start");
+
+        List<double> bare = [];
+        double BareMedian()
+        {
+            var times = BareLoop(window, frames);
+            bare.AddRange(times);
+            return Median(times);
+        }
+        var bareForIdle = BareMedian();
         var (idle, idleBytes) = IdleStage(window, frames);
+        var bareForStorm = BareMedian();
         var storm = Percentile(DoubleRainbow(window), 0.99);
+        var bareForMap = BareMedian();
         var map = Percentile(MapScroll(window), 0.99);
         var speed = HeadlessSpeed();
-        Results.Print(new Figures(Round(bare), Round(idle), Round(storm), Round(map), idleBytes, Math.Round(speed), Round(ready), Math.Round(PeakMegabytes())));
+        Results.Print(new Figures(
+            Round(Median(bare)), Round(idle), Round(storm), Round(map), Round(idle / bareForIdle), Round(storm / bareForStorm),
+            Round(map / bareForMap), idleBytes, Math.Round(speed), Round(ready), Round(afterLogo), Math.Round(PeakMegabytes())));
         return 0;
     }
 
@@ -74,8 +100,9 @@ public static class Bench
         using var game = NewGame();
         game.PlayStage(StageStartNumber, new Progress { StagesCleared = StageStartNumber - 1 });
 
-        // Let the hints, the pictures made in the background and the first idle animations settle.
-        for (var frame = 0; frame < Warmup(frames) * 2; frame++)
+        // Let the first hint, which starts its pulses once five seconds into a wait, the pictures sharpened late and the
+        // first idle animations settle: what is measured is the wait that goes on after them.
+        for (var frame = 0; frame < Math.Max(Warmup(frames) * 2, SettleSeconds * Engine.FramesPerSecond); frame++)
             Frame(window, game);
         var times = new List<double>(frames);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -134,10 +161,14 @@ public static class Bench
         return Autoplay.PlaySpeed;
     }
 
-    /// <summary>Seconds from starting the game to a map that takes a press, in real time, with the movie and logo on it.</summary>
-    static double ReadySeconds(GameWindow window)
+    /// <summary>
+    /// Seconds from the start of the bench, before the art and the window, to the first screen past the title that
+    /// takes a press, in real time, with the movie and logo on it, and of those the seconds after the movie and logo.
+    /// </summary>
+    static (double Total, double AfterLogo) ReadySeconds(GameWindow window, long started)
     {
         var clock = Stopwatch.StartNew();
+        TimeSpan? openingEnded = null;
         using var game = NewGame();
         game.Start(GameScenes.All, GameScenes.Opening);
         var pacer = new FramePacer();
@@ -148,9 +179,15 @@ public static class Bench
             Thread.Sleep(pacer.UntilNextStep(ticks.Elapsed));
             for (var steps = pacer.TakeSteps(ticks.Elapsed); steps > 0; steps--)
                 game.Step();
+            if (game.Engine.Scene.Name == GameScenes.Game)
+                openingEnded ??= clock.Elapsed;
             window.Draw(game.Engine);
-            if (game.Engine.Scene.Name == GameScenes.Game && game.Screen != GAMESTATE.Main && game.Reachable().Any())
-                return clock.Elapsed.TotalSeconds;
+            if (openingEnded is { } ended && game.Screen != GAMESTATE.Main && game.Reachable().Any())
+            {
+                var total = Stopwatch.GetElapsedTime(started).TotalSeconds;
+                Console.Error.WriteLine($"Playable on {game.Screen} {total:0.00} s after the start and {clock.Elapsed.TotalSeconds:0.00} s after the window opened");
+                return (total, (clock.Elapsed - ended).TotalSeconds);
+            }
         }
         throw new TimeoutException("The title never took a press");
     }
@@ -185,7 +222,7 @@ public static class Bench
     static double Round(double value) => Math.Round(value, 2);
 
     /// <summary>The most memory the process has held at once, as the system counts it.</summary>
-    static double PeakMegabytes()
+    public static double PeakMegabytes()
     {
         var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
         return line is null ? Process.GetCurrentProcess().PeakWorkingSet64 / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;

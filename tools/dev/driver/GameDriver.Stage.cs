@@ -97,5 +97,19 @@ public sealed partial class GameDriver
         AwaitBoardAtRest();
     }
 
+    /// <summary>
+    /// The reward box floats over the board for a while and takes the presses meant for the pieces under it; a player
+    /// who wants no video taps it and turns its offer down. False when no box is showing.
+    /// </summary>
+    public bool DeclineRewardBox()
+    {
+        if (RewardBox.Instance.Node.FindAll<Button>().FirstOrDefault(IsReachable) is not { } box)
+            return false;
+        Tap(box.Node.ScreenPosition);
+        AwaitPopup(Popups.TwoButton);
+        PressBack();
+        return true;
+    }
+
     public void AwaitBoardAtRest(float limitSeconds = 30) => StepUntil(() => IsAtRest && TopPopup is null, limitSeconds);
 }

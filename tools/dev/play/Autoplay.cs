@@ -18,6 +18,10 @@ public static class Autoplay
     {
         [System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
         public string? error { get; init; }
+
+        /// <summary>For a play that went wrong, the moves it tried, as the replay verb takes them.</summary>
+        [System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+        public string? replay { get; init; }
     }
 
     static long playFrames, playTicks;
@@ -61,6 +65,7 @@ public static class Autoplay
     {
         using var game = new GameDriver { Seed = seed, SkipTutorial = true };
         var moves = 0;
+        var tried = new List<string>();
         try
         {
             begin(game);
@@ -71,14 +76,17 @@ public static class Autoplay
             using var measure = new Measure(() => (game.Engine.Frame - startFrame, clock.Elapsed.Ticks));
             while (!game.HasEnded)
             {
+                if (game.DeclineRewardBox() && !game.TryAwaitMove())
+                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the board never took a move after the reward box: {Waiting(game)}" };
                 if (bot.Choose(game.Match) is not var (from, to))
-                    return Ended(game, stage, seed, "stuck", start) with { error = "the bot found no move on a board at rest" };
+                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the bot found no move on a board at rest: it refused {string.Join(", ", bot.RefusedMoves)}" };
                 var before = game.Match.m_CSD.limit_Move;
                 game.Swap(from.X, from.Y, to.X, to.Y);
+                tried.Add($"{from.X},{from.Y}-{to.X},{to.Y}");
                 if (!game.TryAwaitMove())
-                    return Ended(game, stage, seed, "stuck", start) with { error = $"the board never took another move after {from} to {to}" };
+                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the board never took another move after {from} to {to}: {Waiting(game)}" };
                 if (checkInvariants && !game.HasEnded && BoardInvariants.Faults(game.Match, everyCellFilled: false) is [_, ..] faults)
-                    return Ended(game, stage, seed, "error", start) with { error = $"after move {moves + 1}: {string.Join("; ", faults)}" };
+                    return Ended(game, stage, seed, "error", start, tried) with { error = $"after move {moves + 1}: {string.Join("; ", faults)}" };
                 var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
                 if (taken)
                     bot.Accepted();
@@ -86,22 +94,39 @@ public static class Autoplay
                     bot.Refused((from, to));
                 refused = taken ? 0 : refused + 1;
                 if (refused > RefusedMovesAllowed)
-                    return Ended(game, stage, seed, "stuck", start) with { error = "the board refused every move the bot tried" };
+                    return Ended(game, stage, seed, "stuck", start, tried) with { error = "the board refused every move the bot tried" };
                 moves++;
             }
             return Ended(game, stage, seed, game.Match.m_MatchState == MatchState.GameClear ? "clear" : "fail", start);
         }
         catch (Exception failure)
         {
-            return new Play(stage, seed, "error", moves, 0, 0, 0) { error = failure.ToString() };
+            return new Play(stage, seed, "error", moves, 0, 0, 0) { error = failure.ToString(), replay = string.Join(' ', tried) };
         }
     }
 
-    static Play Ended(GameDriver game, int stage, long seed, string outcome, int startMoves)
+    /// <summary>What keeps a board from taking moves: the turn's state, and every cell that still counts as busy.</summary>
+    static string Waiting(GameDriver game)
+    {
+        var match = game.Match;
+        var busy = match.m_ListBoard.Where(cell => cell.m_ItemBrusting || cell.m_PanelBrusting || cell.m_PanelBrusting_Ctn != 0 || cell.m_DropAnim)
+            .Select(cell => $"{cell} with {cell.m_Item?.m_ItemType.ToString() ?? "no piece"}"
+                + (cell.m_ItemBrusting ? " bursting" : "") + (cell.m_PanelBrusting ? " hitting a layer" : "")
+                + (cell.m_PanelBrusting_Ctn != 0 ? $" owing {cell.m_PanelBrusting_Ctn} layer hits" : "") + (cell.m_DropAnim ? " receiving a piece" : ""));
+        return $"{match.m_MatchState} in step {match.m_StepType}, touch {match.m_TouchState}"
+            + (match.isSwitching ? ", a swap moving" : "") + (match.SpecialEffect ? ", a combination playing" : "")
+            + (game.TopPopup is { } popup ? $", popup {popup} open" : "") + (GameManager.Instance.m_isTouch ? "" : ", touch off")
+            + (busy.ToList() is [_, ..] cells ? "; busy: " + string.Join(", ", cells) : "");
+    }
+
+    static Play Ended(GameDriver game, int stage, long seed, string outcome, int startMoves, List<string>? tried = null)
     {
         var match = game.Match;
         var stars = outcome == "clear" ? match.StarsOf(match.GameScore) : 0;
-        return new Play(stage, seed, outcome, startMoves - match.m_CSD.limit_Move, match.GameScore, stars, game.Engine.Frame);
+        return new Play(stage, seed, outcome, startMoves - match.m_CSD.limit_Move, match.GameScore, stars, game.Engine.Frame)
+        {
+            replay = tried is null ? null : string.Join(' ', tried),
+        };
     }
 
     /// <summary>Game seconds per wall second, over the moves of every play, leaving out starting the game.</summary>

@@ -8,6 +8,13 @@ public static class BoardInvariants
     static string Why(Item piece) =>
         !piece.Node.ActiveInHierarchy ? "its node is hidden" : !piece.m_SpriteRender.Node.Active ? "its picture is hidden" : $"it has no picture {piece.m_SpriteRender.Name}";
 
+    /// <summary>
+    /// A neighbour that feeds the cell straight and holds a piece free to fall: gravity takes it on every pass, so
+    /// the board can't be at rest with it there. Warps carry pieces past their neighbours, so they are left out.
+    /// </summary>
+    static Board? FeederThatCouldPass(Board cell) =>
+        cell.m_IsWarpOutBoard ? null : cell.Drops.FirstOrDefault(feeder => feeder is { IsNowItemDrop: true, m_IsWarpInBoard: false, m_DefaultPanel: not null });
+
     public static List<string> Faults(MatchManager match, bool everyCellFilled = true)
     {
         var faults = new List<string>();
@@ -18,6 +25,8 @@ public static class BoardInvariants
                 faults.Add($"{cell} is busy");
             if (everyCellFilled && cell.IsNowItemEmpty)
                 faults.Add($"{cell} waits for a piece");
+            else if (cell.IsNowItemEmpty && FeederThatCouldPass(cell) is { } feeder)
+                faults.Add($"{cell} waits for the piece that {feeder} could pass on");
             if (cell.m_Item is not { } piece)
                 continue;
             if (!onBoard.TryAdd(piece, cell))

@@ -29,6 +29,9 @@ public sealed class Bot(string policy, Rng rng)
     /// <summary>A move went through, so what was refused before may be worth a try again.</summary>
     public void Accepted() => refused.Clear();
 
+    /// <summary>The refused moves, as "(x, y)-(x, y)".</summary>
+    public IEnumerable<string> RefusedMoves => refused.Select(move => $"({move.Item1 % Stage.Side}, {move.Item1 / Stage.Side})-({move.Item2 % Stage.Side}, {move.Item2 / Stage.Side})");
+
     static int Index(Board cell) => cell.X + Stage.Side * cell.Y;
 
     public (Board From, Board To)? Choose(MatchManager match)
@@ -46,7 +49,7 @@ public sealed class Bot(string policy, Rng rng)
     static float Worth(MatchManager match, Board a, Board b)
     {
         if (match.IsPossibleCombin(a, b))
-            return 60 + Rank(a.m_Item!) + Rank(b.m_Item!);
+            return Combination(a.m_Item!, b.m_Item!);
 
         (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
         try
@@ -78,7 +81,7 @@ public sealed class Bot(string policy, Rng rng)
         var worth = 1f;
         if (cell.m_Item is { } piece)
         {
-            worth += Rank(piece);
+            worth += Kept(KindOf(piece.m_ItemType), Wanted()) ? -Rank(piece) : Rank(piece);
             if (piece.m_Color is >= ColorType.RED and <= ColorType.ORANGE && mission.GetMissionLeftCnt(MissionType.OrderN, (MissionKind)piece.m_Color) > 0)
                 worth += 4;
         }
@@ -88,6 +91,49 @@ public sealed class Bot(string policy, Rng rng)
                 worth += 3;
         }
         return worth;
+    }
+
+    enum Kind { Plain, Line, Cross, Bomb, Rainbow }
+
+    static Kind KindOf(ItemType piece) => piece switch
+    {
+        ItemType.Line_X or ItemType.Line_Y => Kind.Line,
+        ItemType.Line_C => Kind.Cross,
+        ItemType.Bomb => Kind.Bomb,
+        ItemType.Rainbow => Kind.Rainbow,
+        _ => Kind.Plain,
+    };
+
+    static readonly Dictionary<MissionKind, (Kind, Kind)> Pairs = new()
+    {
+        [MissionKind.Line_Line] = (Kind.Line, Kind.Line),
+        [MissionKind.Cross_Line] = (Kind.Cross, Kind.Line),
+        [MissionKind.Cross_Cross] = (Kind.Cross, Kind.Cross),
+        [MissionKind.Bomb_Line] = (Kind.Bomb, Kind.Line),
+        [MissionKind.Bomb_Cross] = (Kind.Bomb, Kind.Cross),
+        [MissionKind.Bomb_Bomb] = (Kind.Bomb, Kind.Bomb),
+        [MissionKind.Rainbow_Line] = (Kind.Rainbow, Kind.Line),
+        [MissionKind.Rainbow_Cross] = (Kind.Rainbow, Kind.Cross),
+        [MissionKind.Rainbow_Bomb] = (Kind.Rainbow, Kind.Bomb),
+        [MissionKind.Rainbow_Rainbow] = (Kind.Rainbow, Kind.Rainbow),
+    };
+
+    /// <summary>The pairings that goals still ask for.</summary>
+    static List<(Kind, Kind)> Wanted() =>
+        [.. Pairs.Where(pair => MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderS, pair.Key) > 0).Select(pair => pair.Value)];
+
+    static bool Kept(Kind kind, List<(Kind, Kind)> wanted) => kind != Kind.Plain && wanted.Exists(pair => pair.Item1 == kind || pair.Item2 == kind);
+
+    // A pairing goal counts only its own pair, so a player keeps the specials it needs for each other: the pair that
+    // serves it comes first, and spending one of its halves on anything else comes last.
+    static float Combination(Item a, Item b)
+    {
+        var (first, second) = (KindOf(a.m_ItemType), KindOf(b.m_ItemType));
+        var wanted = Wanted();
+        var worth = 60 + Rank(a) + Rank(b);
+        if (wanted.Contains((first, second)) || wanted.Contains((second, first)))
+            return worth + 100;
+        return Kept(first, wanted) || Kept(second, wanted) ? 1 : worth;
     }
 
     static float Rank(Item piece) => piece.m_ItemType switch

@@ -23,6 +23,9 @@ public static class Replay
         {
             if (game.HasEnded)
                 break;
+            // As autoplay does, so that the moves it reports replay the same.
+            if (game.DeclineRewardBox())
+                game.TryAwaitMove();
             move.Make(game);
             if (!game.TryAwaitMove())
                 throw new TimeoutException($"The board did not come to rest after {move}.");

@@ -66,6 +66,18 @@ public static class Sights
             box.ChshItemEffects[1].Active = true;
             game.StepSeconds(box.VisibleTime + 0.5f);
         }),
+        Sight.Popup(Popups.TwoButton, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
+            game.StartPlay();
+            UI_ThreeMatch.Instance.Node.FindAll<RewardBox>().Single().PlayRewardBox();
+            game.Click("Box");
+        }),
+        Sight.Popup(Popups.Notice, game =>
+        {
+            game.Launch(new Progress { StagesCleared = 10 }).AwaitNoPopup();
+            game.Click("freecoinclick");
+        }),
 
         // stage popups
         Sight.Popup(Popups.Result, game =>

@@ -103,10 +103,11 @@ public static partial class Designer
                     sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
                 if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
-                (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (plan.IsHard ? 1 : 2, 3);
-                // The lightest ice-cream stages give it a turn more to spread.
-                if (plan.Load < Lightest)
-                    (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = (stage.IceCream_Interval + 1, 4);
+                // The load also sets how fast the ice cream spreads, as the count of blocks is soon outgrown by it.
+                (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = plan.IsHard || plan.Load > 1.2f ? (1, 3) : plan.Load < 0.5f ? (4, 5) : (2, 3);
+                // The stages drawn by the revised rules were tuned with one turn more to spread only at the lightest.
+                if (Revised(plan))
+                    (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = plan.Load < Lightest ? (plan.IsHard ? 2 : 3, 4) : (plan.IsHard ? 1 : 2, 3);
                 Goal(stage, MissionType.IceCream, MissionKind.IceCream, 0);
                 break;
             case GoalKind.Jam:
@@ -131,12 +132,35 @@ public static partial class Designer
         [MissionKind.Rainbow_Cross] = (ItemType.Rainbow, ItemType.Line_C),
     };
 
-    // A lighter combination stage starts with the two specials of the combination on the board, some cells apart, so
-    // that bringing them together is the puzzle; lighter still, with a second pair, and at the lightest with a third.
+    // A lighter combination stage starts with the two specials of the combination on the board, one above the other
+    // with a piece between, so that clearing that piece brings them together; lighter still, with a second pair.
+    // Side by side they would never meet, as a special is only swapped by making a line with it. The revised stages
+    // keep theirs in one row some cells apart, lighter still in two or three rows, and at the lightest with a partner
+    // right below the first, so that one swap sets the combination off.
     static void ComboStarters(Sketch sketch, MissionKind combo, CourseStage plan)
     {
         if (plan.Load >= 1 || !ComboPieces.TryGetValue(combo, out var pair))
             return;
+        if (Revised(plan))
+        {
+            RevisedStarters(sketch, pair, plan);
+            return;
+        }
+        var pairs = plan.Load < 0.6f ? 2 : 1;
+        for (var i = 0; i < pairs; i++)
+        {
+            var first = sketch.Cells.Where(cell => cell / Stage.Side == 3 && (i == 0 ? cell % Stage.Side <= 3 : cell % Stage.Side >= 5))
+                .Where(cell => sketch.IsPlain(cell) && sketch.IsPlain(cell + Stage.Side) && sketch.IsPlain(cell + 2 * Stage.Side))
+                .OrderBy(cell => Math.Abs(cell % Stage.Side - 4)).FirstOrDefault(-1);
+            if (first < 0)
+                continue;
+            sketch.Piece(first, pair.Item1);
+            sketch.Piece(first + 2 * Stage.Side, pair.Item2);
+        }
+    }
+
+    static void RevisedStarters(Sketch sketch, (ItemType, ItemType) pair, CourseStage plan)
+    {
         var plain = sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is >= 2 and <= 7).ToList();
         var pairs = plan.Load < Lightest ? 3 : plan.Load < 0.6f ? 2 : 1;
         // Two rows apart, so that no two starters stand side by side.
@@ -150,7 +174,6 @@ public static partial class Designer
             sketch.Piece(first, pair.Item1);
             sketch.Piece(second, pair.Item2);
         }
-        // At the lightest the first starter gets its partner right below it, so that one swap sets the combination off.
         if (plan.Load < Lightest && plain.FirstOrDefault(cell => cell / Stage.Side == rows[0] && cell % Stage.Side <= 3, -1) is >= 0 and var top
             && sketch.IsPlain(top + Stage.Side))
             sketch.Piece(top + Stage.Side, pair.Item2);
@@ -211,10 +234,10 @@ public static partial class Designer
     // Food comes in from the top of some columns, or from food creators, and is taken at exits on the bottom row.
     static void FoodGoals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
     {
+        // Food only falls, so food from creators leaves under their columns; the revised stages have a middle exit too.
         var fromCreators = plan.Introduces == Feature.FoodCreator || (plan.CoursePlace > 128 && rng.Next(2) == 0);
-        // Food falls straight down the creators' columns, so their exits are put under them.
-        var exitColumns = fromCreators && Revised(plan) ? [2, 4, 6] : new[] { 1, 4, 7 };
-        var exits = sketch.Bottoms.Where(cell => exitColumns.Contains(cell % Stage.Side)).ToList();
+        int[] columns = fromCreators ? Revised(plan) ? [2, 4, 6] : CreatorColumns : [1, 4, 7];
+        var exits = sketch.Bottoms.Where(cell => columns.Contains(cell % Stage.Side)).ToList();
         if (exits.Count == 0)
             exits = [.. sketch.Bottoms.Take(2)];
         foreach (var cell in exits)

@@ -34,7 +34,7 @@ public static partial class Designer
                 break;
             case Feature.S_Tree:
                 foreach (var cell in (second.Count > 0 ? second : marks).Take(6))
-                    sketch.Put(cell, PanelType.S_Tree, Strength(plan, 5, rng) + 1, keepsPiece: false);
+                    sketch.Put(cell, PanelType.S_Tree, Strength(plan, Revised(plan) ? 5 : 4, rng) + 1, keepsPiece: false);
                 stage.S_Tree_SettingType = plan.IsHard ? S_TreeSettingType.Normal : S_TreeSettingType.Basic;
                 break;
             case Feature.FixedBlock:
@@ -155,9 +155,11 @@ public static partial class Designer
     }
 
     // Creators stand at the top of two columns, a third of the way in from each side.
+    static readonly int[] CreatorColumns = [2, 6];
+
     static void Creators(Sketch sketch, PanelType kind, bool[] spawnLine)
     {
-        foreach (var x in new[] { 2, 6 })
+        foreach (var x in CreatorColumns)
         {
             if (sketch.Column(x).FirstOrDefault(-1) is var top and >= 0)
             {

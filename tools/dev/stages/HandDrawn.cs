@@ -2,7 +2,7 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// The outlines and patterns chosen by hand: for the first twenty stages, which teach the game, and for every stage
-/// that brings something new, whose board is drawn to show it off.
+/// that brings something new, whose board is drawn to show it off, and for the few whose generated board played badly.
 /// </summary>
 public static class HandDrawn
 {
@@ -63,6 +63,13 @@ public static class HandDrawn
         [184] = ("Twin", "Sides"),
         [192] = ("Steps", "Diagonals"),
         [200] = ("Crown", "Smile"),
+
+        // Late stages whose generated board played badly: jam cut off behind a neck, a wafer floor and an ice cream
+        // round an island the refill never reaches, and an ice cream stage with room for two blocks only.
+        [177] = ("Diamond", "Floor"),
+        [189] = ("Mushroom", "Top"),
+        [229] = ("Rounded", "Zigzag"),
+        [237] = ("Castle", "Band"),
     };
 
     /// <summary>Stages drawn again by hand after the course was first looked over, where the first drawing was dull or noisy.</summary>

@@ -42,7 +42,7 @@ public sealed partial class MatchManager
                 }
 
                 remain_MoveCnt--;
-                Scene.Find<UI_ThreeMatch>()?.MoveLimitSetting(remain_MoveCnt);
+                MissionManager.Instance.ApplyOfBonusTime(remain_MoveCnt);
                 Run(CreateBonusItem(cell, truckbonus: false));
                 yield return Wait.Seconds(BonusPickGap);
             }

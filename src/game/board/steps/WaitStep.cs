@@ -63,12 +63,11 @@ public sealed class MissionStep : BaseStep
             MatchMgr.SetStep(StepType.Clear);
             return;
         }
-        if (!MissionMgr.IsTimeBombOver && MissionMgr.CSD.limit_Move > 0)
+        if (!MissionMgr.CheckMissionFail())
         {
             MatchMgr.SetStep(StepType.Wait);
             return;
         }
-        MissionMgr.m_FailType = MissionMgr.IsTimeBombOver ? FailType.TimeBombOver : FailType.Limit_Move;
         MissionMgr.Run(MissionMgr.Co_MissionFailAnimation(() => MatchMgr.SetStep(StepType.Fail)));
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class TimeManager
     const float RefreshSeconds = 1;
     const int BestGradeWithSale = 28;
 
+    // One wait serves every tick, so that a screen at rest allocates nothing.
+    static readonly Wait Tick = Wait.Seconds(RefreshSeconds);
+
     /// <summary>Starts a refresh of the countdown labels that runs for as long as the game scene.</summary>
     public void timechk() => Run(Co_Refresh());
 
@@ -14,7 +17,7 @@ public sealed partial class TimeManager
         while (true)
         {
             RefreshLabels();
-            yield return Wait.Seconds(RefreshSeconds);
+            yield return Tick;
         }
     }
 

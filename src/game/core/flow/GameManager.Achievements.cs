@@ -6,6 +6,9 @@ public sealed partial class GameManager
     /// <summary>The series: stages cleared, best truck, stars, combo and one stage's score.</summary>
     public const int ClearSeries = 0, TruckSeries = 1, StarSeries = 2, ComboSeries = 3, ScoreSeries = 4;
 
+    /// <summary>The two leaderboards, by the number their callers give.</summary>
+    public const int BestScoreBoard = 0, StarBoard = 3;
+
     const float Complete = 100;
 
     public void GPGS_LeaderBoardUpdate(int type, int value)
@@ -14,12 +17,12 @@ public sealed partial class GameManager
             return;
 
         var settings = Settings.Current;
-        if (type == ClearSeries)
+        if (type == BestScoreBoard)
         {
             m_GameData.Change(data => data.MyBestScore = value);
             GPGS_Manager.Instance.ReportScore(settings.BestScoreLeaderboard, value);
         }
-        else if (type == ComboSeries)
+        else if (type == StarBoard)
             GPGS_Manager.Instance.ReportScore(settings.StarLeaderboard, value);
     }
 

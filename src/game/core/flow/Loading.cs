@@ -5,7 +5,7 @@ public enum LoadingType { Circle, Icon }
 /// <summary>The overlay that keeps the player waiting while an outside service answers.</summary>
 public sealed class Loading : Component
 {
-    const int DrawDepth = 900, Dots = 8;
+    const int Dots = 8;
     const float RingRadius = 46, SpinSpeed = -300, HopHeight = 36, HopSeconds = 0.35f;
 
     public Node root = null!, loading1 = null!, loading2 = null!;
@@ -23,7 +23,7 @@ public sealed class Loading : Component
 
     protected override void Build(Node node)
     {
-        node.Depth = DrawDepth;
+        node.Depth = Depths.Loading;
         root = node.Child("Overlay", active: false);
         root.Box(Color.Hex(0x2A1008, 0.6f), Engine.Current.ScreenSize);
         root.Cover("Waiting");
@@ -37,7 +37,7 @@ public sealed class Loading : Component
         }
 
         loading2 = root.Child("Icon", active: false);
-        var sweet = loading2.Sprite(null, fit: (96, 96)).Node;
+        var sweet = loading2.Sprite("item_01", fit: (96, 96)).Node;
         var hop = new Animation(2 * HopSeconds) { Loop = true };
         loading2.Add(new Animator { Idle = hop.Track(y => sweet.Y = y, (0, 0), (HopSeconds, HopHeight), (2 * HopSeconds, 0)) });
     }

@@ -3,6 +3,9 @@ namespace Marrowdeen;
 /// <summary>A picture with a count and an OK button. The caller writes the class-wide settings and then opens it.</summary>
 public class OneButtonPopup : BackClickPop
 {
+    /// <summary>Degrees the prize swings to either side.</summary>
+    const int PrizeSwing = 8;
+
     static readonly SceneStatic<(int Title, int Notice, int Count, string Image, Action? Ok)> settings = new((0, 0, 0, "", null));
 
     Label TitleText = null!, NoticeText = null!, CountText = null!;
@@ -53,9 +56,13 @@ public class OneButtonPopup : BackClickPop
         root.Add<Parent_Pop>();
         var card = Kit.Card(root, size: (520, 560), onClose);
         var prize = card.Node.Child("Prize");
-        prize.Shine(at: (0, 0), diameter: 320);
+        var shine = prize.Shine(at: (0, 0), diameter: 320);
         ImageSprite = prize.Sprite(null, fit: (170, 170));
+        ImageSprite.Node.Add(new Rocking { IsLoop = true, RotateZ_Max = PrizeSwing, RotateZ_Min = -PrizeSwing });
         CountText = prize.Label(Ink.Gold.Sized(52), at: (0, -100));
+
+        // The prize is unwrapped a part at a time each time the popup opens.
+        prize.Add(new ObjectControl { m_ListObj = [shine, ImageSprite.Node, CountText.Node] });
         NoticeText = card.Paragraph(y: -95, height: 70);
         TitleText = card.Ribbon();
         return card;

@@ -49,11 +49,11 @@ public sealed partial class GameData
     /// <summary>Reads everything from the store; before a cloud save, also fills the fields that only the cloud copy has.</summary>
     public void LoadData_PlayerPrefs(bool isGoogleSave)
     {
-        // Only the games service knows whether the player is signed in; the key just records its last answer.
-        var signedIn = LoginChk;
         foreach (var stored in StoredFields)
             stored.Load(this);
-        LoginChk = signedIn;
+
+        // Only the games service knows whether the player is signed in; the key just records its last answer.
+        LoginChk = Scene.Find<GPGS_Manager>()?.IsSignedIn ?? false;
 
         if (GamePlayFirst)
             Change(data => data.MyItemCnt = [.. Enumerable.Repeat(StartingBoosters, BoosterKinds)]);

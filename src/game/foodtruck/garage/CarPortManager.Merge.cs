@@ -49,7 +49,6 @@ public sealed partial class CarPortManager
         if (!cursor.IsCarrying)
         {
             Sfx.Play("button_click");
-            cursor.m_Item = view.m_Item;
             view.m_isFoodTruckMove = true;
             view.Active = false;
             cursor.m_truckindex = -1;
@@ -100,12 +99,12 @@ public sealed partial class CarPortManager
     {
         if (GameData.Current.TruckTutorialChk)
         {
-            Combine(target, announce: true);
+            target.FoodTruckCombine();
             return;
         }
         Popup_Manager.Logic<FoodTruckTutorial2>().FingerEnd();
         pendingTarget = target;
-        target.After(TutorialMergeDelay, () => Combine(target, announce: true));
+        target.After(TutorialMergeDelay, target.FoodTruckCombine);
     }
 
     /// <summary>Merges the carried truck into the target, which goes up one grade where it stands.</summary>

@@ -5,18 +5,6 @@ public sealed partial class RewardtruckPop
     /// <summary>Where the garage icon stands; the tutorial's finger points at it.</summary>
     public static readonly Vec2 GarageIconAt = (-150, -290);
 
-    static readonly ParticleSettings Confetti = new("confetti_0", "confetti_1", "confetti_2", "confetti_3", "confetti_4", "confetti_5")
-    {
-        Count = 28,
-        Duration = 0.3f,
-        Life = (1, 1.6f),
-        Size = (14, 24),
-        Speed = (260, 480),
-        Direction = (40, 140),
-        Gravity = 600,
-        Spin = (-300, 300),
-    };
-
     Label titletxt = null!, oktxt = null!, warnninglabel = null!;
     CarPortTruck MyTruck = null!;
     truckinfotxt info = null!;
@@ -30,7 +18,7 @@ public sealed partial class RewardtruckPop
         titletxt = card.Ribbon();
         card.Node.RoundButton(ButtonStyle.Blue, "icon_share", (196, 290), buttonclick, 72, name: "Share");
         MyTruck = card.Node.Showcase((0, 175), 300);
-        card.Node.Particles(Confetti, (0, 175), autoPlay: true);
+        card.Node.Particles(TruckRevealPop.Confetti, (0, 175), autoPlay: true);
         info = card.StatBoard(y: -40);
         warnninglabel = card.Node.Label(Ink.Body with { Color = Ink.Raspberry, Size = 26 }, (0, -140), (card.InnerWidth, 60));
 

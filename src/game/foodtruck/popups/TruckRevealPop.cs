@@ -9,6 +9,19 @@ namespace Marrowdeen;
 /// </summary>
 public abstract class TruckRevealPop : BackClickPop
 {
+    /// <summary>The burst that greets a new truck, whichever way it came.</summary>
+    public static readonly ParticleSettings Confetti = new("confetti_0", "confetti_1", "confetti_2", "confetti_3", "confetti_4", "confetti_5")
+    {
+        Count = 28,
+        Duration = 0.3f,
+        Life = (1, 1.6f),
+        Size = (14, 24),
+        Speed = (260, 480),
+        Direction = (40, 140),
+        Gravity = 600,
+        Spin = (-300, 300),
+    };
+
     public int truckGrade;
     public readonly List<string> infotxtlist = [];
 

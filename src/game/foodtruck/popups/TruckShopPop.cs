@@ -39,9 +39,6 @@ public sealed partial class TruckShopPop : BackClickPop
         TruckStatus.Fill(CarPortTruck.StatLines(row));
     }
 
-    /// <summary>The stat lines of a grade, one to a line.</summary>
-    public string GetTruckStatusInfo(int targetTruck) => string.Join("\n", CarPortTruck.StatLines(CarPortTruck.Row(targetTruck)));
-
     public void OnClickRightItem()
     {
         SelectedItemIndex = (SelectedItemIndex + 1) % TRUCK_COUNT;
@@ -121,6 +118,7 @@ public sealed class RandomTruckBox : Button
     public Label infotext1 = null!, infotext2 = null!, pricetext = null!, opentext = null!;
     public Node closebg = null!;
     Sprite picture = null!;
+    Node cost = null!;
 
     public void Init(int index)
     {
@@ -132,6 +130,8 @@ public sealed class RandomTruckBox : Button
             opentext.Text = Texts.Get(lockText[index]);
         else
             closebg.Active = opentext.Active = false;
+        // The lock's words take the place of the offer, which would otherwise show through the cover beside them.
+        infotext2.Active = cost.Active = !closebg.Active;
         pricetext.Text = price[index].ToString(System.Globalization.CultureInfo.InvariantCulture);
         infotext2.Text = Texts.Get(214);
     }
@@ -160,7 +160,7 @@ public sealed class RandomTruckBox : Button
         infotext1 = Face.Label(Ink.Heading with { Size = 22 }, (0, 105), (170, 60));
         picture = Face.Sprite("truck_box_0", (0, 15), fit: (150, 150));
         infotext2 = Face.Label(Ink.Body with { Size = 20 }, (0, -72), (170, 30));
-        var cost = Face.Sprite("pill", (0, -114), size: (150, 44)).Node;
+        cost = Face.Sprite("pill", (0, -114), size: (150, 44)).Node;
         cost.Sprite("coin", (-58, 0), fit: (44, 44));
         pricetext = cost.Label(Ink.Display.Sized(24), (14, 0, -1), (100, 36));
         closebg = root.Child("Locked", (0, 0, -2));

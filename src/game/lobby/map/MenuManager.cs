@@ -41,37 +41,14 @@ public sealed class MenuManager : Component
 
     public void moregameclick() => Host.Current.Device.OpenUrl(Settings.Current.MoreGamesPage);
 
-    public void EffectSoundSetting()
-    {
-        var on = !GameData.Current.Effect_Snd;
-        SoundManager.Instance.SetEffectOption(on);
-        if (on)
-            Sfx.Play("button_click");
-        m_OptionCoverObjs[1].Active = !on;
-    }
+    public void EffectSoundSetting() => m_OptionCoverObjs[1].Active = !SettingSwitches.ToggleEffects();
 
-    public void BGSoundSetting()
-    {
-        var on = !GameData.Current.Bg_Snd;
-        SoundManager.Instance.isBGM = on;
-        Sfx.Play("button_click");
-        if (on)
-            SoundManager.Instance.PlayBGM("intro_bgm");
-        else
-            SoundManager.Instance.StopBGM(useFade: false);
-        GameData.Current.Change(data => data.Bg_Snd = on);
-        m_OptionCoverObjs[0].Active = !on;
-    }
+    public void BGSoundSetting() => m_OptionCoverObjs[0].Active = !SettingSwitches.ToggleMusic("intro_bgm");
 
     public void NotificationSetting()
     {
-        if (GameData.Current.Notification is not (0 or 1))
-            return;
-        var on = GameData.Current.Notification == 0;
-        GameData.Current.Change(data => data.Notification = on ? 1 : 0);
-        TimeManager.Instance.notification = GameData.Current.Notification;
-        Sfx.Play("button_click");
-        m_OptionCoverObjs[2].Active = !on;
+        if (SettingSwitches.ToggleNotifications() is { } on)
+            m_OptionCoverObjs[2].Active = !on;
     }
 
     protected override void OnEnable()

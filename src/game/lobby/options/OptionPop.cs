@@ -37,38 +37,16 @@ public sealed partial class OptionPop : BackClickPop
             font.FontSetting();
     }
 
-    public void EffectSoundSetting()
-    {
-        var on = !GameData.Current.Effect_Snd;
-        SoundManager.Instance.SetEffectOption(on);
-        if (on)
-            Sfx.Play("button_click");
-        effect_off.Active = !on;
-    }
+    public void EffectSoundSetting() => effect_off.Active = !SettingSwitches.ToggleEffects();
 
-    public void BGSoundSetting()
-    {
-        var on = !GameData.Current.Bg_Snd;
-        SoundManager.Instance.isBGM = on;
-        Sfx.Play("button_click");
-        if (on)
-            SoundManager.Instance.PlayBGM("intro_bgm");
-        else
-            SoundManager.Instance.StopBGM(useFade: false);
-        GameData.Current.Change(data => data.Bg_Snd = on);
-        bgsound_off.Active = !on;
-    }
+    public void BGSoundSetting() => bgsound_off.Active = !SettingSwitches.ToggleMusic("intro_bgm");
 
     public void NotificationSetting()
     {
-        var current = GameData.Current.Notification;
-        if (current is not (0 or 1))
+        if (SettingSwitches.ToggleNotifications() is not { } on)
             return;
-        notification_off.Active = current == 1;
-        GameData.Current.Change(data => data.Notification = 1 - current);
-        TimeManager.Instance.notification = GameData.Current.Notification;
-        Sfx.Play("button_click");
-        chkeckon.Active = GameData.Current.Notification == 1;
+        notification_off.Active = !on;
+        chkeckon.Active = on;
     }
 
     public void LanguageClick() => Popup_Manager.Open(Popups.Language);

@@ -8,18 +8,17 @@ public abstract class AdBase : Component
 {
     static readonly SceneStatic<string> location = new("");
 
-    bool isAdReadyFlag;
-
     /// <summary>The placement of the video being shown, for the watched-video report.</summary>
     public static string RewardADLocation { get => location.Value; set => location.Value = value; }
 
     /// <summary>A video is loaded and can be shown now.</summary>
-    public virtual bool IsAdReady { get => isAdReadyFlag; set => isAdReadyFlag = value; }
+    public abstract bool IsAdReady { get; }
 
     /// <summary>Whether the application is in the background; rewards wait for its return.</summary>
     protected bool isPaused;
 
-    protected IAdNetwork Service => Host.Current.Service<IAdNetworks>().Network(GetType().Name);
+    /// <summary>The network, whose answers reach this manager only while its scene lasts.</summary>
+    protected IAdNetwork Service => new AnswersWhileHere(Host.Current.Service<IAdNetworks>().Network(GetType().Name), this);
 
     public virtual void Init() { }
 
@@ -53,10 +52,41 @@ public abstract class AdBase : Component
             SendRewardADAnalyticsInfo();
     }
 
-    /// <summary>A video that will pay nothing: its pending reward is dropped, and a continue is no longer owed.</summary>
+    /// <summary>A video that will pay nothing: the front stops waiting, its pending reward is dropped, and a continue is no longer owed.</summary>
     protected static void DropReward()
     {
+        AdManager.Instance.IsAdPlaying = false;
         AdManager.AdsRewardResult = null;
         AdManager.VideoAbandoned();
     }
+}
+
+/// <summary>
+/// A network outlives the scene that asked it something, and its answer may come after the scene has gone, as when
+/// the editor's test play ends while a video is loading. Such an answer finds nothing to tell, and is dropped.
+/// </summary>
+sealed class AnswersWhileHere(IAdNetwork network, Component asker) : IAdNetwork
+{
+    public string Name => network.Name;
+    public float BannerHeight => network.BannerHeight;
+
+    public void LoadVideo(Action loaded, Action<string> failed) => network.LoadVideo(Heard(loaded), Heard(failed));
+    public bool ShowVideo(string placement, Action<VideoEnd> ended) => network.ShowVideo(placement, Heard(ended));
+    public void LoadInterstitial(Action loaded, Action<string> failed) => network.LoadInterstitial(Heard(loaded), Heard(failed));
+    public bool ShowInterstitial(Action closed) => network.ShowInterstitial(Heard(closed));
+    public void CreateBanner(BannerSlot slot) => network.CreateBanner(slot);
+    public void ShowBanner(BannerSlot slot, bool shown) => network.ShowBanner(slot, shown);
+    public void DestroyBanner(BannerSlot slot) => network.DestroyBanner(slot);
+
+    Action Heard(Action answer) => () =>
+    {
+        if (!asker.IsDestroyed)
+            answer();
+    };
+
+    Action<T> Heard<T>(Action<T> answer) => value =>
+    {
+        if (!asker.IsDestroyed)
+            answer(value);
+    };
 }

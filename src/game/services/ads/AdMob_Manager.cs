@@ -136,7 +136,6 @@ public sealed partial class AdMob_Manager : AdBase
         message =>
         {
             videoLoaded = false;
-            AdManager.Instance.IsAdPlaying = false;
             DropReward();
             Debug.Log("동영상 로드 실패 : " + message);
         });

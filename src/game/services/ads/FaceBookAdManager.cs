@@ -73,7 +73,6 @@ public sealed partial class FaceBookAdManager : AdBase
         error =>
         {
             isRewardLoaded = false;
-            AdManager.Instance.IsAdPlaying = false;
             DropReward();
             Debug.Log("RewardedVideo ad failed to load with error: " + error);
         });

@@ -35,7 +35,6 @@ public sealed partial class InAppPurchaser : Component, IStoreListener
     };
 
     static readonly SceneStatic<IStoreController?> controller = new();
-    static readonly SceneStatic<bool> extensionsHeld = new();
 
     /// <summary>A purchase is in flight; no other starts meanwhile.</summary>
     public bool isProcessing;
@@ -52,7 +51,7 @@ public sealed partial class InAppPurchaser : Component, IStoreListener
     public static ProductKind GetProductKind(string id) =>
         Products.FirstOrDefault(product => product.Value.Id == id) is { Value.Id: not null } found ? found.Key : ProductKind.gold_1;
 
-    public bool IsInitialized() => controller.Value is not null && extensionsHeld.Value;
+    public bool IsInitialized() => controller.Value is not null;
 
     public void InitializePurchasing()
     {
@@ -120,7 +119,6 @@ public sealed partial class InAppPurchaser : Component, IStoreListener
     {
         Debug.Log("OnInitialized: PASS");
         controller.Value = storeController;
-        extensionsHeld.Value = true;
     }
 
     public void OnInitializeFailed(string reason) => Debug.Log("OnInitializeFailed InitializationFailureReason:" + reason);

@@ -48,22 +48,9 @@ public sealed partial class PausePop : BackClickPop
         MatchManager.Instance.Analytics_GameEnd(false);
     }
 
-    public void EffectSoundSetting()
-    {
-        var on = !GameData.Current.Effect_Snd;
-        SoundManager.Instance.SetEffectOption(on);
-        if (on)
-            Sfx.Play("button_click");
-        effect_off.Active = !on;
-    }
+    public void EffectSoundSetting() => effect_off.Active = !SettingSwitches.ToggleEffects();
 
-    public void BGSoundSetting()
-    {
-        var on = !GameData.Current.Bg_Snd;
-        Sfx.Play("button_click");
-        SoundManager.Instance.SetMusicOption(on, Tracks[Rng.Decor.Range(0, Tracks.Length)]);
-        bgsound_off.Active = !on;
-    }
+    public void BGSoundSetting() => bgsound_off.Active = !SettingSwitches.ToggleMusic(Tracks[Rng.Decor.Range(0, Tracks.Length)]);
 
     protected override void OnEnable()
     {

@@ -173,7 +173,11 @@ public sealed partial class GameResultPop
         Sfx.Play("highscore");
         newscore.Active = true;
         newscore.ScaleAnichk();
-        RewardFoodTruckPop();
+
+        // While the truck's bonus is on its way to the count, its landing carries the show on; coming now, the
+        // buttons would end the show and the count would never take the bonus in.
+        if (!foodtruckabilitychk)
+            RewardFoodTruckPop();
     }
 
     /// <summary>

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Marrowdeen.Desktop;
+
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// The bench's "--stages N": one game plays stages 1 to N in a row in the real window, from the map and back to it,
+/// and the memory is sampled on the map after each stage. A game that keeps what it no longer shows grows from the
+/// first sample to the last. The bot plays each stage; a frame in four is drawn, so that a hundred stages take
+/// minutes, and every screen still passes through the renderer.
+/// </summary>
+static class StagesInARow
+{
+    const int DrawEvery = 4, RefusedMovesAllowed = 20;
+    const float BackToMapSeconds = 120;
+
+    public sealed record Figures(
+        int stages, int cleared, double firstRssMb, double lastRssMb, double mostRssMb, double firstManagedMb, double lastManagedMb,
+        double peakMb);
+
+    public static Figures Play(GameWindow window, int count)
+    {
+        using var game = new GameDriver { Seed = 1, SkipTutorial = true }.WithRealFonts();
+        var steps = 0;
+        game.AfterStep = engine =>
+        {
+            if (++steps % DrawEvery == 0)
+                window.Draw(engine);
+        };
+        game.Launch(new Progress { StagesCleared = count, Gold = 0, Boosters = 0 });
+        ReturnToMap(game, 0);
+
+        var (cleared, samples) = (0, new List<(double Rss, double Managed)>());
+        var clock = Stopwatch.StartNew();
+        for (var stage = 1; stage <= count; stage++)
+        {
+            game.EnterStage(stage);
+            game.StartPlay();
+            cleared += PlayOut(game, stage) ? 1 : 0;
+            ReturnToMap(game, stage);
+
+            var sample = (Rss: ResidentMegabytes(), Managed: GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+            samples.Add(sample);
+            Console.Error.WriteLine($"stage {stage}: {(game.Match.m_MatchState == MatchState.GameClear ? "clear" : "lost")}, "
+                + $"{sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed, {clock.Elapsed.TotalSeconds:0} s");
+        }
+        return new Figures(
+            count, cleared, Math.Round(samples[0].Rss), Math.Round(samples[^1].Rss), Math.Round(samples.Max(sample => sample.Rss)),
+            Math.Round(samples[0].Managed, 1), Math.Round(samples[^1].Managed, 1), Math.Round(Bench.PeakMegabytes()));
+    }
+
+    /// <summary>The smart bot's moves until the stage ends; true if it was cleared.</summary>
+    static bool PlayOut(GameDriver game, int stage)
+    {
+        var bot = new Bot(Bot.Smart, new Rng(stage));
+        for (var refused = 0; !game.HasEnded;)
+        {
+            if (bot.Choose(game.Match) is not var (from, to))
+                throw new InvalidOperationException($"Stage {stage}: the bot found no move on a board at rest.");
+            var movesLeft = game.Match.m_CSD.limit_Move;
+            game.Swap(from.X, from.Y, to.X, to.Y);
+            if (!game.TryAwaitMove())
+                throw new InvalidOperationException($"Stage {stage}: the board never took another move.");
+            if (game.Match.m_CSD.limit_Move != movesLeft || game.HasEnded)
+            {
+                refused = 0;
+                bot.Accepted();
+                continue;
+            }
+            if (++refused > RefusedMovesAllowed)
+                throw new InvalidOperationException($"Stage {stage}: the board refused every move the bot tried.");
+            bot.Refused((from, to));
+        }
+        return game.Match.m_MatchState == MatchState.GameClear;
+    }
+
+    /// <summary>Through the result and whatever it offers, with the back key, as a player in a hurry would.</summary>
+    static void ReturnToMap(GameDriver game, int stage)
+    {
+        for (var frames = BackToMapSeconds * Engine.FramesPerSecond; frames > 0; frames -= Engine.FramesPerSecond / 2)
+        {
+            if (game.Screen == GAMESTATE.WorldMap && game.TopPopup is null && GameManager.Instance.m_isTouch)
+                return;
+            game.PressBack();
+            game.StepSeconds(0.5f);
+        }
+        throw new TimeoutException($"After stage {stage} the back key never led to the map; open: [{string.Join(", ", Popup_Manager.INSTANCE.popup_stack)}]");
+    }
+
+    static double ResidentMegabytes()
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return line is null ? Process.GetCurrentProcess().WorkingSet64 / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+    }
+}

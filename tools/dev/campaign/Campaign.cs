@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// The "campaign" verb: one profile plays from a first start through a stage by pointer alone, as a player would. The
+/// smart bot makes the moves, a lost stage is tried again, and what pops up is answered. Now and then the game is quit
+/// and started again on the same profile, from the quit popup or by closing it in the middle of a stage. At the end,
+/// and at every restart, the stars, gold, trucks and boosters must add up with what the game showed on the way.
+/// </summary>
+public static class Campaign
+{
+    public const string Usage = "[--to STAGE] [--restarts N] [--seed N]";
+
+    /// <summary>Game seconds in which a stage must be won, over all its tries, before the campaign counts as stuck.</summary>
+    const float StageLimitSeconds = 4 * 3600;
+
+    public sealed record StageLine(int stage, int tries, int stars, int gold, long frames);
+
+    public sealed record Outcome(string outcome, int stages, int restarts, long frames, int stars, int bestStarsSum, int gold, int ledgerGold,
+        int trucks, int trucksExpected, IReadOnlyList<string> faults, IReadOnlyDictionary<string, int> ledger);
+
+    public static int RunVerb(Arguments arguments)
+    {
+        var to = arguments.Number("--to") ?? 300;
+        var restarts = arguments.Number("--restarts") ?? 12;
+        var seed = arguments.Number("--seed") ?? 1;
+        if (arguments.Rest().Count > 0 || to is < 1 or > 300 || restarts < 0)
+            throw new UsageException(Usage);
+
+        var clock = Stopwatch.StartNew();
+        var outcome = Play(to, restarts, seed, Results.Print);
+        Results.Print(outcome);
+        Console.Error.WriteLine($"{outcome.stages} stages in {clock.Elapsed.TotalMinutes:0.0} min of wall time.");
+        return outcome.outcome == "ok" ? 0 : 1;
+    }
+
+    /// <summary>Plays the campaign; <paramref name="report"/> hears of each stage cleared.</summary>
+    public static Outcome Play(int to, int restarts, long seed, Action<StageLine>? report = null)
+    {
+        using var game = new GameDriver { Seed = seed };
+        var player = new Player(game, seed);
+        var ledger = player.Ledger;
+        var restartAt = Enumerable.Range(1, restarts).Select(n => n * to / (restarts + 1)).Where(stage => stage > 0).ToHashSet();
+        var restartsDone = 0;
+        try
+        {
+            game.Launch();
+            ledger.Open(game);
+            for (var stage = 1; stage <= to; stage++)
+            {
+                var startFrames = player.Frames;
+                var tries = player.ClearStage(stage, StageLimitSeconds);
+                report?.Invoke(new StageLine(stage, tries, game.Data.GetBestStarCount(stage), game.Data.MyGold, player.Frames - startFrames));
+                ledger.CheckShown(game, $"after stage {stage}");
+                if (restartAt.Contains(stage))
+                {
+                    player.Restart(midStage: restartsDone % 2 == 1, stage + 1);
+                    restartsDone++;
+                }
+            }
+            player.ReturnToMap();
+            ledger.CheckShown(game, "at the end");
+            return ledger.Close(game, "ok", to, restartsDone, player.Frames);
+        }
+        catch (Exception failure)
+        {
+            ledger.Fault(failure is StuckException ? failure.Message : failure.ToString());
+            return ledger.Close(game, "failed", game.Data.CurrentStage, restartsDone, player.Frames);
+        }
+    }
+}
+
+/// <summary>The campaign cannot go on: the game is in a state that the player does not get out of.</summary>
+public sealed class StuckException(string message) : Exception(message);

@@ -1,0 +1,121 @@
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// The campaign's own account of what the player was given and spent, kept from what the game showed: every change
+/// of gold under what was on screen when it happened, the result's shown reward against the gold it brought, the trucks
+/// won and bought, and the progress before and after each restart.
+/// </summary>
+public sealed class Ledger
+{
+    public sealed record Holdings(int Gold, int Stars, string BestStars, int Cleared, string Trucks, string Boosters);
+
+    readonly Dictionary<string, int> entries = [];
+    readonly List<string> faults = [];
+    int startGold, startTrucks, lastGold, goldBeforeResult, trucksWon, trucksMerged;
+    IReadOnlyList<int> lastPopups = [];
+    bool resultChecked;
+
+    public void Open(GameDriver game)
+    {
+        (startGold, lastGold) = (game.Data.MyGold, game.Data.MyGold);
+        startTrucks = game.Data.MyFoodTruckData.gradelist.Count;
+    }
+
+    public void Fault(string fault) => faults.Add(fault);
+
+    /// <summary>Books any change of gold under what is on screen, and counts the trucks that popups present.</summary>
+    public void Watch(GameDriver game)
+    {
+        var popups = Popup_Manager.INSTANCE.popup_stack.ToList();
+        foreach (var opened in popups.Except(lastPopups))
+        {
+            // The result pays as it opens, so the gold seen last is what the player had before it.
+            if (opened == Popups.Result)
+                (goldBeforeResult, resultChecked) = (lastGold, false);
+            if (opened is Popups.RewardTruck or Popups.BoughtTruck)
+                trucksWon++;
+            if (opened == Popups.BestTruck && game.Screen == GAMESTATE.CarPort)
+                trucksMerged++;
+        }
+        lastPopups = popups;
+
+        var gold = game.Data.MyGold;
+        if (gold == lastGold)
+            return;
+        // The map pays a stage's gold box as it takes in the clear, while the next stage's goals are already up.
+        var source = popups.Count == 0 ? game.Screen.ToString() : popups[^1] == Popups.Goals ? "GoldBox" : PopupName(popups[^1]);
+        entries[source] = entries.GetValueOrDefault(source) + gold - lastGold;
+        lastGold = gold;
+    }
+
+    /// <summary>The result's count of gold, once its show is over, must be what the stage brought.</summary>
+    public void ResultShown(GameDriver game, int stage)
+    {
+        if (resultChecked)
+            return;
+        resultChecked = true;
+        var count = Popup_Manager.INSTANCE.popup_list[Popups.Result].SelfAndDescendants()
+            .FirstOrDefault(node => node.Name == "Gold")?.FindAll<Label>().FirstOrDefault();
+        var shown = count is null ? (int?)null : Number(count.Text);
+        var brought = game.Data.MyGold - goldBeforeResult;
+        if (shown != brought)
+            faults.Add($"stage {stage}'s result showed {count?.Text ?? "no count"} but the stage brought {brought} gold");
+    }
+
+    /// <summary>The gate's price as shown, which paying must take.</summary>
+    public void GateShown(GameDriver game) => Watch(game);
+
+    /// <summary>What the player holds, as the game keeps it.</summary>
+    public static Holdings Keep(GameDriver game)
+    {
+        var data = game.Data;
+        var stages = StageItemManager.Instance.LastStage;
+        return new Holdings(data.MyGold, data.MyStar, string.Concat(Enumerable.Range(1, stages).Select(data.GetBestStarCount)), data.CurrentStage,
+            string.Join(",", data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade).Order()), string.Join(",", data.MyItemCnt));
+    }
+
+    public void CompareAfterRestart(GameDriver game, Holdings before, string how)
+    {
+        var after = Keep(game);
+        if (after != before)
+            faults.Add($"{how} changed what the player holds: before {before}, after {after}");
+        lastGold = game.Data.MyGold;
+        lastPopups = [];
+        CheckShown(game, $"after {how}");
+    }
+
+    /// <summary>The stars add up to the stages' best, and the map's counters show what is kept.</summary>
+    public void CheckShown(GameDriver game, string when)
+    {
+        var data = game.Data;
+        var best = Enumerable.Range(1, StageItemManager.Instance.LastStage).Sum(data.GetBestStarCount);
+        if (data.MyStar != best)
+            faults.Add($"{when}: {data.MyStar} stars kept, but the stages' best stars add up to {best}");
+        if (game.Screen != GAMESTATE.WorldMap || game.TopPopup is not null || !GameManager.Instance.m_isTouch)
+            return;
+        game.StepSeconds(3);
+        var map = WorldMapUI.instance;
+        if (Number(map.MyGold.Text) != data.MyGold || Number(map.MyStar.Text) != data.MyStar)
+            faults.Add($"{when}: the map shows {map.MyGold.Text} gold and {map.MyStar.Text} stars, the game keeps {data.MyGold} and {data.MyStar}");
+    }
+
+    public Campaign.Outcome Close(GameDriver game, string outcome, int stages, int restarts, long frames)
+    {
+        var data = game.Data;
+        var best = Enumerable.Range(1, StageItemManager.Instance.LastStage).Sum(data.GetBestStarCount);
+        var ledgerGold = startGold + entries.Values.Sum();
+        if (ledgerGold != data.MyGold)
+            faults.Add($"the ledger says {ledgerGold} gold, the game keeps {data.MyGold}");
+        var trucks = data.MyFoodTruckData.gradelist.Count;
+        var expected = startTrucks + trucksWon - trucksMerged;
+        if (trucks != expected)
+            faults.Add($"{trucks} trucks kept, but {startTrucks} at the start, {trucksWon} won or bought and {trucksMerged} merges make {expected}");
+        return new Campaign.Outcome(faults.Count > 0 && outcome == "ok" ? "faults" : outcome, stages, restarts, frames, data.MyStar, best,
+            data.MyGold, ledgerGold, trucks, expected, faults, entries);
+    }
+
+    static string PopupName(int index) =>
+        typeof(Popups).GetFields().FirstOrDefault(field => field.IsLiteral && field.GetValue(null) is int value && value == index)?.Name ?? $"popup {index}";
+
+    static int? Number(string text) => int.TryParse(new string([.. text.Where(char.IsAsciiDigit)]), out var number) ? number : null;
+}

@@ -1,0 +1,296 @@
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// Plays the game by pointer as a patient player: presses the next stage on the map, lets the smart bot make the
+/// moves, declines continues, tries a lost stage again, takes what it is given and closes what it is offered.
+/// </summary>
+public sealed class Player(GameDriver game, long seed)
+{
+    /// <summary>Presses of the back key on one popup before the player looks for another way out of it.</summary>
+    const int BackPressesAllowed = 6;
+
+    /// <summary>Tries of a stage lost before the player pays for more moves, and the most that more moves can cost.</summary>
+    const int LostBeforeContinuing = 2, DearestContinue = 1200;
+
+    /// <summary>How far a drag scrolls the map when the next stage is out of sight.</summary>
+    const float MapDrag = 300;
+
+    readonly Bot bot = new(Bot.Smart, new Rng(seed));
+    long earlierFrames;
+    int? lastTop;
+    int backPresses, tries, playing;
+    bool continued;
+
+    public Ledger Ledger { get; } = new();
+
+    /// <summary>Frames played over every run of the game so far.</summary>
+    public long Frames => earlierFrames + game.Engine.Frame;
+
+    /// <summary>Plays until the stage is cleared and the result is left; gives the number of times it was begun.</summary>
+    public int ClearStage(int stage, float limitSeconds)
+    {
+        tries = 0;
+        var limit = Frames + (long)(limitSeconds * Engine.FramesPerSecond);
+        while (!IsCleared(stage) || game.TopPopup is Popups.Result or Popups.StageClear || game.Screen == GAMESTATE.Main)
+        {
+            if (Frames > limit)
+                throw new StuckException($"stage {stage} was not cleared in {limitSeconds} s of play ({tries} tries): {Describe()}");
+            Act(stage);
+        }
+        return tries;
+    }
+
+    /// <summary>A gate stage is passed by paying, not played, so it keeps no stars.</summary>
+    bool IsCleared(int stage) => game.Data.CurrentStage >= stage || game.Data.GetBestStarCount(stage) > 0;
+
+    /// <summary>
+    /// Quits and starts the game again on the same profile: from the quit popup on the map, or by closing the window in
+    /// the middle of the next stage. What was earned must be there after the restart.
+    /// </summary>
+    public void Restart(bool midStage, int nextStage)
+    {
+        if (midStage && nextStage <= StageItemManager.Instance.LastStage)
+        {
+            var limit = Frames + 120 * Engine.FramesPerSecond;
+            while (!(game.Screen == GAMESTATE.ThreeMatch && game.Match.m_StageIndex == nextStage && game.TakesMoves && !game.HasEnded) && Frames < limit)
+                Act(nextStage);
+            for (var move = 0; move < 3 && game.TakesMoves && !game.HasEnded; move++)
+                MakeMove();
+        }
+        else
+        {
+            ReturnToMap();
+        }
+
+        var before = Ledger.Keep(game);
+        if (midStage)
+        {
+            // Closing the window saves and quits.
+            Keep(game.Engine.Frame);
+            game.Launch();
+        }
+        else
+        {
+            var limit = Frames + 60 * Engine.FramesPerSecond;
+            while (!game.Engine.IsQuitting && Frames < limit)
+            {
+                if (game.TopPopup == Popups.Quit)
+                    Click("GameQuit");
+                else if (game.TopPopup is null && GameManager.Instance.m_isTouch)
+                    game.PressBack();
+                else
+                    Answer(game.TopPopup);
+                game.Step(5);
+            }
+            if (!game.Engine.IsQuitting)
+                throw new StuckException($"the quit popup did not end the game: {Describe()}");
+            Keep(game.Engine.Frame);
+            game.Launch();
+        }
+        Ledger.CompareAfterRestart(game, before, midStage ? "closing the window during a stage" : "quitting from the map");
+    }
+
+    void Keep(long frames) => earlierFrames += frames;
+
+    /// <summary>Leaves whatever is open until the map waits for a press.</summary>
+    public void ReturnToMap()
+    {
+        var limit = Frames + 300 * Engine.FramesPerSecond;
+        while (!(game.Screen == GAMESTATE.WorldMap && game.TopPopup is null && GameManager.Instance.m_isTouch))
+        {
+            if (Frames > limit)
+                throw new StuckException($"the player could not get back to the map: {Describe()}");
+            if (game.Screen == GAMESTATE.ThreeMatch && game.TopPopup is null && game.TakesMoves && !game.HasEnded)
+            {
+                game.PressBack();
+                game.Step(30);
+                if (game.TopPopup == Popups.Pause)
+                    Click("QuitClick");
+            }
+            else if (game.TopPopup is Popups.Result)
+            {
+                if (!Click("PlayExit"))
+                    game.Step(10);
+            }
+            else if (game.TopPopup is Popups.Continue)
+            {
+                Click("Click_EndGame");
+            }
+            else if (game.TopPopup is Popups.GameOver)
+            {
+                Click("GameoverExit");
+            }
+            else
+            {
+                Act(stage: 0);
+            }
+            Ledger.Watch(game);
+        }
+    }
+
+    void Act(int stage)
+    {
+        Ledger.Watch(game);
+        var top = game.TopPopup;
+        backPresses = top == lastTop && top is not null ? backPresses : 0;
+        lastTop = top;
+
+        if (game.Screen == GAMESTATE.ThreeMatch && TutorialManager.Instance.isTutorial)
+        {
+            // The tutorial's pages are read and passed.
+            game.PressBack();
+            game.Step(20);
+        }
+        else if (top is { } popup)
+        {
+            Answer(popup, stage);
+        }
+        else
+        {
+            switch (game.Screen)
+            {
+                case GAMESTATE.WorldMap:
+                    PressNextStage();
+                    break;
+                case GAMESTATE.ThreeMatch when game.TakesMoves && !game.HasEnded:
+                    MakeMove();
+                    break;
+                case GAMESTATE.CarPort when GameManager.Instance.m_isTouch:
+                    game.PressBack();
+                    game.Step(10);
+                    break;
+                default:
+                    game.Step(10);
+                    break;
+            }
+        }
+        Ledger.Watch(game);
+    }
+
+    void Answer(int? popup, int stage = 0)
+    {
+        switch (popup)
+        {
+            case Popups.Goals:
+                if (Click("Click_MissionPop"))
+                {
+                    if (game.Match.m_StageIndex == stage)
+                        tries++;
+                    (playing, continued) = (game.Match.m_StageIndex, false);
+                }
+                break;
+            case Popups.Result:
+                if (game.FindReachable("nextlevelclick") is not null)
+                {
+                    Ledger.ResultShown(game, playing);
+                    Click("nextlevelclick");
+                }
+                else
+                {
+                    game.Step(10);
+                }
+                break;
+            case Popups.Continue:
+                // A stage lost twice is worth some gold to finish, once a try.
+                var buys = tries > LostBeforeContinuing && !continued && game.Data.MyGold >= DearestContinue;
+                continued |= buys;
+                Click(buys ? "Click_Continue" : "Click_EndGame");
+                break;
+            case Popups.GameOver:
+                Click("replayclick");
+                break;
+            case Popups.Pause:
+                Click("resumeClick");
+                break;
+            case Popups.GateWay:
+                Ledger.GateShown(game);
+                Click("UnlockClick");
+                break;
+            case Popups.Quit:
+                Click("KeepPlay");
+                break;
+            case Popups.StageClear:
+                game.Step(10);
+                break;
+            default:
+                if (backPresses++ < BackPressesAllowed)
+                {
+                    game.PressBack();
+                    game.Step(20);
+                }
+                else if (!Click("OK") && !Click("Skip") && !Click("Done"))
+                {
+                    game.Step(20);
+                }
+                break;
+        }
+    }
+
+    /// <summary>Presses the next stage on the map, or the gate before it, scrolling to it first if it is out of sight.</summary>
+    void PressNextStage()
+    {
+        if (!GameManager.Instance.m_isTouch)
+        {
+            game.Step(10);
+            return;
+        }
+        var map = StageItemManager.Instance;
+        var next = map.TotalnowStage + 1;
+        var button = map.FindStageToStageIndex(next);
+        if (button?.Node.Find<TouchArea>() is { } area && game.IsReachable(area))
+        {
+            game.Tap(area.Node.ScreenPosition);
+            game.Step(10);
+            return;
+        }
+        if (game.Reachable().FirstOrDefault(area => area.Node.Name.StartsWith("Gate ", StringComparison.Ordinal)) is { } gate)
+        {
+            game.Tap(gate.Node.ScreenPosition);
+            game.Step(10);
+            return;
+        }
+
+        // Out of sight: scroll towards it, and down if it has no button yet.
+        var below = button is null || button.Node.ScreenPosition.Y < 0;
+        game.Drag((0, below ? -MapDrag / 2 : MapDrag / 2), (0, below ? MapDrag / 2 : -MapDrag / 2));
+        game.Step(30);
+    }
+
+    void MakeMove()
+    {
+        if (bot.Choose(game.Match) is not var (from, to))
+        {
+            game.Step(10);
+            return;
+        }
+        var before = game.Match.m_CSD.limit_Move;
+        game.Swap(from.X, from.Y, to.X, to.Y);
+
+        // A move may bring a popup that asks something before the board takes the next one.
+        if (!game.TryStepUntil(() => game.TakesMoves || game.TopPopup is not null || game.Screen != GAMESTATE.ThreeMatch, GameDriver.TurnLimitSeconds))
+            throw new StuckException($"the board never took another move after {from} to {to}: {Describe()}");
+        if (game.Match.m_CSD.limit_Move != before || game.HasEnded)
+            bot.Accepted();
+        else
+            bot.Refused((from, to));
+    }
+
+    bool Click(string name)
+    {
+        if (game.FindReachable(name) is not { } target)
+        {
+            game.Step(5);
+            return false;
+        }
+        game.Tap(target.Node.ScreenPosition);
+        game.Step(5);
+        return true;
+    }
+
+    string Describe()
+    {
+        var reachable = string.Join(", ", game.Reachable().Select(area => area.Node.Name).Distinct().Take(30));
+        return $"on {game.Screen}, popups [{string.Join(", ", Popup_Manager.INSTANCE.popup_stack)}], input {(GameManager.Instance.m_isTouch ? "on" : "off")}, "
+            + $"{game.Data.CurrentStage} stages cleared, within reach: {reachable}";
+    }
+}

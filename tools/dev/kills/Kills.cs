@@ -1,0 +1,191 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Marrowdeen.Desktop;
+
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// The "kills" verb: the real program in a real window, played with the mouse and the keyboard through xdotool on one
+/// profile, and killed outright (SIGKILL) at random moments, over and over. The game stores each frame's changes before
+/// it draws that frame, so whatever a player could have seen is in the profile a moment later; the profile is read
+/// while the game runs, and after each kill it must open as cleanly and hold no less than what had been there for
+/// a moment before the kill: no stars, stage, best stars or trucks fewer, no gold or boosters gone back to an older state.
+/// </summary>
+public static class Kills
+{
+    public const string Usage = "[--kills N] [--seed N] [--longest SECONDS]";
+
+    /// <summary>How long a stored state must have stood before the kill to count as one the player may have seen.</summary>
+    static readonly TimeSpan Seen = TimeSpan.FromMilliseconds(150);
+
+    /// <summary>How often the profile is read while the game runs.</summary>
+    static readonly TimeSpan ReadEvery = TimeSpan.FromMilliseconds(100);
+
+    static readonly string[] Unclean = ["can't be read", "restored from its last good copy", "because of an error"];
+
+    public sealed record Kill(int kill, double seconds, string outcome, int cleared, int stars, int gold, string trucks, string boosters, string? detail = null);
+
+    public static int Run(Arguments arguments)
+    {
+        var kills = arguments.Number("--kills") ?? 100;
+        var seed = arguments.Number("--seed") ?? 1;
+        var longest = arguments.Number("--longest") ?? 25;
+        if (arguments.Rest().Count > 0 || kills < 1 || longest < 1)
+            throw new UsageException(Usage);
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new UsageException("The kills verb needs a display; ./dev.sh brings a virtual one when there is none.");
+
+        var profile = Directory.CreateTempSubdirectory("marrowdeen-kills-").FullName;
+        try
+        {
+            StoreProgress(profile, new Progress { StagesCleared = 2, Gold = 500 });
+            var rng = new Random(seed);
+            var window = new WindowPlayer(rng);
+            var (lost, unclean, quits) = (0, 0, 0);
+            var (first, last) = ((Holdings?)null, (Holdings?)null);
+            for (var kill = 1; kill <= kills; kill++)
+            {
+                // Most lives are short; one in four is long enough to clear a stage or two, so that there is more to lose.
+                var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (rng.Next(4) == 0 ? 4 * longest : longest));
+                var life = Live(profile, window, lifetime, out var quit);
+                quits += quit ? 1 : 0;
+
+                var after = Holdings.Read(profile);
+                first ??= after;
+                last = after;
+                var fault = life.LastSeen is { } seen ? after.Loses(seen, life.Older) : null;
+                fault ??= life.Unclean;
+                lost += fault is not null && life.Unclean is null ? 1 : 0;
+                unclean += life.Unclean is not null ? 1 : 0;
+                Results.Print(new Kill(kill, Math.Round(lifetime.TotalSeconds, 2), fault is null ? "kept" : "lost", after.Cleared, after.Stars, after.Gold,
+                    after.Trucks, after.Boosters, fault));
+            }
+
+            // One more start, to see that the last kill also left a profile the game opens cleanly.
+            var closing = Live(profile, window, TimeSpan.FromSeconds(6), out _);
+            unclean += closing.Unclean is not null ? 1 : 0;
+            Results.Print(new { kills, lost, unclean, quits, from = first, to = last });
+            return lost + unclean == 0 ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(profile, recursive: true);
+        }
+    }
+
+    /// <summary>Makes the profile a returning player's, as the game itself would store it.</summary>
+    static void StoreProgress(string profile, Progress progress)
+    {
+        using var writer = new GameDriver();
+        writer.Store(progress);
+        File.WriteAllText(Path.Combine(profile, PreferencesFile.Name), JsonSerializer.Serialize(writer.Preferences.Values));
+    }
+
+    /// <summary>What one run of the game saw stored, and how its start went.</summary>
+    sealed record Life(Holdings? LastSeen, IReadOnlyList<Holdings> Older, string? Unclean);
+
+    /// <summary>Starts the game, plays it until the moment comes and kills it, reading the profile all along.</summary>
+    static Life Live(string profile, WindowPlayer window, TimeSpan lifetime, out bool quit)
+    {
+        var log = Path.Combine(profile, LogFile.Name);
+        var logStart = File.Exists(log) ? new FileInfo(log).Length : 0;
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var word in new[] { Path.Combine(AppContext.BaseDirectory, "Marrowdeen.dll"), "--profile", profile })
+            start.ArgumentList.Add(word);
+        using var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+
+        var clock = Stopwatch.StartNew();
+        var states = new List<(TimeSpan At, Holdings State)>();
+        var nextRead = TimeSpan.Zero;
+        while (clock.Elapsed < lifetime && !game.HasExited)
+        {
+            if (clock.Elapsed >= nextRead)
+            {
+                if (Holdings.TryRead(profile) is { } state && (states.Count == 0 || states[^1].State != state))
+                {
+                    states.Add((clock.Elapsed, state));
+                    window.Cleared = state.Cleared;
+                }
+                nextRead = clock.Elapsed + ReadEvery;
+            }
+            window.Act(game, lifetime - clock.Elapsed);
+        }
+        var killedAt = clock.Elapsed;
+        quit = game.HasExited;
+        if (!quit)
+            game.Kill();
+        game.WaitForExit();
+
+        var standing = states.Where(entry => entry.At <= killedAt - Seen).ToList();
+        var lastSeen = standing.Count > 0 ? standing[^1].State : null;
+        var said = ReadFrom(log, logStart);
+        var unclean = Unclean.FirstOrDefault(said.Contains) is { } warning ? $"the game said \"{warning}\" on starting" : null;
+        return new Life(lastSeen, [.. standing.SkipLast(1).Select(entry => entry.State)], unclean);
+    }
+
+    static string ReadFrom(string file, long offset)
+    {
+        if (!File.Exists(file))
+            return "";
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        stream.Seek(Math.Min(offset, stream.Length), SeekOrigin.Begin);
+        return new StreamReader(stream).ReadToEnd();
+    }
+}
+
+/// <summary>What the profile holds that a player counts as earned, read as the game reads it.</summary>
+public sealed record Holdings(int Cleared, int Stars, int Gold, string BestStars, string Trucks, string Boosters)
+{
+    public static Holdings Read(string profile) =>
+        TryRead(profile) ?? throw new InvalidDataException($"{PreferencesFile.Name} in {profile} can't be read after a kill");
+
+    public static Holdings? TryRead(string profile)
+    {
+        Dictionary<string, string>? values;
+        try
+        {
+            var file = Path.Combine(profile, PreferencesFile.Name);
+            if (!File.Exists(file))
+                return new Holdings(0, 0, 0, "", "", "");
+            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file));
+        }
+        catch (Exception failure) when (failure is IOException or JsonException)
+        {
+            return null;
+        }
+        if (values is null)
+            return null;
+
+        using var reader = new GameDriver { Preferences = new MemoryPreferences { Values = values } };
+        reader.Start(_ => { });
+        var cleared = SecurityPlayerPrefs.GetInt("CurrentStage");
+        var best = string.Concat(Enumerable.Range(1, cleared + 1).Select(stage => DataManager.LoadFromPlayerPrefs<SSD>("SSD_" + stage)?.BestStartCnt ?? 0));
+        var trucks = (DataManager.LoadFromPlayerPrefs<myfoodtruckdata>("myfoodtruckdata")?.gradelist ?? []).Select(truck => truck.truckgrade).Order();
+        var boosters = Enumerable.Range(0, GameData.BoosterKinds).Select(kind => SecurityPlayerPrefs.GetInt("MyItem" + kind));
+        return new Holdings(cleared, SecurityPlayerPrefs.GetInt("MyStar"), SecurityPlayerPrefs.GetInt("MyGold"), best, string.Join(",", trucks), string.Join(",", boosters));
+    }
+
+    /// <summary>
+    /// Why this state, read after a kill, loses something of what had stood before it; null if it loses nothing. Stars,
+    /// stages, best stars and the trucks' worth (two merged trucks are worth the one they make) never go down; gold and
+    /// boosters may have been spent since, but must not be back at an older state.
+    /// </summary>
+    public string? Loses(Holdings seen, IReadOnlyList<Holdings> older)
+    {
+        if (Cleared < seen.Cleared || Stars < seen.Stars)
+            return $"{Cleared} stages and {Stars} stars after the kill, {seen.Cleared} and {seen.Stars} before";
+        if (BestStars.Zip(seen.BestStars).Any(pair => pair.First < pair.Second) || BestStars.Length < seen.BestStars.TrimEnd('0').Length)
+            return $"best stars {BestStars} after the kill, {seen.BestStars} before";
+        if (Worth(Trucks) < Worth(seen.Trucks))
+            return $"trucks {Trucks} after the kill, {seen.Trucks} before";
+        if (this != seen && older.Contains(this))
+            return $"the profile went back to an older state: {this}, where {seen} had been stored";
+        return null;
+    }
+
+    static long Worth(string trucks) => trucks.Split(',', StringSplitOptions.RemoveEmptyEntries).Sum(grade => 1L << int.Parse(grade));
+}
