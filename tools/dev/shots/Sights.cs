@@ -24,6 +24,18 @@ public static class Sights
         return game;
     }
 
+    /// <summary>Reads the stage's tutorial pages to their end, as a player does before the first move.</summary>
+    static void PastThePages(GameDriver game)
+    {
+        while (TutorialManager.Instance.isTutorial)
+        {
+            var page = TutorialManager.Instance.CurrentInfo;
+            game.Click("OnClick_Next");
+            game.StepUntil(() => TutorialManager.Instance.CurrentInfo != page);
+        }
+        game.AwaitBoardAtRest();
+    }
+
     /// <summary>Does something in the running game, as a step of the way.</summary>
     static GameDriver Then(this GameDriver game, Action step)
     {
@@ -55,12 +67,14 @@ public static class Sights
         {
             game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
+            PastThePages(game);
             game.StepSeconds(4);
         }) { AlsoGrey = true },
         new("stage-reward-box", game =>
         {
             game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
+            PastThePages(game);
             var box = UI_ThreeMatch.Instance.Node.FindAll<RewardBox>().Single();
             box.PlayRewardBox();
             box.ChshItemEffects[1].Active = true;
@@ -70,6 +84,7 @@ public static class Sights
         {
             game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
+            PastThePages(game);
             UI_ThreeMatch.Instance.Node.FindAll<RewardBox>().Single().PlayRewardBox();
             game.Click("Box");
         }),
