@@ -78,7 +78,7 @@ public sealed class Engine : IDisposable
     public void Draw(IRenderer renderer)
     {
         MakeCurrent();
-        var clip = ScreenArea;
+        var clip = (Clip)ScreenArea;
         renderer.SetClip(clip);
         foreach (ref readonly var entry in Collect<Visual>())
         {

@@ -15,6 +15,7 @@ public class BonusTests : BoardTest
         Game.Swap(2, 0, 3, 0);
 
         var bonusPieces = new HashSet<Item>();
+        var scoresShown = new HashSet<string>();
         StepUntil(() =>
         {
             foreach (var cell in Match.m_ListBoard)
@@ -22,10 +23,14 @@ public class BonusTests : BoardTest
                 if (cell.m_Item is BonusCrossItem or BonusBombItem)
                     bonusPieces.Add(cell.m_Item);
             }
+            foreach (var label in UI_ThreeMatch.Instance.Node.FindAll<Label>().Where(label => label.Node is { Name: "ScoreText", ActiveInHierarchy: true }))
+                scoresShown.Add(label.Text);
             return Match.m_MatchState == MatchState.GameClear;
         }, 60);
 
         Assert.Equal(3, bonusPieces.Count);
+        Assert.DoesNotContain("0", scoresShown);
+        Assert.Contains("100", scoresShown);
         Assert.Equal(3, Match.m_CSD.limit_Move);
         Assert.DoesNotContain(Match.m_ListBoard, cell => cell.m_Item is BonusCrossItem or BonusBombItem);
     }

@@ -26,6 +26,24 @@ public class ObstacleTests : BoardTest
     }
 
     [Fact]
+    public void A_cage_that_goes_leaves_its_cell_busy_until_the_layer_under_it_has_taken_its_hit()
+    {
+        Play(StageSketch.Quiet().Layer(6, 6, PanelType.IceCream_Block).Layer(6, 6, PanelType.Bottle_Cage)
+            .Goal(MissionType.OrderN, MissionKind.Purple, 99));
+        var cell = Cell(6, 6);
+
+        // The ice cream takes a hit from beside just as the cage's last key lands.
+        cell.PanelBrust(Cell(5, 6));
+        cell.PanelDestroy(cell.GetPanel<BottleCagePanel>());
+        Assert.Equal(1, cell.m_PanelBrusting_Ctn);
+        Game.StepSeconds(1);
+        Game.AwaitRest();
+
+        Assert.Equal(0, cell.m_PanelBrusting_Ctn);
+        Assert.Null(cell.GetPanel(PanelType.IceCream_Block));
+    }
+
+    [Fact]
     public void A_key_sends_a_key_to_every_bottle_cage_and_the_last_cage_turns_the_keys_left_plain()
     {
         Play(StageSketch.Quiet().Piece(3, 0, ItemType.Key, ColorType.RED).Piece(8, 5, ItemType.Key, ColorType.BLUE)
@@ -45,6 +63,55 @@ public class ObstacleTests : BoardTest
         Assert.Null(Cell(6, 6).GetPanel<BottleCagePanel>());
         Assert.Equal(0, KeyItem.m_Count);
         Assert.Equal((ItemType.Normal, ColorType.GREEN), (PieceAt(0, 7)?.m_ItemType, PieceAt(0, 7)?.m_Color));
+    }
+
+    [Fact]
+    public void Keys_in_the_air_together_each_land_before_the_board_rests_and_a_cage_takes_no_more_than_opens_it()
+    {
+        Play(StageSketch.Quiet().Piece(4, 4, ItemType.Key, ColorType.RED).Piece(6, 4, ItemType.Key, ColorType.BLUE)
+            .Piece(1, 7, ItemType.Key, ColorType.GREEN).Layer(0, 8, PanelType.Bottle_Cage, 3).Layer(8, 8, PanelType.Bottle_Cage, 2)
+            .Goal(MissionType.OrderN, MissionKind.Bottle, 9).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+        var left = GoalLeft(MissionKind.Bottle);
+
+        // The second and third keys leave while the first is still flying, as in a cascade.
+        Cell(4, 4).Brust(true, 0, true, false);
+        Game.StepSeconds(0.25f);
+        Cell(6, 4).Brust(true, 0, true, false);
+        Game.StepSeconds(0.25f);
+        Cell(1, 7).Brust(true, 0, true, false);
+        Game.StepSeconds(0.1f);
+        Game.AwaitRest();
+
+        BoardChecks.Hold(Match, when: "after three keys");
+        Assert.Null(Cell(0, 8).GetPanel<BottleCagePanel>());
+        Assert.Null(Cell(8, 8).GetPanel<BottleCagePanel>());
+        Assert.Equal(left - 5, GoalLeft(MissionKind.Bottle));
+    }
+
+    [Fact]
+    public void A_key_turned_plain_in_the_middle_of_its_fall_still_bursts_the_line_it_lands_in()
+    {
+        Play(StageSketch.Quiet().Piece(0, 2, ItemType.Key, ColorType.RED).Piece(4, 5, ItemType.Key, ColorType.PURPLE)
+            .Piece(4, 7, ItemType.Normal, ColorType.PURPLE).Piece(4, 8, ItemType.Normal, ColorType.PURPLE)
+            .Layer(8, 8, PanelType.Bottle_Cage, 1).Goal(MissionType.OrderN, MissionKind.Bottle, 9).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+
+        // The red key's flight opens the last cage just as the purple key drops into (4, 6), above two purples.
+        const int KeyFallDelayFrames = 20;
+        Cell(0, 2).Brust(true, 0, true, false);
+        var fallingWhenOpened = false;
+        for (var frame = 0; Cell(8, 8).GetPanel<BottleCagePanel>() is not null && frame < 120; frame++)
+        {
+            if (frame == KeyFallDelayFrames)
+                Cell(4, 6).Brust(true, 0, true, false);
+            fallingWhenOpened = Cell(4, 6) is { m_DropAnim: true, m_Item: KeyItem };
+            Game.StepSeconds(1 / 60f);
+        }
+        Assert.True(fallingWhenOpened, "the cage opened while the key was not falling into (4, 6)");
+        Game.AwaitRest();
+
+        BoardChecks.Hold(Match, when: "after the cage opened");
+        Assert.Equal(0, KeyItem.m_Count);
+        Assert.True(GoalLeft(MissionKind.Purple) <= 99 - 3, $"{GoalLeft(MissionKind.Purple)} purples left");
     }
 
     [Fact]

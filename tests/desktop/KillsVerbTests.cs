@@ -19,9 +19,9 @@ public sealed class KillsVerbTests
         lock (said)
             lines = [.. said.Where(text => text.StartsWith('{'))];
         Assert.Equal(4, lines.Count);
+        Assert.All(lines[..3], line => Assert.Contains("\"outcome\":\"kept\"", line));
         using var summary = JsonDocument.Parse(lines[^1]);
         Assert.Equal((3, 0, 0), (summary.RootElement.GetProperty("kills").GetInt32(), summary.RootElement.GetProperty("lost").GetInt32(),
             summary.RootElement.GetProperty("unclean").GetInt32()));
-        Assert.True(summary.RootElement.GetProperty("to").GetProperty("Cleared").GetInt32() >= 2, lines[^1]);
     }
 }

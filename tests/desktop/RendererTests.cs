@@ -86,6 +86,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACutOutHidesWhatItsTargetDrawsAndPressesThereButNotWhatPassesInFront()
+    {
+        var field = root.Child("Field", (0, 0, 5));
+        field.Box(Color.White, (400, 100));
+        field.Box(new Color(0, 0, 1), (40, 40), (100, 0, -1));
+        var press = field.Add(new TouchArea { Size = (400, 100) });
+        var layers = root.Child("Layers", (20, 0));
+        layers.Zoom = 2;
+        var cutOut = layers.Child("Hole", (40, 0)).Add(new CutOut { Area = Rect.Around(Vec2.Zero, (40, 40)), Near = -0.5f, Hides = field });
+
+        Draw();
+
+        // The hole is 80 wide around x 100, seen through the layers' scale.
+        Assert.Equal([SKColors.White, SKColors.Black, SKColors.Blue, SKColors.White], [At(40, 0), At(70, 30), At(100, 0), At(150, 0)]);
+        Assert.Equal([press, null, press], [engine.Input.AreaAt((40, 0)), engine.Input.AreaAt((70, 30)), engine.Input.AreaAt((150, 0))]);
+
+        cutOut.Node.Active = false;
+        Draw();
+        Assert.Equal(SKColors.White, At(70, 30));
+    }
+
+    [Fact]
     public void AScaleTweenMakesFewImagesAndComesToRestSharp()
     {
         var sprite = root.Sprite("frame");

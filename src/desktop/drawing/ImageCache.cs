@@ -55,12 +55,17 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
         return Use(standIn ?? Make(entry, size, mipmaps: false));
     }
 
-    /// <summary>An image good enough for that size: one at hand, or else the natural size doubled until it is.</summary>
-    public SKImage AtLeast(Entry entry, SKSizeI size, Vec2 natural)
+    /// <summary>
+    /// An image good enough for that size: one at hand, or else the natural size doubled until it is. What grows fast,
+    /// as an effect does, may for now be drawn from a smaller image if <paramref name="mayWait"/> and time is short.
+    /// </summary>
+    public SKImage AtLeast(Entry entry, SKSizeI size, Vec2 natural, bool mayWait)
     {
         size = Limited(size.Width, size.Height);
         if (SmallestCovering(entry, size) is { } atHand)
             return Use(atHand);
+        if (mayWait && spentThisFrame > SharpeningBudget && Largest(entry) is { } standIn)
+            return Use(standIn);
         return Use(Make(entry, Limited(Doubled(natural.X, size.Width), Doubled(natural.Y, size.Height)), mipmaps: true));
     }
 
@@ -88,6 +93,17 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
         {
             var covers = raster.Size.Width * MostStretch >= size.Width && raster.Size.Height * MostStretch >= size.Height;
             if (covers && (best is null || raster.Bytes < best.Bytes))
+                best = raster;
+        }
+        return best;
+    }
+
+    static Raster? Largest(Entry entry)
+    {
+        Raster? best = null;
+        foreach (var raster in entry.Rasters)
+        {
+            if (best is null || raster.Bytes > best.Bytes)
                 best = raster;
         }
         return best;

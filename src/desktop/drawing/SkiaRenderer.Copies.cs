@@ -26,7 +26,7 @@ public sealed partial class SkiaRenderer
 
         var entry = images.Of(picture);
         var wanted = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(picture.Size.X * side)), Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * side)));
-        var image = images.AtLeast(entry, wanted, picture.Size * pixelScale);
+        var image = images.AtLeast(entry, wanted, picture.Size * pixelScale, mayWait: !stills);
         var unitsPerImagePixel = picture.Size.X / image.Width;
         var (anchorX, anchorY) = (image.Width / 2f, image.Height / 2f);
 

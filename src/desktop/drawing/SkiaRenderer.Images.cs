@@ -40,7 +40,7 @@ public sealed partial class SkiaRenderer
         var whole = slice is null ? shown : (own.X * scale.X, own.Y * scale.Y);
         var pixels = new SKSizeI((int)MathF.Round(whole.X), (int)MathF.Round(whole.Y));
         var natural = slice is null ? (Math.Min(own.X, area.Width), Math.Min(own.Y, area.Height)) : own;
-        var image = atRest ? images.Exact(entry, pixels, mayWait: !stills) : images.AtLeast(entry, pixels, natural * pixelScale);
+        var image = atRest ? images.Exact(entry, pixels, mayWait: !stills) : images.AtLeast(entry, pixels, natural * pixelScale, mayWait: !stills);
 
         // Smoothed edges would let the background through between tiles and between slices.
         imagePaint.IsAntialias = slice is null && !quad.IsUpright;

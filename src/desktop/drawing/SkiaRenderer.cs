@@ -54,12 +54,15 @@ public sealed partial class SkiaRenderer(bool stills = false, Func<SKImage, bool
         }
     }
 
-    public void SetClip(Rect screenArea)
+    public void SetClip(in Clip screenArea)
     {
         canvas.Restore();
         canvas.Save();
-        var isEmpty = screenArea.Width <= 0 || screenArea.Height <= 0;
-        canvas.ClipRect(isEmpty ? SKRect.Empty : screenArea.Transform(toPixels).ToSkia());
+        var area = screenArea.Area;
+        var isEmpty = area.Width <= 0 || area.Height <= 0;
+        canvas.ClipRect(isEmpty ? SKRect.Empty : area.Transform(toPixels).ToSkia());
+        foreach (var hole in screenArea.Holes ?? [])
+            canvas.ClipRect(hole.Transform(toPixels).ToSkia(), SKClipOperation.Difference);
     }
 
     public void DrawBox(Rect area, float cornerRadius, in Matrix3x2 transform, Color color)

@@ -33,6 +33,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SetIcon();
     }
 
+    /// <summary>What the images of pictures and texts take, and what the drawing behind the window holds, textures included.</summary>
+    public (long Images, long Drawing) HeldBytes => (renderer.CachedBytes, canvas.HeldBytes);
+
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <param name="vsync">Whether showing a frame waits for the monitor.</param>

@@ -12,4 +12,7 @@ interface IWindowCanvas : IDisposable
 
     /// <summary>An image made on the CPU, in the form this canvas draws fastest; the canvas may dispose of the original.</summary>
     SKImage Adopt(SKImage image, bool mipmaps) => image;
+
+    /// <summary>The memory that the drawing behind this canvas holds of its own, such as textures.</summary>
+    long HeldBytes => 0;
 }

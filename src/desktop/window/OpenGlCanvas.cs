@@ -64,6 +64,15 @@ sealed unsafe class OpenGlCanvas(SDL_Window* window, SDL_GLContextState* context
         SDL_GL_SwapWindow(window);
     }
 
+    public long HeldBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     // Once uploaded, the image on the CPU would only double the memory that a software GPU already holds.
     public SKImage Adopt(SKImage image, bool mipmaps)
     {

@@ -54,7 +54,7 @@ public sealed class Particles(ParticleSettings settings) : Visual
             base.OnUpdate();
     }
 
-    internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, Rect clip)
+    internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, in Clip clip)
     {
         if (startTime is not { } start || pictures.Length == 0)
             return;

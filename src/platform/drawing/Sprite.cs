@@ -49,18 +49,18 @@ public sealed class Sprite : Visual
         return picture;
     }
 
-    internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, Rect clip)
+    internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, in Clip clip)
     {
         var (width, height) = Size;
         var area = Rect.Around(((0.5f - Pivot.X) * width, (0.5f - Pivot.Y) * height), (width, height));
-        if (Picture is null || Fill.X <= 0 || Fill.Y <= 0 || !area.Transform(transform).Overlaps(clip))
+        if (Picture is null || Fill.X <= 0 || Fill.Y <= 0 || !clip.Shows(area.Transform(transform)))
             return;
 
         var partial = Fill != Vec2.One;
         if (partial)
         {
             var filled = area with { Right = area.Left + width * Fill.X, Top = area.Bottom + height * Fill.Y };
-            renderer.SetClip(clip.Intersect(filled.Transform(transform)));
+            renderer.SetClip(clip with { Area = clip.Area.Intersect(filled.Transform(transform)) });
         }
         renderer.DrawPicture(Picture, area, transform, tint, Blend);
         if (partial)

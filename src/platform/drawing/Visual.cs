@@ -12,5 +12,5 @@ public abstract class Visual : Component
 
     /// <param name="transform">From art units around the node to the screen.</param>
     /// <param name="clip">The part of the screen that can be drawn on.</param>
-    internal abstract void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, Rect clip);
+    internal abstract void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, in Clip clip);
 }

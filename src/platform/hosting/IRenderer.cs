@@ -8,8 +8,8 @@ namespace Marrowdeen.Platform;
 /// </summary>
 public interface IRenderer
 {
-    /// <summary>Limits what follows to a part of the screen, in place of the last limit.</summary>
-    void SetClip(Rect screenArea);
+    /// <summary>Limits what follows to a part of the screen, holes and all, in place of the last limit.</summary>
+    void SetClip(in Clip screenArea);
 
     /// <summary>
     /// Fits the picture to the area, by nine slices if it has them (edges shrink in proportion when the area is

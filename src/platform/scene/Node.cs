@@ -13,6 +13,9 @@ public sealed partial class Node
 
     public string Name { get; set; }
     public Node? Parent { get; private set; }
+
+    /// <summary>The holes cut in what this node and those below draw.</summary>
+    internal List<CutOut>? CutOuts;
     public IReadOnlyList<Node> Children => children;
     public bool IsDestroyed { get; private set; }
 

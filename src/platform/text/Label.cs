@@ -19,9 +19,9 @@ public sealed class Label : Visual
 
     public TextLayout Layout => layout ??= Set();
 
-    internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, Rect clip)
+    internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, in Clip clip)
     {
-        if (Text.Length > 0 && (Placement is not null || Layout.Bounds.Transform(transform).Overlaps(clip)))
+        if (Text.Length > 0 && (Placement is not null || clip.Shows(Layout.Bounds.Transform(transform))))
             renderer.DrawText(Layout, transform, tint);
     }
 

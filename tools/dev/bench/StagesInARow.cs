@@ -15,8 +15,8 @@ static class StagesInARow
     const float BackToMapSeconds = 120;
 
     public sealed record Figures(
-        int stages, int cleared, double firstRssMb, double lastRssMb, double mostRssMb, double firstManagedMb, double lastManagedMb,
-        double peakMb);
+        int stages, int cleared, int stuck, double firstRssMb, double lastRssMb, double mostRssMb, double firstManagedMb,
+        double lastManagedMb, double peakMb);
 
     public static Figures Play(GameWindow window, int count)
     {
@@ -28,35 +28,43 @@ static class StagesInARow
                 window.Draw(engine);
         };
         game.Launch(new Progress { StagesCleared = count, Gold = 0, Boosters = 0 });
+
+        // A player who has cleared these stages has had their tutorials, which the bot could not follow.
+        TutorialManager.Instance.List_TutoInfo.Clear();
         ReturnToMap(game, 0);
 
-        var (cleared, samples) = (0, new List<(double Rss, double Managed)>());
+        var (cleared, stuck, samples) = (0, 0, new List<(double Rss, double Managed)>());
         var clock = Stopwatch.StartNew();
         for (var stage = 1; stage <= count; stage++)
         {
             game.EnterStage(stage);
             game.StartPlay();
-            cleared += PlayOut(game, stage) ? 1 : 0;
+            var outcome = PlayOut(game, stage);
+            (cleared, stuck) = (cleared + (outcome == "clear" ? 1 : 0), stuck + (outcome == "stuck" ? 1 : 0));
+            if (outcome == "stuck")
+                QuitStage(game);
             ReturnToMap(game, stage);
 
             var sample = (Rss: ResidentMegabytes(), Managed: GC.GetTotalMemory(forceFullCollection: true) / 1e6);
             samples.Add(sample);
-            Console.Error.WriteLine($"stage {stage}: {(game.Match.m_MatchState == MatchState.GameClear ? "clear" : "lost")}, "
-                + $"{sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed, {clock.Elapsed.TotalSeconds:0} s");
+            var (images, drawing) = window.HeldBytes;
+            Console.Error.WriteLine($"stage {stage}: {outcome}, {sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed, "
+                + $"{images / 1e6:0} MB of images, {drawing / 1e6:0} MB held by the drawing, {clock.Elapsed.TotalSeconds:0} s");
         }
         return new Figures(
-            count, cleared, Math.Round(samples[0].Rss), Math.Round(samples[^1].Rss), Math.Round(samples.Max(sample => sample.Rss)),
+            count, cleared, stuck, Math.Round(samples[0].Rss), Math.Round(samples[^1].Rss), Math.Round(samples.Max(sample => sample.Rss)),
             Math.Round(samples[0].Managed, 1), Math.Round(samples[^1].Managed, 1), Math.Round(Bench.PeakMegabytes()));
     }
 
-    /// <summary>The smart bot's moves until the stage ends; true if it was cleared.</summary>
-    static bool PlayOut(GameDriver game, int stage)
+    /// <summary>The smart bot's moves until the stage ends: "clear", "lost", or "stuck" where the bot saw no move.</summary>
+    static string PlayOut(GameDriver game, int stage)
     {
         var bot = new Bot(Bot.Smart, new Rng(stage));
         for (var refused = 0; !game.HasEnded;)
         {
+            // A board fault, which the autoplay verb is there to look into; here the stage is left as a player would.
             if (bot.Choose(game.Match) is not var (from, to))
-                throw new InvalidOperationException($"Stage {stage}: the bot found no move on a board at rest.");
+                return "stuck";
             var movesLeft = game.Match.m_CSD.limit_Move;
             game.Swap(from.X, from.Y, to.X, to.Y);
             if (!game.TryAwaitMove())
@@ -71,7 +79,15 @@ static class StagesInARow
                 throw new InvalidOperationException($"Stage {stage}: the board refused every move the bot tried.");
             bot.Refused((from, to));
         }
-        return game.Match.m_MatchState == MatchState.GameClear;
+        return game.Match.m_MatchState == MatchState.GameClear ? "clear" : "lost";
+    }
+
+    /// <summary>Through the pause popup's quit button.</summary>
+    static void QuitStage(GameDriver game)
+    {
+        game.PressBack();
+        game.AwaitPopup(Popups.Pause);
+        game.Click("QuitClick");
     }
 
     /// <summary>Through the result and whatever it offers, with the back key, as a player in a hurry would.</summary>

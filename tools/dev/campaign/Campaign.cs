@@ -10,7 +10,7 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public static class Campaign
 {
-    public const string Usage = "[--to STAGE] [--restarts N] [--seed N]";
+    public const string Usage = "[--to STAGE] [--restarts N] [--seed N] [--cleared N]";
 
     /// <summary>Game seconds in which a stage must be won, over all its tries, before the campaign counts as stuck.</summary>
     const float StageLimitSeconds = 4 * 3600;
@@ -25,29 +25,36 @@ public static class Campaign
         var to = arguments.Number("--to") ?? 300;
         var restarts = arguments.Number("--restarts") ?? 12;
         var seed = arguments.Number("--seed") ?? 1;
-        if (arguments.Rest().Count > 0 || to is < 1 or > 300 || restarts < 0)
+        var cleared = arguments.Number("--cleared") ?? 0;
+        if (arguments.Rest().Count > 0 || to is < 1 or > 300 || restarts < 0 || cleared < 0 || cleared >= to)
             throw new UsageException(Usage);
 
         var clock = Stopwatch.StartNew();
-        var outcome = Play(to, restarts, seed, Results.Print);
+        var outcome = Play(to, restarts, seed, Results.Print, cleared);
         Results.Print(outcome);
         Console.Error.WriteLine($"{outcome.stages} stages in {clock.Elapsed.TotalMinutes:0.0} min of wall time.");
         return outcome.outcome == "ok" ? 0 : 1;
     }
 
-    /// <summary>Plays the campaign; <paramref name="report"/> hears of each stage cleared.</summary>
-    public static Outcome Play(int to, int restarts, long seed, Action<StageLine>? report = null)
+    /// <summary>
+    /// Plays the campaign; <paramref name="report"/> hears of each stage cleared. With stages <paramref name="cleared"/>
+    /// already, it starts as a returning player, to look at a stretch of the map by itself.
+    /// </summary>
+    public static Outcome Play(int to, int restarts, long seed, Action<StageLine>? report = null, int cleared = 0)
     {
         using var game = new GameDriver { Seed = seed };
         var player = new Player(game, seed);
         var ledger = player.Ledger;
-        var restartAt = Enumerable.Range(1, restarts).Select(n => n * to / (restarts + 1)).Where(stage => stage > 0).ToHashSet();
+        var restartAt = Enumerable.Range(1, restarts).Select(n => cleared + n * (to - cleared) / (restarts + 1)).Where(stage => stage > cleared).ToHashSet();
         var restartsDone = 0;
         try
         {
-            game.Launch();
+            if (cleared > 0)
+                game.Launch(new Progress { StagesCleared = cleared });
+            else
+                game.Launch();
             ledger.Open(game);
-            for (var stage = 1; stage <= to; stage++)
+            for (var stage = cleared + 1; stage <= to; stage++)
             {
                 var startFrames = player.Frames;
                 var tries = player.ClearStage(stage, StageLimitSeconds);

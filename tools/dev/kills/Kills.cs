@@ -38,7 +38,8 @@ public static class Kills
         var profile = Directory.CreateTempSubdirectory("marrowdeen-kills-").FullName;
         try
         {
-            StoreProgress(profile, new Progress { StagesCleared = 2, Gold = 500 });
+            // Stage 1 again, on the map: short enough to be cleared within one life now and then.
+            StoreProgress(profile, new Progress { StagesCleared = 0, Gold = 500 });
             var rng = new Random(seed);
             var window = new WindowPlayer(rng);
             var (lost, unclean, quits) = (0, 0, 0);
@@ -47,7 +48,7 @@ public static class Kills
             {
                 // Most lives are short; one in four is long enough to clear a stage or two, so that there is more to lose.
                 var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (rng.Next(4) == 0 ? 4 * longest : longest));
-                var life = Live(profile, window, lifetime, out var quit);
+                var life = Live(profile, window, lifetime, soonAfterEarning: rng.Next(2) == 0 ? rng.NextDouble() * 3 : null, out var quit);
                 quits += quit ? 1 : 0;
 
                 var after = Holdings.Read(profile);
@@ -57,12 +58,12 @@ public static class Kills
                 fault ??= life.Unclean;
                 lost += fault is not null && life.Unclean is null ? 1 : 0;
                 unclean += life.Unclean is not null ? 1 : 0;
-                Results.Print(new Kill(kill, Math.Round(lifetime.TotalSeconds, 2), fault is null ? "kept" : "lost", after.Cleared, after.Stars, after.Gold,
+                Results.Print(new Kill(kill, Math.Round(life.KilledAfter.TotalSeconds, 2), fault is null ? "kept" : "lost", after.Cleared, after.Stars, after.Gold,
                     after.Trucks, after.Boosters, fault));
             }
 
             // One more start, to see that the last kill also left a profile the game opens cleanly.
-            var closing = Live(profile, window, TimeSpan.FromSeconds(6), out _);
+            var closing = Live(profile, window, TimeSpan.FromSeconds(6), soonAfterEarning: null, out _);
             unclean += closing.Unclean is not null ? 1 : 0;
             Results.Print(new { kills, lost, unclean, quits, from = first, to = last });
             return lost + unclean == 0 ? 0 : 1;
@@ -82,10 +83,14 @@ public static class Kills
     }
 
     /// <summary>What one run of the game saw stored, and how its start went.</summary>
-    sealed record Life(Holdings? LastSeen, IReadOnlyList<Holdings> Older, string? Unclean);
+    sealed record Life(Holdings? LastSeen, IReadOnlyList<Holdings> Older, string? Unclean, TimeSpan KilledAfter);
 
-    /// <summary>Starts the game, plays it until the moment comes and kills it, reading the profile all along.</summary>
-    static Life Live(string profile, WindowPlayer window, TimeSpan lifetime, out bool quit)
+    /// <summary>
+    /// Starts the game, plays it until the moment comes and kills it, reading the profile all along. With
+    /// <paramref name="soonAfterEarning"/>, the moment comes that many seconds after stars are first earned, while
+    /// the result and the map are still showing them, if that is sooner.
+    /// </summary>
+    static Life Live(string profile, WindowPlayer window, TimeSpan lifetime, double? soonAfterEarning, out bool quit)
     {
         var log = Path.Combine(profile, LogFile.Name);
         var logStart = File.Exists(log) ? new FileInfo(log).Length : 0;
@@ -107,6 +112,8 @@ public static class Kills
             {
                 if (Holdings.TryRead(profile) is { } state && (states.Count == 0 || states[^1].State != state))
                 {
+                    if (soonAfterEarning is { } delay && states.Count > 0 && state.Stars > states[0].State.Stars)
+                        (lifetime, soonAfterEarning) = (TimeSpan.FromTicks(Math.Min(lifetime.Ticks, (clock.Elapsed + TimeSpan.FromSeconds(delay)).Ticks)), null);
                     states.Add((clock.Elapsed, state));
                     window.Cleared = state.Cleared;
                 }
@@ -124,7 +131,7 @@ public static class Kills
         var lastSeen = standing.Count > 0 ? standing[^1].State : null;
         var said = ReadFrom(log, logStart);
         var unclean = Unclean.FirstOrDefault(said.Contains) is { } warning ? $"the game said \"{warning}\" on starting" : null;
-        return new Life(lastSeen, [.. standing.SkipLast(1).Select(entry => entry.State)], unclean);
+        return new Life(lastSeen, [.. standing.SkipLast(1).Select(entry => entry.State)], unclean, killedAt);
     }
 
     static string ReadFrom(string file, long offset)

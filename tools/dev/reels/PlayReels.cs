@@ -54,6 +54,13 @@ public static class PlayReels
         Pair("line+butterfly", ItemType.Line_X, ItemType.Butterfly, [0.2f, 0.4f, 0.7f, 1f, 1.3f, 1.6f]),
         Pair("bomb+butterfly", ItemType.Bomb, ItemType.Butterfly, [0.2f, 0.6f, 1f, 1.4f, 1.8f, 2.2f]),
         Pair("ghost+line", ItemType.Ghost, ItemType.Line_X, [0.1f, 0.3f, 0.6f, 1f, 1.5f, 2f]),
+        FallAcrossHoles(),
+        new PlayReel("cascade", Cascade, (game, _) => game.Swap(4, 7, 4, 8), [0.2f, 0.4f, 0.6f, 0.8f, 1f, 1.3f]),
+        new PlayReel("stage-bonus", stage =>
+        {
+            Cascade(stage);
+            (stage.limit_Move, stage.missionInfo[0].count, stage.isOrderNMission) = (6, 3, true);
+        }, (game, _) => game.Swap(4, 7, 4, 8), [2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 8f]),
         Booster("hammer", (abilities, cell) => abilities.Hammer(cell, null), Quick),
         Booster("cross-bomb", (abilities, cell) => abilities.CrossBomb(cell, null), Quick),
         Booster("lightning", (abilities, cell) => abilities.ColorThunder(cell, null), [0.1f, 0.25f, 0.4f, 0.7f, 1.05f, 1.3f]),
@@ -75,6 +82,36 @@ public static class PlayReels
     static PlayReel Booster(string name, Func<AbilityManager, Board, IEnumerator> use, float[] times) => new($"booster-{name}",
         _ => { },
         (_, match) => AbilityManager.Instance.Run(use(AbilityManager.Instance, match.GetBoard(4, 4)!)), times);
+
+    // Pieces above two empty cells fall across them, unseen there, into the two cells burst below.
+    static PlayReel FallAcrossHoles() => new("fall-across-holes",
+        stage =>
+        {
+            foreach (var y in (int[])[3, 4])
+            {
+                stage.panels[4 + Stage.Side * y].listinfo = [new PanelData { paneltype = PanelType.Default_Empty, defence = 1 }];
+                (stage.items[4 + Stage.Side * y], stage.colors[4 + Stage.Side * y]) = (ItemType.None, ColorType.None);
+            }
+        },
+        (_, match) =>
+        {
+            match.GetBoard(4, 5)!.Brust(false, 0, true, false);
+            match.GetBoard(4, 6)!.Brust(false, 0, true, false);
+        },
+        [0.3f, 0.4f, 0.48f, 0.56f, 0.64f, 0.8f]);
+
+    // The swap lines up three reds along the foot of the board, and the green that falls after them lines up with two
+    // greens beside it.
+    static void Cascade(Stage stage)
+    {
+        Place(stage, 1, 8, ItemType.Normal, ColorType.GREEN);
+        Place(stage, 2, 8, ItemType.Normal, ColorType.GREEN);
+        Place(stage, 3, 8, ItemType.Normal, ColorType.RED);
+        Place(stage, 4, 8, ItemType.Normal, ColorType.BLUE);
+        Place(stage, 5, 8, ItemType.Normal, ColorType.RED);
+        Place(stage, 4, 7, ItemType.Normal, ColorType.RED);
+        Place(stage, 3, 7, ItemType.Normal, ColorType.GREEN);
+    }
 
     static void Place(Stage stage, int x, int y, ItemType type, ColorType color) =>
         (stage.items[x + Stage.Side * y], stage.colors[x + Stage.Side * y]) = (type, type is ItemType.Rainbow or ItemType.Ghost ? ColorType.None : color);

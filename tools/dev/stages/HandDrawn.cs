@@ -65,11 +65,14 @@ public static class HandDrawn
         [200] = ("Crown", "Smile"),
 
         // Late stages whose generated board played badly: jam cut off behind a neck, a wafer floor and an ice cream
-        // round an island the refill never reaches, and an ice cream stage with room for two blocks only.
+        // round an island the refill never reaches, time bombs behind a narrow way in, and an ice cream stage with
+        // room for two blocks only.
         [177] = ("Diamond", "Floor"),
         [189] = ("Mushroom", "Top"),
+        [211] = ("Square", "Corners"),
         [229] = ("Rounded", "Zigzag"),
         [237] = ("Castle", "Band"),
+        [287] = ("Rounded", "Centre"),
     };
 
     /// <summary>Stages drawn again by hand after the course was first looked over, where the first drawing was dull or noisy.</summary>

@@ -137,7 +137,8 @@ public sealed partial class Board
         else
             piece.Position = GetBoardPos();
 
-        if (score)
+        // As with bursts, a kind that scores nothing as it is made floats no number: the bonus pieces would show 0.
+        if (score && piece.CreateScore > 0)
             MatchMgr.ScoreTextShow(piece.CreateScore, this, color);
         return piece;
     }

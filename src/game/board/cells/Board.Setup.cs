@@ -19,11 +19,12 @@ public sealed partial class Board
         SeleteDropIndex = 0;
 
         Node.LocalPosition = (Size * x, -Size * y, 0);
+        ItemDestroy();
+        PanelDestroy();
+        // After the last stage's layers have gone, since a layer gives back what it held of the busy count as it goes.
         (m_PanelBrusting_Ctn, m_ItemBrusting, m_PanelBrusting, m_DropAnim) = (0, false, false, false);
         (m_MatchingCheck, m_isMatchBrust, m_NextItemType, CoveyerItem) = (false, false, ItemType.None, null);
         (ScoreShowing, m_BrustScore, m_ItemScoreDelay, m_PanelScoreDelay) = (false, 0, false, false);
-        ItemDestroy();
-        PanelDestroy();
 
         (m_WarpInBoard, m_WarpOutBoard) = (null, null);
         (m_IsWarpInBoard, m_IsWarpOutBoard, m_IsConveyerBeltBoard, m_IsCakeBoard, m_IsJamBoard, m_IsRingBoard) =

@@ -18,9 +18,26 @@ public sealed class DefaultPanel : Panel
     public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete) => Complete(false, this);
 }
 
-/// <summary>A hole: it holds nothing, and pieces fall across it.</summary>
+/// <summary>A hole: it holds nothing, and pieces fall across it unseen.</summary>
 public sealed class EmptyPanel : Panel
 {
+    /// <summary>How far in front of the board a piece passes over the hole in sight: a flying piece does, a falling one does not.</summary>
+    const float MaskNear = -0.5f;
+
+    public CutOut m_Mask = null!;
+
+    protected override void Build(Node root)
+    {
+        base.Build(root);
+        m_Mask = root.Child("Mask").Add(new CutOut { Area = Rect.Around(Vec2.Zero, (72, 72)), Near = MaskNear });
+    }
+
+    public override void Init(Board board, PanelType type, int def, int val, string addInfo)
+    {
+        base.Init(board, type, def, val, addInfo);
+        m_Mask.Hides = MatchManager.Instance.PieceField;
+    }
+
     public override void Brust(Board? arroundRoot, Action<bool, Panel> Complete) => Complete(false, this);
 }
 

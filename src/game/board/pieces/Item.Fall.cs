@@ -10,12 +10,21 @@ public abstract partial class Item
     public int permissibleFrame = SideHopGraceFrames;
     Routine? dropAnimCheck;
 
+    /// <summary>Counts the piece's uses from the pool, so that a routine of an earlier use can tell it is over.</summary>
+    int m_Use;
+
     /// <summary>Moves the piece to <paramref name="des"/>; a routine that its cell runs.</summary>
     /// <param name="bd">The cell it falls into, or none for a piece that slides into a warp.</param>
     public IEnumerator DropAnim(Vec3 des, bool Create, bool side, Board? bd, Action onComplete, DROP_DIR drop_Dir)
     {
-        while (m_CreateAnim && !IsDestroyed)
+        var use = m_Use;
+        while (m_CreateAnim && use == m_Use && !IsDestroyed && Node.Active)
             yield return null;
+
+        // A piece burst in its pop-in goes back to the pool and may already serve another cell: the fall asked of
+        // it here ended with it, and its cell let go of it then.
+        if (use != m_Use || (!Node.Active && bd is not null && bd.m_Item != this))
+            yield break;
 
         if (side)
             StartDropAnimCheck();

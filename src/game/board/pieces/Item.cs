@@ -66,6 +66,7 @@ public abstract partial class Item : Component
     {
         (m_MatchMgr, m_UIMgr, m_EffectMgr, m_AbilityMgr) = (MatchManager.Instance, UI_ThreeMatch.Instance, EffectManager.Instance, AbilityManager.Instance);
         SetVisible(true);
+        m_Use++;
         (m_Board, m_ItemType, m_Value, m_Conbinetype) = (board!, type, val, ItemType.None);
         (m_BrustEffect, m_BrustScore, m_BrustArround, m_BrustSound) = (true, true, true, true);
         (m_MissionApplied, m_WarpPassCount, ItemDestoryTime, m_CreateAnim) = (false, 0, DefaultDestoryTime, false);

@@ -32,8 +32,8 @@ public sealed class TruckAlbumPop : BackClickPop
         root.Add<Parent_Pop>();
         var card = Kit.Card(root, size: (600, 980), onClose: BackButtonClick, y: -10);
         titletxt = card.Ribbon();
-        var well = card.Well(-30, 850);
-        m_scrollView = well.Child("Trucks").Add(new ScrollView { Size = (card.InnerWidth - 10, 830) });
+        var well = card.Well(-18, 820);
+        m_scrollView = well.Child("Trucks").Add(new ScrollView { Size = (card.InnerWidth - 10, 800) });
         m_grid = m_scrollView.Content.Child("Grid");
         var count = CarPortTruck.TopGrade + 1;
         var rows = (count + Columns - 1) / Columns;

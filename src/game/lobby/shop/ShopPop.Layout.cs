@@ -2,7 +2,7 @@ namespace Marrowdeen;
 
 public sealed partial class ShopPop
 {
-    const float RowHeight = 112, ListWidth = 520, ListHeight = 640, RestingSize = 26;
+    const float RowHeight = 112, ListWidth = 520, ListHeight = 712, RestingSize = 26;
 
     readonly List<ShopItem> items = [];
     Restore restore = null!;
@@ -24,7 +24,7 @@ public sealed partial class ShopPop
         saleRibbon = card.Node.Sprite("sale_tag", (170, 392), fit: (150, 56)).Node;
         saletime = saleRibbon.Label(Ink.Display.Sized(20), (8, 0), (110, 30));
 
-        var well = card.Well(y: -35, height: ListHeight + 24);
+        var well = card.Well(y: -71, height: ListHeight + 24);
         m_scrollView = well.Child("List").Add(new ScrollView { Size = (ListWidth, ListHeight) });
         var list = m_scrollView.Content;
         for (var r = 0; r < ProductRows; r++)

@@ -14,6 +14,7 @@ public sealed partial class ConveyerBeltPanel
         m_Active_2_1 = belt.Sprite("panel_belt_arrow_turn", (0, 0, -0.01f));
         m_Mask = root.Sprite("panel_belt_end").Node;
         m_Particle = root.Sprite("fx_belt_glow").Node;
+        m_Hole = root.Child("Hole").Add(new CutOut { Area = Rect.Around(Vec2.Zero, (72, 72)), Near = NearZ / 2 });
     }
 
     /// <summary>The belt's rotation in degrees and whether the turn sprite is mirrored.</summary>
@@ -44,7 +45,7 @@ public sealed partial class ConveyerBeltPanel
         belt.Scale = (1, mirrored ? -1 : 1);
 
         var open = m_ConveyerBeltInfo.Type != ConveyerBeltType.Mid;
-        m_Mask.Active = m_Particle.Active = open;
+        m_Mask.Active = m_Particle.Active = m_Hole.Node.Active = open;
         if (!open)
             return;
 
@@ -56,6 +57,11 @@ public sealed partial class ConveyerBeltPanel
         m_Particle.Rotation = particleDegrees;
         m_Mask.Position = cell + (particle.X, particle.Y, -0.3f);
         m_Mask.Rotation = particleDegrees;
+
+        // Beyond the open end the belt's pieces, carried a little behind the board, are out of sight; the pieces of
+        // a cell there, on the board, are not.
+        m_Hole.Node.Position = cell + Outside(side);
+        m_Hole.Hides = MatchManager.Instance.PieceField;
     }
 
     void SetSpriteName(int entry)

@@ -12,6 +12,9 @@ public sealed partial class ConveyerBeltPanel : Panel
     public const Ease ConveyerBeltEase = Ease.InOutQuad;
 
     public Node m_Mask = null!;
+
+    /// <summary>Hides the belt's pieces beyond its open end, as they leave or before they come on.</summary>
+    CutOut m_Hole = null!;
     public Sprite m_Active_1_1 = null!, m_Active_1_2 = null!, m_Active_2_1 = null!;
     public Node m_Particle = null!;
 

@@ -6,27 +6,34 @@ public sealed class BottleCagePanel : Panel
     const float FlightSeconds = 0.7f;
 
     /// <summary>A key is flying to the cage.</summary>
-    public bool isAnim;
+    public bool isAnim => m_KeysInFlight > 0;
+
+    /// <summary>
+    /// Keys burst in one cascade can be in the air together; each hit waits for its own key, and a cage takes no more
+    /// keys than it has strength left, so the key that opens it is always the last to land.
+    /// </summary>
+    int m_KeysInFlight;
 
     public override void Init(Board board, PanelType type, int def, int val, string addInfo)
     {
         base.Init(board, type, def, val, addInfo);
+        m_KeysInFlight = 0;
         SetSprite(Defence);
     }
 
-    public void BottleBrust(KeyItem key) => Run(Co_BottleBrust(key.m_Color, key.m_Board));
+    public void BottleBrust(KeyItem key)
+    {
+        if (m_KeysInFlight < Defence)
+            Run(Co_BottleBrust(key.m_Color, key.m_Board));
+    }
 
     public IEnumerator Co_BottleBrust(ColorType color, Board board)
     {
-        isAnim = true;
-        m_Board.m_PanelBrusting_Ctn++;
-
         if (board.CreateItem(ItemType.Key, color) is not { } key)
-        {
-            isAnim = false;
-            m_Board.m_PanelBrusting_Ctn--;
             yield break;
-        }
+        m_KeysInFlight++;
+        m_Board.m_PanelBrusting_Ctn++;
+        var landed = false;
         key.Position = board.GetBoardPos() + (0, 0, -1);
         var shine = EffectManager.Instance.BottleShine(board.GetBoardPos());
         var from = key.Position;
@@ -42,15 +49,16 @@ public sealed class BottleCagePanel : Panel
             }).Ease(Ease.Linear))
             .OnComplete(() =>
             {
-                isAnim = false;
+                landed = true;
                 if (shine?.Node is { IsDestroyed: false } glow)
                     glow.SetParent(MatchManager.Instance.GameField);
                 key.Destroy();
             });
 
-        while (isAnim)
+        while (!landed)
             yield return Wait.Frame;
 
+        m_KeysInFlight--;
         Defence--;
         SetSprite(Defence);
         EffectManager.Instance.BottleEffect(m_Board.GetBoardPos(), Defence);
@@ -67,8 +75,9 @@ public sealed class BottleCagePanel : Panel
         {
             foreach (var cell in MatchManager.Instance.m_ListBoard)
             {
-                if (cell.m_Item is KeyItem left)
-                    cell.GenItem(ItemType.Normal, left.m_Color, 0, false, false, false);
+                // The plain piece may finish a line with its neighbours, so its cell is looked at again.
+                if (cell.m_Item is KeyItem left && cell.GenItem(ItemType.Normal, left.m_Color, 0, false, false, false) is not null)
+                    cell.m_MatchingCheck = true;
             }
         }
         m_Board.PanelDestroy(this);
@@ -79,8 +88,9 @@ public sealed class BottleCagePanel : Panel
     protected override void OnDisable()
     {
         base.OnDisable();
-        isAnim = false;
+        // Only the hits of keys still in the air are given back: another layer of the cell may be in the middle of its own hit.
         if (m_Board is not null)
-            m_Board.m_PanelBrusting_Ctn = 0;
+            m_Board.m_PanelBrusting_Ctn -= m_KeysInFlight;
+        m_KeysInFlight = 0;
     }
 }
