@@ -2,7 +2,7 @@ namespace Marrowdeen.Tests;
 
 public sealed class PauseTests : IDisposable
 {
-    readonly GameDriver game = new GameDriver().PlayAnyStage(14, new Progress { StagesCleared = 13 }, movesLeft: 12);
+    readonly GameDriver game = new GameDriver().PlayAnyStage(16, new Progress { StagesCleared = 15 }, movesLeft: 12);
 
     public PauseTests()
     {
@@ -54,14 +54,14 @@ public sealed class PauseTests : IDisposable
     public void RestartPlaysTheStageAgainAndCountsAFailOnlyNearItsEnd(int movesLeft, int fails)
     {
         game.Match.m_CSD.limit_Move = movesLeft;
-        game.Resources.Texts[DataManager.StageResource(14)] = game.Resources.ReadText(DataManager.StageResource(1));
+        game.Resources.Texts[DataManager.StageResource(16)] = game.Resources.ReadText(DataManager.StageResource(1));
 
         game.Click("moveToGameinfo");
         game.AwaitPopup(Popups.Goals);
 
-        Assert.Equal(14, game.Match.m_StageIndex);
-        Assert.Equal(fails, game.Data.SSD_GetData(14).FailCount);
-        Assert.Equal(1, game.Data.SSD_GetData(14).TotalFailCnt);
+        Assert.Equal(16, game.Match.m_StageIndex);
+        Assert.Equal(fails, game.Data.SSD_GetData(16).FailCount);
+        Assert.Equal(1, game.Data.SSD_GetData(16).TotalFailCnt);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class PauseTests : IDisposable
         game.Click("QuitClick");
         game.StepUntil(() => game.Screen == GAMESTATE.WorldMap && game.TopPopup is null);
 
-        Assert.Equal(0, game.Data.SSD_GetData(14).FailCount);
+        Assert.Equal(0, game.Data.SSD_GetData(16).FailCount);
     }
 }
 

@@ -8,7 +8,7 @@ public sealed class PurchaseTests : IDisposable
 
     void OfferBooster(int kind, int gold)
     {
-        game.PlayAnyStage(14, new Progress { StagesCleared = 13, Gold = gold, Boosters = 0 });
+        game.PlayAnyStage(16, new Progress { StagesCleared = 15, Gold = gold, Boosters = 0 });
         Popup_Manager.Logic<ItemBuyPop>().itemkind = kind;
         Popup_Manager.Open(Popups.ItemBuy);
         game.AwaitPopup(Popups.ItemBuy);

@@ -2,7 +2,7 @@ namespace Marrowdeen.Tests;
 
 public sealed class ResultTests : IDisposable
 {
-    const int Stage = 12;
+    const int Stage = 16;
     readonly GameDriver game = new();
 
     public void Dispose() => game.Dispose();
@@ -27,9 +27,9 @@ public sealed class ResultTests : IDisposable
 
     [Theory]
     // A first clear pays every star it earns, and a helping truck adds its bonus.
-    [InlineData(11, 0, 0, 0, 4500, 3, 220, 3, 12)]
-    [InlineData(11, 0, 0, 0, 2000, 2, 120, 2, 12)]
-    [InlineData(11, 3, 0, 0, 100, 1, 70, 1, 12)]
+    [InlineData(15, 0, 0, 0, 4500, 3, 220, 3, 16)]
+    [InlineData(15, 0, 0, 0, 2000, 2, 120, 2, 16)]
+    [InlineData(15, 3, 0, 0, 100, 1, 70, 1, 16)]
     // A replay pays only stars never earned before; with none new, not even the truck's bonus.
     [InlineData(30, 0, 1, 900, 4000, 3, 170, 2, 30)]
     [InlineData(30, 3, 3, 4800, 4500, 3, 0, 0, 30)]
@@ -102,8 +102,8 @@ public sealed class ResultTests : IDisposable
 
     [Theory]
     // After a first clear "next" goes straight on; after a replay, and after the last stage of all, the map is next.
-    [InlineData(11, 12, 13)]
-    [InlineData(30, 12, null)]
+    [InlineData(15, 16, 17)]
+    [InlineData(30, 16, null)]
     [InlineData(299, 300, null)]
     public void NextGoesOnOnlyToTheStageAfterTheNewestCleared(int cleared, int stage, int? next)
     {

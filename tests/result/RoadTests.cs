@@ -56,6 +56,11 @@ public sealed class RoadTests : IDisposable
         Assert.Equal(1, game.Data.CurrentStage);
         CloseGoals();
 
+        // The second stage shows what it brings, and the page goes on Next.
+        Assert.True(TutorialManager.Instance.isTutorial);
+        game.Click("OnClick_Next");
+        game.StepUntil(() => !TutorialManager.Instance.isTutorial);
+
         // Early stages continue for free; a second loss is given up, and the map is next.
         RunOutOfMoves(bot);
         game.Click("Click_Continue");

@@ -68,8 +68,9 @@ public sealed class TutorialTests : IDisposable
         Assert.True(TutorialManager.Instance.Node.SelfAndDescendants().Single(node => node.Name == "mark_arrow").ActiveInHierarchy);
         Assert.True(UI_ThreeMatch.Instance.CashItemCovers[0].ActiveInHierarchy);
 
+        // The stage's own page follows the hammer's.
         game.Click("OnClick_Next");
-        game.StepUntil(() => !Tutorial.isTutorial);
+        game.StepUntil(() => Tutorial.CurrentInfo is { m_Page: > 0 } || !Tutorial.isTutorial);
 
         Assert.False(UI_ThreeMatch.Instance.CashItemCovers[0].ActiveInHierarchy);
         Assert.True(UI_ThreeMatch.Instance.CashItemCovers[1].ActiveInHierarchy);

@@ -134,6 +134,50 @@ public sealed class ShippedStageTests
         };
     }
 
+    [Fact]
+    public void TheFirstTwentyStagesAndEveryStageThatBringsSomethingAreLaidOutAsDrawn()
+    {
+        var plans = Course.All.Where(plan => plan.Number <= 20 || plan.Introduces is not null).ToList();
+        Assert.Empty(plans.Where(plan => HandDrawn.Layout(plan) is null).Select(plan => plan.Number));
+
+        // A stage moved off its drawing to tell it apart from another would lose the holes of its outline.
+        var moved = plans.Where(plan =>
+        {
+            var outline = Shapes.Holes(Shapes.All.First(shape => shape.Name == HandDrawn.Layout(plan)!.Value.Shape).Rows);
+            var holes = Shipped.Value[plan.Number].panels.Select(cell => cell.listinfo.Exists(layer => layer.paneltype == PanelType.Default_Empty)).ToArray();
+            return Enumerable.Range(0, Stage.CellCount).Any(cell => outline[cell] && !holes[cell]);
+        });
+        Assert.Empty(moved.Select(plan => plan.Number).Except(AwaitingRedraw.Keys));
+    }
+
+    /// <summary>Stages that another stage's layout pushed off their drawing; each comes off once it is drawn again.</summary>
+    static readonly Dictionary<int, string> AwaitingRedraw = new()
+    {
+        [160] = "its drawing came out like an earlier stage's, so it took the next outline",
+    };
+
+    [Fact]
+    public void EveryStageStartsWithAMoveToMakeAndNoGoalAlreadyMet()
+    {
+        var faults = new ConcurrentBag<string>();
+        Parallel.ForEach(Course.All.Concat(Course.Missions).Select(plan => plan.Number), number =>
+        {
+            foreach (var seed in new long[] { 1, 2 })
+            {
+                using var game = new GameDriver { Seed = seed, SkipTutorial = true };
+                game.PlayStage(number);
+                if (game.HasEnded)
+                    faults.Add($"{number} on seed {seed}: {game.Match.m_MatchState} before the first move");
+                else if (Bot.Moves(game.Match).Count == 0)
+                    faults.Add($"{number} on seed {seed}: no move on the first board");
+                var met = MissionManager.Instance.List_MsInfo_PC.Where(goal => goal.count <= 0).Select(goal => goal.kind).ToList();
+                if (met.Count > 0)
+                    faults.Add($"{number} on seed {seed}: {string.Join(", ", met)} met before the first move");
+            }
+        });
+        Assert.Empty(faults.Order());
+    }
+
     /// <summary>
     /// Stages on which the board itself, not the record, fails to settle on seed 1; each is the smallest case found and
     /// comes off this list as soon as the board is mended.

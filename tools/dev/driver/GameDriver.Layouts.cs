@@ -23,7 +23,10 @@ public sealed partial class GameDriver
     public MatchManager PlayExactly(Stage stage)
     {
         var record = new Stage { items = [.. stage.items], colors = [.. stage.colors] };
-        PlayStage(stage, 4, new Progress { StagesCleared = 3 });
+        // A board laid out for a test is no stage of the course, and no stage's tutorial belongs on it.
+        EnterStageScreen(4, new Progress { StagesCleared = 3 });
+        TutorialManager.Instance.List_TutoInfo.Clear();
+        PlayLaidOut(stage, 4);
         foreach (var cell in Match.m_ListBoard)
             cell.GenItem(record.items[cell.Index], record.colors[cell.Index], 0, false, false, false);
         Step();

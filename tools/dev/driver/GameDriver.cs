@@ -18,6 +18,8 @@ public sealed partial class GameDriver : HeadlessHost
     {
         Start(GameScenes.All, GameScenes.Game);
         StepUntil(() => Screen != GAMESTATE.Main);
+        if (SkipTutorial)
+            TutorialManager.Instance.List_TutoInfo.Clear();
         return this;
     }
 

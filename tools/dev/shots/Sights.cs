@@ -24,6 +24,18 @@ public static class Sights
         return game;
     }
 
+    /// <summary>Reads the stage's tutorial pages to their end, as a player does before the first move.</summary>
+    static void PastThePages(GameDriver game)
+    {
+        while (TutorialManager.Instance.isTutorial)
+        {
+            var page = TutorialManager.Instance.CurrentInfo;
+            game.Click("OnClick_Next");
+            game.StepUntil(() => TutorialManager.Instance.CurrentInfo != page);
+        }
+        game.AwaitBoardAtRest();
+    }
+
     /// <summary>Does something in the running game, as a step of the way.</summary>
     static GameDriver Then(this GameDriver game, Action step)
     {
@@ -55,12 +67,14 @@ public static class Sights
         {
             game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
+            PastThePages(game);
             game.StepSeconds(4);
         }) { AlsoGrey = true },
         new("stage-reward-box", game =>
         {
             game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
+            PastThePages(game);
             var box = UI_ThreeMatch.Instance.Node.FindAll<RewardBox>().Single();
             box.PlayRewardBox();
             box.ChshItemEffects[1].Active = true;
@@ -70,6 +84,7 @@ public static class Sights
         {
             game.Launch(new Progress { StagesCleared = 1 }).EnterStage(2);
             game.StartPlay();
+            PastThePages(game);
             UI_ThreeMatch.Instance.Node.FindAll<RewardBox>().Single().PlayRewardBox();
             game.Click("Box");
         }),
@@ -82,13 +97,13 @@ public static class Sights
         // stage popups
         Sight.Popup(Popups.Result, game =>
         {
-            game.PlayAnyStage(12, new Progress { StagesCleared = 11 });
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 });
             game.WinWith(4500);
             game.StepSeconds(4);
         }),
         Sight.Popup(Popups.Result, game =>
         {
-            game.PlayAnyStage(12, new Progress { StagesCleared = 11 });
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 });
             game.WinWith(2500);
             game.StepSeconds(1.25f);
         }, variant: "-landing"),
@@ -117,7 +132,7 @@ public static class Sights
         }),
         Sight.Popup(Popups.ItemBuy, game =>
         {
-            game.PlayAnyStage(14, new Progress { StagesCleared = 13 });
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 });
             Popup_Manager.Logic<ItemBuyPop>().itemkind = 1;
             Popup_Manager.Open(Popups.ItemBuy);
         }),
@@ -145,7 +160,7 @@ public static class Sights
         }),
         Sight.Popup(Popups.Pause, game =>
         {
-            game.PlayAnyStage(14, new Progress { StagesCleared = 13 }, movesLeft: 12);
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 }, movesLeft: 12);
             game.PressBack();
         }),
 

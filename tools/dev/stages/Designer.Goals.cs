@@ -41,6 +41,7 @@ public static partial class Designer
                 else if (!spiral)
                     Quota(stage.DonutSpawnLine, (2, 4, 1, 1), v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
                 Goal(stage, MissionType.OrderN, spiral ? MissionKind.Spiral : MissionKind.Donut, Amount(plan, 5, 14));
+                Show(sketch, plan, Thin(sketch.Marked('a').ToList(), plan.Load), spiral ? ItemType.Spiral : ItemType.Donut);
                 break;
             case GoalKind.Specials:
                 var special = plan.Introduces switch
@@ -104,6 +105,9 @@ public static partial class Designer
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
                 // The load also sets how fast the ice cream spreads, as the count of blocks is soon outgrown by it.
                 (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = plan.IsHard || plan.Load > 1.2f ? (1, 3) : plan.Load < 0.5f ? (4, 5) : (2, 3);
+                // The stages drawn by the revised rules were tuned with one turn more to spread only at the lightest.
+                if (Revised(plan))
+                    (stage.IceCream_Interval, stage.IceCreamCreator_Interval) = plan.Load < Lightest ? (plan.IsHard ? 2 : 3, 4) : (plan.IsHard ? 1 : 2, 3);
                 Goal(stage, MissionType.IceCream, MissionKind.IceCream, 0);
                 break;
             case GoalKind.Jam:
@@ -130,11 +134,18 @@ public static partial class Designer
 
     // A lighter combination stage starts with the two specials of the combination on the board, one above the other
     // with a piece between, so that clearing that piece brings them together; lighter still, with a second pair.
-    // Side by side they would never meet, as a special is only swapped by making a line with it.
+    // Side by side they would never meet, as a special is only swapped by making a line with it. The revised stages
+    // keep theirs in one row some cells apart, lighter still in two or three rows, and at the lightest with a partner
+    // right below the first, so that one swap sets the combination off.
     static void ComboStarters(Sketch sketch, MissionKind combo, CourseStage plan)
     {
         if (plan.Load >= 1 || !ComboPieces.TryGetValue(combo, out var pair))
             return;
+        if (Revised(plan))
+        {
+            RevisedStarters(sketch, pair, plan);
+            return;
+        }
         var pairs = plan.Load < 0.6f ? 2 : 1;
         for (var i = 0; i < pairs; i++)
         {
@@ -146,6 +157,26 @@ public static partial class Designer
             sketch.Piece(first, pair.Item1);
             sketch.Piece(first + 2 * Stage.Side, pair.Item2);
         }
+    }
+
+    static void RevisedStarters(Sketch sketch, (ItemType, ItemType) pair, CourseStage plan)
+    {
+        var plain = sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is >= 2 and <= 7).ToList();
+        var pairs = plan.Load < Lightest ? 3 : plan.Load < 0.6f ? 2 : 1;
+        // Two rows apart, so that no two starters stand side by side.
+        int[] rows = [3, 5, 7];
+        for (var i = 0; i < pairs; i++)
+        {
+            var first = plain.FirstOrDefault(cell => cell / Stage.Side == rows[i] && cell % Stage.Side <= 3, -1);
+            var second = first < 0 ? -1 : plain.FirstOrDefault(cell => cell / Stage.Side == first / Stage.Side && cell % Stage.Side - first % Stage.Side >= 3, -1);
+            if (second < 0)
+                continue;
+            sketch.Piece(first, pair.Item1);
+            sketch.Piece(second, pair.Item2);
+        }
+        if (plan.Load < Lightest && plain.FirstOrDefault(cell => cell / Stage.Side == rows[0] && cell % Stage.Side <= 3, -1) is >= 0 and var top
+            && sketch.IsPlain(top + Stage.Side))
+            sketch.Piece(top + Stage.Side, pair.Item2);
     }
 
     // Jam spreads only across touching cells, so each part of a cut board gets jam of its own; a lighter stage gets more.
@@ -166,8 +197,14 @@ public static partial class Designer
                         part.Add(nx + Stage.Side * ny);
                 }
             }
-            var seeds = Math.Clamp((int)MathF.Round(part.Count / 14f / MathF.Max(0.3f, plan.Load)), 1, part.Count);
-            foreach (var cell in part.Order().Where((_, i) => i % Math.Max(1, part.Count / seeds) == part.Count / seeds / 2).Take(seeds))
+            var seeds = Math.Clamp((int)MathF.Round(part.Count / 14f / MathF.Max(0.12f, plan.Load)), 1, part.Count);
+            var ordered = part.Order().ToList();
+            // Spread evenly over the whole part, the middle of each share taking the seed, so that no corner waits for
+            // jam to come from the far side.
+            var chosen = Revised(plan)
+                ? Enumerable.Range(0, seeds).Select(i => ordered[(2 * i + 1) * ordered.Count / (2 * seeds)])
+                : ordered.Where((_, i) => i % Math.Max(1, part.Count / seeds) == part.Count / seeds / 2).Take(seeds);
+            foreach (var cell in chosen)
                 sketch.Put(cell, PanelType.Jam);
         }
     }
@@ -197,9 +234,9 @@ public static partial class Designer
     // Food comes in from the top of some columns, or from food creators, and is taken at exits on the bottom row.
     static void FoodGoals(Stage stage, Sketch sketch, CourseStage plan, Random rng)
     {
-        // Food only falls, so food from creators leaves under their columns.
+        // Food only falls, so food from creators leaves under their columns; the revised stages have a middle exit too.
         var fromCreators = plan.Introduces == Feature.FoodCreator || (plan.CoursePlace > 128 && rng.Next(2) == 0);
-        int[] columns = fromCreators ? CreatorColumns : [1, 4, 7];
+        int[] columns = fromCreators ? Revised(plan) ? [2, 4, 6] : CreatorColumns : [1, 4, 7];
         var exits = sketch.Bottoms.Where(cell => columns.Contains(cell % Stage.Side)).ToList();
         if (exits.Count == 0)
             exits = [.. sketch.Bottoms.Take(2)];

@@ -34,7 +34,7 @@ public static partial class Designer
                 break;
             case Feature.S_Tree:
                 foreach (var cell in (second.Count > 0 ? second : marks).Take(6))
-                    sketch.Put(cell, PanelType.S_Tree, Strength(plan, 4, rng) + 1, keepsPiece: false);
+                    sketch.Put(cell, PanelType.S_Tree, Strength(plan, Revised(plan) ? 5 : 4, rng) + 1, keepsPiece: false);
                 stage.S_Tree_SettingType = plan.IsHard ? S_TreeSettingType.Normal : S_TreeSettingType.Basic;
                 break;
             case Feature.FixedBlock:
@@ -65,16 +65,20 @@ public static partial class Designer
                 break;
             case Feature.Donut:
                 Quota(stage.DonutSpawnLine, (1, 3, 2, 1), v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
+                Show(sketch, plan, marks, ItemType.Donut);
                 break;
             case Feature.Spiral:
                 Quota(stage.SpiralSpawnLine, (1, 3, 2, 1), v => (stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = v);
+                Show(sketch, plan, marks, ItemType.Spiral);
                 break;
             case Feature.Mystery:
                 Quota(stage.MysterySpawnLine, (1, 3, 2, 1), v => (stage.Mystery_MinExist, stage.Mystery_MaxExist, stage.Mystery_Interval, stage.Mystery_SpawnCnt) = v);
                 stage.Mystery_SettingType = plan.IsHard ? MysterySettingType.Mystery_Normal : MysterySettingType.Mystery_Basic;
+                Show(sketch, plan, marks, ItemType.Mystery);
                 break;
             case Feature.Chameleon:
                 Quota(stage.ChameleonSpawnLine, (1, 3, 3, 1), v => (stage.Chameleon_MinExist, stage.Chameleon_MaxExist, stage.Chameleon_Interval, stage.Chameleon_SpawnCnt) = v);
+                Show(sketch, plan, marks, ItemType.Chameleon);
                 break;
             case Feature.TimeBomb:
                 stage.TimeBomb_FirstCount = 20 - Math.Min(6, plan.Land);
@@ -118,6 +122,20 @@ public static partial class Designer
                     sketch.Piece(cell, kind, kind == ItemType.Ghost ? ColorType.None : ColorType.Rnd);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A stage with a piece that would otherwise only fall in starts with a few of it spread over the pattern, so that
+    /// the board shows at once what it is about rather than a bare outline.
+    /// </summary>
+    static void Show(Sketch sketch, CourseStage plan, List<int> marks, ItemType piece)
+    {
+        if (!Revised(plan))
+            return;
+        var free = marks.Where(sketch.IsPlain).ToList();
+        var count = Math.Min(4, free.Count);
+        foreach (var cell in Enumerable.Range(0, count).Select(i => free[(2 * i + 1) * free.Count / (2 * count)]))
+            sketch.Piece(cell, piece);
     }
 
     static List<int> Thin(List<int> cells, float load)

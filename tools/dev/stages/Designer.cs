@@ -8,26 +8,62 @@ public static partial class Designer
 {
     public const int FewestMoves = 12, MostMoves = 45;
 
+    /// <summary>Loads under this are lighter than the first tuning went; some goals ease in other ways there too.</summary>
+    const float Lightest = 0.3f;
+
+    /// <summary>
+    /// The stages drawn by the revised rules. The later stages were tuned on the first drawing of those rules and keep
+    /// it until they are tuned again under the new ones.
+    /// </summary>
+    static bool Revised(CourseStage plan) => !drawingFirst && (plan.IsMission || plan.Number <= RevisedThrough);
+
+    const int RevisedThrough = 150;
+
+    /// <summary>Set while the course is walked for its steps, which are taken from the first drawing of every stage.</summary>
+    [ThreadStatic]
+    static bool drawingFirst;
+
     public static Stage Design(CourseStage plan, int moves) => Design(plan, moves, Steps.Value.GetValueOrDefault(plan.Number));
 
     /// <summary>
     /// How far each stage's outline and pattern are moved on so that no two stages share a layout: the course is
     /// walked in order and a stage that comes out like an earlier one takes the next pair until it differs.
+    /// The walk looks at the first drawing of every stage, so that redrawing one stage moves no other. A stage drawn by
+    /// hand that the walk moved goes back to its drawing where the revised rules make that unlike every other stage.
     /// </summary>
     static readonly Lazy<Dictionary<int, int>> Steps = new(() =>
     {
+        var plans = Course.All.Concat(Course.Missions).ToList();
         var steps = new Dictionary<int, int>();
         var seen = new HashSet<string>();
-        foreach (var plan in Course.All.Concat(Course.Missions))
+        drawingFirst = true;
+        try
         {
-            for (var step = 0; step < 64; step++)
+            foreach (var plan in plans)
             {
-                if (!seen.Add(LayoutKey(Design(plan, FewestMoves, step))))
-                    continue;
-                if (step > 0)
-                    steps[plan.Number] = step;
-                break;
+                for (var step = 0; step < 64; step++)
+                {
+                    if (!seen.Add(LayoutKey(Design(plan, FewestMoves, step))))
+                        continue;
+                    if (step > 0)
+                        steps[plan.Number] = step;
+                    break;
+                }
             }
+        }
+        finally
+        {
+            drawingFirst = false;
+        }
+
+        var keys = plans.ToDictionary(plan => plan.Number, plan => LayoutKey(Design(plan, FewestMoves, steps.GetValueOrDefault(plan.Number))));
+        foreach (var plan in plans.Where(plan => Revised(plan) && HandDrawn.Layout(plan) is not null && (steps.ContainsKey(plan.Number) || HandDrawn.IsRedrawn(plan))))
+        {
+            var drawn = LayoutKey(Design(plan, FewestMoves, 0));
+            if (keys.Values.Contains(drawn))
+                continue;
+            steps.Remove(plan.Number);
+            keys[plan.Number] = drawn;
         }
         return steps;
     });
@@ -39,11 +75,13 @@ public static partial class Designer
     static Stage Design(CourseStage plan, int moves, int step)
     {
         var rng = new Random(plan.Number * 104729 + 17);
-        var sketch = Sketch.Of(plan, rng, step);
+        var sketch = Sketch.Of(plan, rng, step, redrawn: Revised(plan));
         var stage = new Stage { limit_Move = Math.Clamp(moves, FewestMoves, MostMoves) };
         Array.Fill(stage.defaultSpawnLine, true);
         Colours(stage, plan, rng);
-        foreach (var obstacle in plan.Obstacles)
+        // Jam spreads only through matches, and the obstacles that stand in its way on the lightest jam stages are left out.
+        var bare = plan.Goal == GoalKind.Jam && plan.Load < Lightest && Revised(plan);
+        foreach (var obstacle in bare ? [] : plan.Obstacles)
             Obstacle(stage, sketch, obstacle, plan, rng);
         Goals(stage, sketch, plan, rng);
         Combine(stage, sketch, plan);

@@ -9,7 +9,7 @@ public static class HandDrawn
     static readonly Dictionary<int, (string Shape, string Pattern)> Layouts = new()
     {
         [1] = ("Square", "Floor"),
-        [2] = ("Heart", "Floor"),
+        [2] = ("Square", "Full"),
         [3] = ("Rounded", "Corners"),
         [4] = ("Diamond", "Centre"),
         [5] = ("Plus", "Band"),
@@ -75,5 +75,22 @@ public static class HandDrawn
         [287] = ("Rounded", "Centre"),
     };
 
-    public static (string Shape, string Pattern)? Layout(CourseStage plan) => Layouts.TryGetValue(plan.Number, out var layout) ? layout : null;
+    /// <summary>Stages drawn again by hand after the course was first looked over, where the first drawing was dull or noisy.</summary>
+    static readonly Dictionary<int, (string Shape, string Pattern)> Redrawn = new()
+    {
+        // The window's cut-off rooms kept the jam from ever reaching every cell.
+        [89] = ("Rounded", "Zigzag"),
+
+        // Jam that had to cross a sideways fall, or a board cut into rooms, stood still; these boards are whole.
+        [101] = ("Heart", "Rows"),
+        [147] = ("Diamond", "Checker"),
+
+        // Ice cages tucked into the corners of a cut-up outline could hardly be lined up at all.
+        [30] = ("Rounded", "Centre"),
+    };
+
+    public static (string Shape, string Pattern)? Layout(CourseStage plan, bool redrawn = true) =>
+        redrawn && Redrawn.TryGetValue(plan.Number, out var again) ? again : Layouts.TryGetValue(plan.Number, out var layout) ? layout : null;
+
+    public static bool IsRedrawn(CourseStage plan) => Redrawn.ContainsKey(plan.Number);
 }

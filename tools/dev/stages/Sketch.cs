@@ -23,9 +23,10 @@ public sealed class Sketch
         }
     }
 
-    public static Sketch Of(CourseStage plan, Random rng, int step = 0)
+    /// <param name="redrawn">Whether the stages drawn again by hand since the first drawing take their new drawing.</param>
+    public static Sketch Of(CourseStage plan, Random rng, int step = 0, bool redrawn = true)
     {
-        var (shape, pattern) = (step == 0 ? HandDrawn.Layout(plan) : null) ?? Pick(plan, rng, step);
+        var (shape, pattern) = (step == 0 ? HandDrawn.Layout(plan, redrawn) : null) ?? Pick(plan, rng, step);
         var shapeRows = Shapes.All.First(entry => entry.Name == shape).Rows;
         var patternRows = Patterns.All.First(entry => entry.Name == pattern).Rows;
         return new Sketch(shape, shapeRows, pattern, patternRows);

@@ -2,17 +2,21 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// The "stages" verb: writes the generated stages, the world record and the special missions, the same each time.
-/// With --tune it first plays each stage to set its move limit and star scores, and keeps what it found.
+/// With --tune, or --survey which needs far fewer plays, it first plays each stage to set its move limit and star scores, and keeps what it found.
+/// With --sheet it writes nothing but a contact sheet of the shipped stages.
 /// </summary>
 public static class StagesVerb
 {
-    public const string Usage = "[FROM-TO] [--tune | --retune-stuck] [--seeds N] [--first-seed N]";
+    public const string Usage = "[FROM-TO] [--tune | --survey [--skill] | --retune-stuck] [--seeds N] [--first-seed N] | [FROM-TO] --sheet PNG";
     const int DefaultSeeds = 16;
 
     public static int Run(Arguments arguments)
     {
         var tune = arguments.Flag("--tune");
         var stuck = arguments.Flag("--retune-stuck");
+        var survey = arguments.Flag("--survey");
+        var skill = arguments.Flag("--skill");
+        var sheet = arguments.Option("--sheet");
         var seeds = arguments.Number("--seeds") ?? DefaultSeeds;
         var firstSeed = arguments.Number("--first-seed") ?? 1000;
         var (from, to) = arguments.Rest() switch
@@ -21,6 +25,13 @@ public static class StagesVerb
             [var range] => Autoplay.ParseRange(range) ?? throw new UsageException("Name the stages as FROM-TO."),
             _ => throw new UsageException(Usage),
         };
+
+        if (sheet is not null)
+        {
+            // Only looks: the shipped records are drawn as they stand and nothing is written but the picture.
+            ContactSheet.Draw([.. Course.All.Concat(Course.Missions).Select(plan => plan.Number).Where(number => number >= from && number <= to)], sheet);
+            return 0;
+        }
 
         var root = RepositoryRoot();
         var tuned = Tuning.Read(root);
@@ -34,9 +45,11 @@ public static class StagesVerb
         }
         foreach (var plan in plans)
         {
-            if (tune || stuck)
+            if (tune || stuck || survey)
             {
-                tuned[plan.Number] = Tuning.Tune(plan, seeds, firstSeed);
+                tuned[plan.Number] = survey
+                    ? Tuning.Survey(plan, seeds, firstSeed, tuned.GetValueOrDefault(plan.Number)?.Load ?? 1, skill)
+                    : Tuning.Tune(plan, seeds, firstSeed);
                 Results.Print(tuned[plan.Number]);
                 Tuning.Write(root, tuned.Values);
             }

@@ -95,6 +95,69 @@ public static class Tuning
         return Stars(plan.Number, low, wins, Rate(chosen)) with { Load = load };
     }
 
+    /// <summary>From here on, luck alone should win at most half as often as skill.</summary>
+    const int SkillFrom = 21;
+
+    /// <summary>Every load a stage may be tuned to, lightest first.</summary>
+    static readonly float[] Loads = [0.12f, 0.2f, .. Lighter.Reverse(), 1f, .. Heavier];
+
+    /// <summary>
+    /// Tunes like <see cref="Tune"/> with far fewer plays. Neither the board nor the bot looks at the moves left, so a
+    /// play that clears after k moves under the most moves would clear under any limit of k or more: one play a seed
+    /// gives the win rate of every limit. The load is moved a step at a time from the one kept, and the chosen limit
+    /// is played once more to read the star scores and the true win rate.
+    /// </summary>
+    /// <param name="skill">
+    /// Where the random policy wins more than half as often as the smart one at the chosen limit, heavier loads (with
+    /// the more moves they need) are tried too, and the one where skill counts most is kept.
+    /// </param>
+    public static Tuned Survey(CourseStage plan, int seedCount, int firstSeed, float keptLoad, bool skill = false)
+    {
+        var seeds = Enumerable.Range(firstSeed, seedCount).Select(seed => (long)seed).ToList();
+        var target = Target(plan);
+        var clearedAfter = new Dictionary<float, List<int>>();
+        List<int> Cleared(float load) => clearedAfter.TryGetValue(load, out var known) ? known : clearedAfter[load] =
+            [.. Play(Designer.Design(plan with { Load = load }, Designer.MostMoves), plan.Number, seeds)
+                .Where(play => play.outcome == "clear").Select(play => play.movesUsed)];
+        float Rate(float load, int moves) => Cleared(load).Count(used => used <= moves) / (float)seeds.Count;
+
+        var at = Array.IndexOf(Loads, Loads.MinBy(load => MathF.Abs(load - keptLoad)));
+        while (at > 0 && Rate(Loads[at], Designer.MostMoves) < target)
+            at--;
+        while (at < Loads.Length - 1 && Rate(Loads[at], Designer.FewestMoves) >= target && Rate(Loads[at + 1], Designer.MostMoves) >= target)
+            at++;
+        int Limit(float load) => Enumerable.Range(Designer.FewestMoves, Designer.MostMoves - Designer.FewestMoves + 1)
+            .FirstOrDefault(limit => Rate(load, limit) >= target, Designer.MostMoves);
+
+        if (skill && (plan.Number >= SkillFrom || plan.IsMission))
+        {
+            var randomAfter = new Dictionary<float, List<int>>();
+            float Luck(float load)
+            {
+                var cleared = randomAfter.TryGetValue(load, out var known) ? known : randomAfter[load] =
+                    [.. Play(Designer.Design(plan with { Load = load }, Designer.MostMoves), plan.Number, seeds, Bot.Random)
+                        .Where(play => play.outcome == "clear").Select(play => play.movesUsed)];
+                var (limit, smart) = (Limit(load), Rate(load, Limit(load)));
+                return smart == 0 ? 1 : cleared.Count(used => used <= limit) / (float)seeds.Count / smart;
+            }
+            var best = at;
+            for (var heavier = at + 1; heavier <= Math.Min(at + 3, Loads.Length - 1) && Luck(Loads[best]) > 0.5f; heavier++)
+            {
+                if (Rate(Loads[heavier], Designer.MostMoves) < target)
+                    break;
+                if (Luck(Loads[heavier]) < Luck(Loads[best]))
+                    best = heavier;
+            }
+            at = best;
+        }
+        var load = Loads[at];
+        var moves = Limit(load);
+
+        var chosen = Play(Designer.Design(plan with { Load = load }, moves), plan.Number, seeds);
+        var wins = chosen.Where(play => play.outcome == "clear").Select(play => (long)play.score).Order().ToList();
+        return Stars(plan.Number, moves, wins, chosen.Count(play => play.outcome == "clear") / (float)chosen.Count) with { Load = load };
+    }
+
     /// <summary>Two stars at about the median winning score and three for the best quarter.</summary>
     static Tuned Stars(int stage, int moves, List<long> wins, float rate)
     {

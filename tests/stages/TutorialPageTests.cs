@@ -1,0 +1,73 @@
+namespace Marrowdeen.Tests;
+
+/// <summary>Every tutorial page of the shipped stages, followed the way a player would: by pointer, on the stage's own board.</summary>
+public sealed class TutorialPageTests
+{
+    static TutorialManager Tutorial => TutorialManager.Instance;
+
+    static readonly Language[] ShownLanguages = [Language.KO, Language.EN, Language.JA, Language.ZH_TW, Language.ZH_CN, Language.DE, Language.FR];
+
+    public static TheoryData<int> StagesWithPages => [.. TutorialPages.All.Select(page => page.m_Stage).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(StagesWithPages))]
+    public void EveryPageIsShownInTurnAndEndsOnWhatItAsksFor(int stage)
+    {
+        using var game = new GameDriver().WithRealFonts();
+        game.PlayStage(stage, new Progress { StagesCleared = stage - 1, BoostersUnlocked = false });
+
+        foreach (var page in TutorialPages.All.Where(page => page.m_Stage == stage))
+        {
+            game.StepUntil(() => Tutorial.CurrentInfo?.m_Page == page.m_Page, limitSeconds: 10);
+            game.StepSeconds(0.3f);
+            var talk = game.Engine.Scene.Root.FindAll<Label>().First(label => label.Node.ActiveInHierarchy && label.Text == Texts.Get(page.m_TextTableIndex));
+            foreach (var language in ShownLanguages)
+            {
+                TableDataManager.Instance.currentLanguage = language;
+                talk.Text = Texts.Get(page.m_TextTableIndex);
+                Assert.Empty(game.TextFaults());
+            }
+            TableDataManager.Instance.currentLanguage = Language.EN;
+            Assert.Equal(page.List_MaskBoard.Count + page.List_MaskTarget.Count, Tutorial.List_Mask.Count);
+
+            var touches = page.List_MaskBoard.Where(cell => cell.touch).ToList();
+            if (touches is [var from, var to, ..])
+            {
+                var moves = game.Match.m_CSD.limit_Move;
+                game.Swap((int)from.coordinate.X, (int)from.coordinate.Y, (int)to.coordinate.X, (int)to.coordinate.Y);
+                game.StepUntil(() => game.Match.m_CSD.limit_Move == moves - 1, limitSeconds: 5);
+            }
+            else
+                game.Click("OnClick_Next");
+        }
+        game.StepUntil(() => !Tutorial.isTutorial, limitSeconds: 20);
+        Assert.DoesNotContain(game.Reachable(), area => area.Node.Name.StartsWith("OnClick"));
+    }
+
+    [Fact]
+    public void EveryCellAPageLightsHoldsWhatThePageShows()
+    {
+        var bare = new List<string>();
+        foreach (var page in TutorialPages.All.Where(page => page.List_MaskBoard.Count > 0))
+        {
+            var file = Path.Combine(AppContext.BaseDirectory, "resources", "Data", "Stage", $"{page.m_Stage}.txt");
+            Assert.True(StageCheck.TryRead($"{page.m_Stage}", File.ReadAllText(file), out var stage, out var refusal), refusal);
+            foreach (var cell in page.List_MaskBoard.Where(cell => !cell.touch))
+            {
+                var index = (int)cell.coordinate.X + Stage.Side * (int)cell.coordinate.Y;
+                var holds = stage.items[index] is not (ItemType.Normal or ItemType.None)
+                    || stage.panels[index].listinfo.Exists(layer => layer.paneltype is not (PanelType.Default_Full or PanelType.Default_Empty));
+                if (!holds)
+                    bare.Add($"stage {page.m_Stage} page {page.m_Page}: {cell.coordinate}");
+            }
+        }
+        Assert.Empty(bare);
+    }
+
+    [Fact]
+    public void EveryStageThatBringsSomethingNewHasAPage()
+    {
+        var withPages = TutorialPages.All.Select(page => page.m_Stage).ToHashSet();
+        Assert.Subset(withPages, Course.Introductions.Keys.ToHashSet());
+    }
+}
