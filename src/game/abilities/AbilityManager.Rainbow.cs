@@ -27,36 +27,36 @@ public sealed partial class AbilityManager
             SpinAway(rainbow);
         yield return Wait.Seconds(0.5f);
 
-        var targets = new List<(Item Piece, Sequence? Dance)>();
+        var targets = new List<(Item Piece, int Use, Sequence? Dance)>();
         foreach (var target in m_MatchMgr.m_ListBoard.Where(target => !target.m_ItemBrusting && target.m_Item?.m_Color == color))
         {
             var piece = target.m_Item!;
-            var index = targets.Count;
-            targets.Add((piece, null));
+            var (index, use) = (targets.Count, piece.Use);
+            targets.Add((piece, use, null));
             m_EffectMgr.GetRainbowConvertEffect().SetInfo(rainbow?.Node ?? cell, piece, SparkSeconds, color, null, () =>
             {
-                if (StillOnBoard(piece, color))
-                    targets[index] = (piece, Dance(piece));
+                if (StillOnBoard(piece, use, color))
+                    targets[index] = (piece, use, Dance(piece));
             });
             Sfx.Play("swish");
         }
 
         // A piece that leaves the board while the sparks fly may be back from the pool as another by the time they
-        // burst, so it is struck off the moment it goes.
+        // land or burst, so it is struck off the moment it goes, and a spark knows its piece by the use it was aimed at.
         var gone = new HashSet<Item>();
         for (var waited = 0f; waited < 1 - 0.0005f; waited += Time.Delta)
         {
             yield return null;
-            gone.UnionWith(targets.Select(target => target.Piece).Where(piece => !StillOnBoard(piece, color)));
+            gone.UnionWith(targets.Where(target => !StillOnBoard(target.Piece, target.Use, color)).Select(target => target.Piece));
         }
 
-        foreach (var (piece, dance) in targets)
+        foreach (var (piece, _, dance) in targets)
         {
             dance?.Stop();
             if (dance is not null)
                 (piece.Node.Zoom, piece.Node.Rotation) = (1, 0);
         }
-        foreach (var (piece, _) in targets)
+        foreach (var (piece, _, _) in targets)
         {
             if (piece is RainbowItem || gone.Contains(piece))
                 continue;
@@ -190,8 +190,8 @@ public sealed partial class AbilityManager
         return cell == a ? b : a;
     }
 
-    static bool StillOnBoard(Item piece, ColorType color) =>
-        piece.Node.ActiveInHierarchy && piece.m_Board is { } cell && cell.m_Item == piece && piece.m_Color == color;
+    static bool StillOnBoard(Item piece, int use, ColorType color) =>
+        piece.Use == use && piece.Node.ActiveInHierarchy && piece.m_Board is { } cell && cell.m_Item == piece && piece.m_Color == color;
 
     /// <summary>Up to five chains, about ten targets each; the last takes what is left over.</summary>
     public static List<List<T>> Chains<T>(List<T> targets)
