@@ -13,7 +13,13 @@ sealed unsafe class OpenGlCanvas(SDL_Window* window, SDL_GLContextState* context
     /// What Skia may keep of its own beyond the images the renderer holds, which count against this too. With a
     /// software GPU textures live in the game's own memory.
     /// </summary>
-    const long TextureBudget = 80 << 20;
+    const long TextureBudget = 64 << 20;
+
+    /// <summary>What Skia kept and has not used for this long goes, once in so many frames.</summary>
+    const long UnusedMilliseconds = 5000;
+    const int FramesPerSweep = 300;
+
+    int frames;
 
     SKSurface? surface;
     SKSizeI surfaceSize;
@@ -62,6 +68,8 @@ sealed unsafe class OpenGlCanvas(SDL_Window* window, SDL_GLContextState* context
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        if (++frames % FramesPerSweep == 0)
+            skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public long HeldBytes
