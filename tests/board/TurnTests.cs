@@ -62,6 +62,27 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void ARewardBoxEnteringOverTheSwappedCellsIsTurnedDownBeforeTheSwap()
+    {
+        using var game = TestStages.Play(TestStages.From(
+            ".........", ".........", ".........", ".........", "......RR.", "........R", ".........", ".........", "........."));
+        RewardBox.Instance.PlayRewardBox();
+        var box = RewardBox.Instance.Node.FindAll<Button>().Single();
+        var presses = game.SwapPresses(8, 5, 8, 4);
+        // While the box slides in from the edge its middle is still off the screen, yet its side already covers the cells.
+        Assert.True(game.TryStepUntil(() => !game.IsReachable(box) && game.Engine.Input.AreaAt(presses[1]) == box, 5));
+
+        Assert.False(game.DeclineRewardBox());
+        Assert.True(game.DeclineRewardBox(presses));
+        Assert.True(game.TryAwaitMove());
+        game.Swap(8, 5, 8, 4);
+        game.AwaitRest();
+
+        Assert.Null(game.TopPopup);
+        Assert.Equal(29, game.Match.m_CSD.limit_Move);
+    }
+
+    [Fact]
     public void AFloatingRewardBoxTurnedDownLeavesTheBoardToTakeTheNextMove()
     {
         using var game = TestStages.Play(ThreeToMake);

@@ -98,18 +98,26 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// The reward box floats over the board for a while and takes the presses meant for the pieces under it; a player
-    /// who wants no video taps it and turns its offer down. False when no box is showing.
+    /// The reward box floats over the board for a while and takes the presses meant for the pieces under it, even while
+    /// its middle is still off the screen; a player who wants no video taps it and turns its offer down. The presses are
+    /// the points about to be pressed: a box that would catch one of them is tapped there. False when no box is in the way.
     /// </summary>
-    public bool DeclineRewardBox()
+    public bool DeclineRewardBox(params Vec2[] presses)
     {
-        if (RewardBox.Instance.Node.FindAll<Button>().FirstOrDefault(IsReachable) is not { } box)
+        if (RewardBox.Instance.Node.FindAll<Button>().FirstOrDefault(button => button.IsResponsive) is not { } box)
             return false;
-        Tap(box.Node.ScreenPosition);
+        Vec2? at = IsReachable(box) ? box.Node.ScreenPosition
+            : presses.Where(press => Engine.Input.AreaAt(press) == box).Cast<Vec2?>().FirstOrDefault();
+        if (at is not { } point)
+            return false;
+        Tap(point);
         AwaitPopup(Popups.TwoButton);
         PressBack();
         return true;
     }
+
+    /// <summary>The two points a swap of those cells presses.</summary>
+    public Vec2[] SwapPresses(int x, int y, int toX, int toY) => [CellOnScreen(x, y), CellOnScreen(toX, toY)];
 
     public void AwaitBoardAtRest(float limitSeconds = 30) => StepUntil(() => IsAtRest && TopPopup is null, limitSeconds);
 }

@@ -76,10 +76,10 @@ public static class Autoplay
             using var measure = new Measure(() => (game.Engine.Frame - startFrame, clock.Elapsed.Ticks));
             while (!game.HasEnded)
             {
-                if (game.DeclineRewardBox() && !game.TryAwaitMove())
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the board never took a move after the reward box: {Waiting(game)}" };
                 if (bot.Choose(game.Match) is not var (from, to))
                     return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the bot found no move on a board at rest: it refused {string.Join(", ", bot.RefusedMoves)}" };
+                if (game.DeclineRewardBox(game.SwapPresses(from.X, from.Y, to.X, to.Y)) && !game.TryAwaitMove())
+                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the board never took a move after the reward box: {Waiting(game)}" };
                 var before = game.Match.m_CSD.limit_Move;
                 game.Swap(from.X, from.Y, to.X, to.Y);
                 tried.Add($"{from.X},{from.Y}-{to.X},{to.Y}");

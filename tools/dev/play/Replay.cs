@@ -24,7 +24,7 @@ public static class Replay
             if (game.HasEnded)
                 break;
             // As autoplay does, so that the moves it reports replay the same.
-            if (game.DeclineRewardBox())
+            if (game.DeclineRewardBox(move.Presses(game)))
                 game.TryAwaitMove();
             move.Make(game);
             if (!game.TryAwaitMove())
@@ -68,6 +68,9 @@ public sealed record Move(string Kind, int X, int Y, int ToX = 0, int ToY = 0)
             return new Move("swap", fromX, fromY, toX, toY);
         throw new UsageException($"\"{text}\" is not a move: write x,y-x,y, tap@x,y, hammer@x,y, bomb@x,y or lightning@x,y.");
     }
+
+    /// <summary>The points making the move presses.</summary>
+    public Vec2[] Presses(GameDriver game) => Kind == "swap" ? game.SwapPresses(X, Y, ToX, ToY) : [game.CellOnScreen(X, Y)];
 
     public void Make(GameDriver game)
     {
