@@ -51,6 +51,26 @@ public class FlightTests
         Assert.InRange(anywhere.Distinct().Count(), 70, 80);
     }
 
+    [Theory]
+    [InlineData(MissionKind.Donut, 0)]
+    [InlineData(MissionKind.Spiral, 1)]
+    [InlineData(MissionKind.TimeBomb, 2)]
+    [InlineData(MissionKind.Bear, 3)]
+    public void AnObstacleGoalSendsButterfliesOnlyToItsOwnPieces(MissionKind goal, int column)
+    {
+        using var board = new AbilityBoard(stage =>
+        {
+            stage.missionInfo.Clear();
+            stage.missionInfo.Add(new MissionInfo { type = MissionType.OrderS, kind = goal, count = 3 });
+            Place(stage, 0, 8, ItemType.Donut, ColorType.None);
+            Place(stage, 1, 8, ItemType.Spiral, ColorType.None);
+            Place(stage, 2, 8, ItemType.TimeBomb, ColorType.RED);
+            Place(stage, 3, 8, ItemType.JellyBear, ColorType.BLUE);
+        });
+
+        Assert.All(Draws(board), cell => Assert.Equal(board.Cell(column, 8), cell));
+    }
+
     [Fact]
     public void TwoButterfliesSwappedSendThreeToDifferentCellsTheFirstTwoInThePressedColour()
     {

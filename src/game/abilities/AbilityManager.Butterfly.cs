@@ -95,8 +95,15 @@ public sealed partial class AbilityManager
                 list.AddRange(Cells.Where(cell => cell.IsNowItemBrust && cell.m_Item is { m_ItemType: ItemType.Normal } piece && (int)piece.m_Color == (int)kind));
                 break;
             case MissionKind.Donut or MissionKind.Spiral or MissionKind.TimeBomb or MissionKind.Bear:
-                list.AddRange(Cells.Where(static cell => cell.IsNowItemBrust
-                    && cell.m_Item?.m_ItemType is ItemType.Donut or ItemType.Spiral or ItemType.TimeBomb or ItemType.JellyBear));
+                // Each goal sends the butterfly to its own pieces: a bear goal gains nothing from a donut.
+                var piece = kind switch
+                {
+                    MissionKind.Donut => ItemType.Donut,
+                    MissionKind.Spiral => ItemType.Spiral,
+                    MissionKind.TimeBomb => ItemType.TimeBomb,
+                    _ => ItemType.JellyBear,
+                };
+                list.AddRange(Cells.Where(cell => cell.IsNowItemBrust && cell.m_Item?.m_ItemType == piece));
                 break;
             case MissionKind.Bottle:
                 list.AddRange(Cells.Where(static cell => cell.IsNowItemBrust && cell.m_Item?.m_ItemType == ItemType.Key));

@@ -1,0 +1,68 @@
+namespace Marrowdeen.Tests;
+
+/// <summary>Where a stage's board sits on screen, and what each fail of a run offers.</summary>
+public sealed class StageStartTests
+{
+    const string Full = ".........", RightTwoEmpty = ".......##", LeftTwoEmpty = "##.......", Hole = "#########";
+
+    static Stage Rows(string row) => TestStages.From([.. Enumerable.Repeat(row, Stage.Side)], 30);
+
+    [Fact]
+    public void TheUsedCellsAreCentredAcrossTheScreenAndBetweenTheMarkers()
+    {
+        Vec3 full;
+        using (var game = TestStages.Play(Rows(Full)))
+        {
+            full = game.Match.GameField.Position;
+            Assert.Equal(-Board.Size * 4, full.X, 3);
+            Assert.Equal((0, 0), (game.Match.TopEmptyCnt, game.Match.BottomEmptyCnt));
+            Assert.Same(game.Match.m_ListBoard[80], game.Match.GetBoard(8, 8));
+            Assert.All([(-1, 0), (9, 0), (0, 9), (0, -1)], cell => Assert.Null(game.Match.GetBoard(cell.Item1, cell.Item2)));
+        }
+
+        // Columns 7 and 8 unused: column 3 sits where column 4 sat, and the mirror image moves the other way.
+        foreach (var (row, shift) in new[] { (RightTwoEmpty, Board.Size), (LeftTwoEmpty, -Board.Size) })
+        {
+            using var game = TestStages.Play(Rows(row));
+            Assert.Equal(full.X + shift, game.Match.GameField.Position.X, 3);
+            Assert.Equal(full.Y, game.Match.GameField.Position.Y, 3);
+        }
+
+        // One empty row on top and three at the foot: the field rises by one cell, and the strips are told how many.
+        using (var game = TestStages.Play(TestStages.From([Hole, Full, Full, Full, Full, Full, Hole, Hole, Hole], 30)))
+        {
+            Assert.Equal((1, 3), (game.Match.TopEmptyCnt, game.Match.BottomEmptyCnt));
+            Assert.Equal(full.Y - Board.Size, game.Match.GameField.Position.Y, 3);
+            Assert.Equal(full.X, game.Match.GameField.Position.X, 3);
+        }
+    }
+
+    [Fact]
+    public void EachFailOfARunOffersMoreAndIsSavedWhileABombFailAlwaysOffersItsOwn()
+    {
+        using var game = TestStages.Play(Rows(Full));
+        var offer = Popup_Manager.Logic<GameContinuePop>();
+        (int Type, int Count, int Saved) Fail(FailType why)
+        {
+            Popup_Manager.INSTANCE.Init();
+            MissionManager.Instance.m_FailType = why;
+            game.Match.SetMatchState(MatchState.GameFail);
+            Assert.Equal(Popups.Continue, game.TopPopup);
+            return (offer.continueType, offer.failCnt, game.Data.SSD_GetData(50).FailCount);
+        }
+
+        Assert.Equal((0, 1, 1), Fail(FailType.Limit_Move));
+        Assert.Equal((1, 2, 2), Fail(FailType.Limit_Move));
+        Assert.Equal((2, 3, 3), Fail(FailType.Limit_Move));
+        Assert.Equal((2, 4, 4), Fail(FailType.Limit_Move));
+        Assert.Equal((MissionManager.TimeBombContinue, 5, 5), Fail(FailType.TimeBombOver));
+
+        // A restart begins a new run but keeps the saved count that drives the relief; a clear forgets it.
+        Popup_Manager.INSTANCE.Init();
+        game.Match.StartGame(game.Match.m_CSD);
+        Assert.Equal((0, 0, 1), (game.Match.CountineFail, game.Match.GameScore, game.Match.ComboCnt));
+        Assert.Equal(5, game.Data.SSD_GetData(50).FailCount);
+        game.Match.StageFailCount(false);
+        Assert.Equal(0, game.Data.SSD_GetData(50).FailCount);
+    }
+}
