@@ -178,17 +178,11 @@ public sealed class ShippedStageTests
         Assert.Empty(faults.Order());
     }
 
-    /// <summary>
-    /// Stages on which the board itself, not the record, fails to settle on seed 1; each is the smallest case found and
-    /// comes off this list as soon as the board is mended.
-    /// </summary>
-    static readonly Dictionary<int, string> KnownBoardFaults = new();
-
     [Fact]
     public void EveryStagePlaysToAnEndOnAFixedSeed()
     {
         var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(Course.All.Concat(Course.Missions).Select(plan => plan.Number).Except(KnownBoardFaults.Keys), number =>
+        Parallel.ForEach(Course.All.Concat(Course.Missions).Select(plan => plan.Number), number =>
         {
             var play = Autoplay.PlayOnce(number, 1, Bot.Smart);
             if (play.outcome is not ("clear" or "fail"))
