@@ -109,9 +109,9 @@ public sealed partial class AbilityManager
         yield return null;
     }
 
-    IEnumerator Co_Ability_BombBomb(int range, Action? complete)
+    /// <summary>The pressed piece of a swapped pair grows over its partner and gives its sign before the pair goes off.</summary>
+    IEnumerator Co_GrowAndSign()
     {
-        var (_, b) = SwapCells();
         var grower = Item.Swap_A;
         if (grower is not null)
         {
@@ -123,6 +123,12 @@ public sealed partial class AbilityManager
         if (grower is not null)
             m_EffectMgr.SignEffect(grower.m_SpriteRender, SignSeconds);
         yield return Wait.Seconds(0.3f);
+    }
+
+    IEnumerator Co_Ability_BombBomb(int range, Action? complete)
+    {
+        var (_, b) = SwapCells();
+        yield return Co_GrowAndSign();
 
         if (b is not null)
             m_EffectMgr.BombBigEffect(At(b));

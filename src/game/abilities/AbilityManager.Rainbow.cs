@@ -149,17 +149,7 @@ public sealed partial class AbilityManager
         m_MatchMgr.SpecialEffect = true;
         var (a, b) = SwapCells();
         var (first, second) = cell == a ? (a, b) : (b, a);
-        var grower = Item.Swap_A;
-        if (grower is not null)
-        {
-            grower.Node.Z -= 1;
-            grower.Node.ScaleTo(2.5f, 0.3f);
-        }
-        yield return Wait.Seconds(0.3f);
-
-        if (grower is not null)
-            m_EffectMgr.SignEffect(grower.m_SpriteRender, SignSeconds);
-        yield return Wait.Seconds(0.3f);
+        yield return Co_GrowAndSign();
 
         if (second is not null)
             m_EffectMgr.BombBigEffect(At(second));
