@@ -77,21 +77,12 @@ public sealed partial class AbilityManager
         yield return null;
     }
 
-    IEnumerator Co_Ability_LineLine(ColorType color)
-    {
-        var (a, b) = SwapCells();
-        PartnerBurst(a);
-        PartnerBurst(b);
-        if (b is not null)
-        {
-            var colour = b.m_Item?.m_Color ?? color;
-            Ability_LineX(b, colour);
-            Ability_LineY(b, colour);
-        }
-        yield return null;
-    }
+    IEnumerator Co_Ability_LineLine(ColorType color) => Co_PairLines(color, cross: false);
 
-    IEnumerator Co_Ability_CrossLine(ColorType color)
+    IEnumerator Co_Ability_CrossLine(ColorType color) => Co_PairLines(color, cross: true);
+
+    /// <summary>Both swapped pieces go, and the partner's cell sends a line each way; with a cross in the pair, the diagonals too.</summary>
+    IEnumerator Co_PairLines(ColorType color, bool cross)
     {
         var (a, b) = SwapCells();
         PartnerBurst(a);
@@ -101,7 +92,8 @@ public sealed partial class AbilityManager
             var colour = b.m_Item?.m_Color ?? color;
             Ability_LineX(b, colour);
             Ability_LineY(b, colour);
-            Ability_Cross(b, colour);
+            if (cross)
+                Ability_Cross(b, colour);
         }
         yield return null;
     }
