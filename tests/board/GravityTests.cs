@@ -3,15 +3,18 @@ namespace Marrowdeen.Tests;
 /// <summary>Pieces fall along their cells' feed sides, across holes and round blocks, and the heads of the chains refill.</summary>
 public sealed class GravityTests
 {
+    /// <summary>Two reds stand in column 4 and a third waits beside them, for the swap that clears three cells there.</summary>
+    static Stage SwapCompletesColumnFour() => TestStages.From(
+        ".........", ".........", ".........", ".........", ".........",
+        "....R....",
+        "....R....",
+        "...R.....",
+        ".........");
+
     [Fact]
     public void APieceOverAClearedLineFallsByItsLengthAndTheTopRefills()
     {
-        using var game = TestStages.Play(TestStages.From(
-            ".........", ".........", ".........", ".........", ".........",
-            "....R....",
-            "....R....",
-            "...R.....",
-            "........."));
+        using var game = TestStages.Play(SwapCompletesColumnFour());
         var column = Enumerable.Range(0, 5).Select(y => game.Match.GetBoard(4, y)!.m_Item!).ToList();
 
         game.Swap(3, 7, 4, 7);
@@ -107,12 +110,7 @@ public sealed class GravityTests
     [Fact]
     public void ASpawnWhosePopInIsCutShortStillFallsAndTheBoardSettles()
     {
-        using var game = TestStages.Play(TestStages.From(
-            ".........", ".........", ".........", ".........", ".........",
-            "....R....",
-            "....R....",
-            "...R.....",
-            "........."));
+        using var game = TestStages.Play(SwapCompletesColumnFour());
         var head = game.Match.GetBoard(4, 0)!;
         var before = head.m_Item;
 
