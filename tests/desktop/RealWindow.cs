@@ -13,18 +13,17 @@ public sealed class RealWindow : IDisposable
     const int Width = 1280, Height = 1024;
 
     readonly Process server;
-    readonly string display;
+    string display;
 
     public RealWindow()
     {
-        var number = Enumerable.Range(150, 100).First(IsFree);
-        File.Delete($"/tmp/.X{number}-lock");
-        File.Delete($"/tmp/.X11-unix/X{number}");
-        display = $":{number}";
-        server = Launch("Xvfb", display, "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp");
-        Drain(server, []);
-        Patience.Until(() => File.Exists($"/tmp/.X11-unix/X{number}") || server.HasExited);
-        Assert.False(server.HasExited, "Xvfb could not start");
+        // The server picks a free display itself and says which: choosing one here raced the other tests' windows.
+        display = "";
+        server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp");
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLineAsync();
+        Assert.True(number.Wait(Patience.Limit) && int.TryParse(number.Result, out _), "Xvfb could not start");
+        display = $":{number.Result}";
     }
 
     /// <summary>The program that ./play.sh runs, built beside the tests.</summary>
@@ -101,22 +100,6 @@ public sealed class RealWindow : IDisposable
             server.Kill();
         server.WaitForExit();
         server.Dispose();
-    }
-
-    /// <summary>A display is free when no server holds it. A server that was killed leaves its lock and socket behind, which are cleared.</summary>
-    static bool IsFree(int number)
-    {
-        var lockFile = $"/tmp/.X{number}-lock";
-        if (!File.Exists(lockFile))
-            return !File.Exists($"/tmp/.X11-unix/X{number}");
-        try
-        {
-            return int.TryParse(File.ReadAllText(lockFile).Trim(), out var owner) && !Directory.Exists($"/proc/{owner}");
-        }
-        catch (IOException)
-        {
-            return false;
-        }
     }
 
     static Process Drain(Process process, List<string> said)
