@@ -49,12 +49,18 @@ public sealed class Bot(string policy, Rng rng)
     static float Worth(MatchManager match, Board a, Board b)
     {
         if (match.IsPossibleCombin(a, b))
-            return Combination(a.m_Item!, b.m_Item!);
+        {
+            var pair = Combination(a.m_Item!, b.m_Item!);
+            // A pair kept for a pairing goal is not spent for what it would sweep.
+            return pair <= 1 ? pair : pair + MoveReading.Hits([(MoveReading.Area(match, a, b), ColorType.None, a.m_IsJamBoard || b.m_IsJamBoard)]);
+        }
 
         (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
         try
         {
-            return Worth(a) + Worth(b);
+            var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
+            var worth = Shape(a, lines) + Shape(b, lines);
+            return lines.Count == 0 ? 0 : worth + MoveReading.Hits(lines);
         }
         finally
         {
@@ -62,8 +68,9 @@ public sealed class Bot(string policy, Rng rng)
         }
     }
 
-    // A line's worth: the special piece its shape makes, the goals it serves, and a little for starting low.
-    static float Worth(Board cell)
+    // A line's own worth: the special piece its shape makes, what spending the specials in it costs, and a little for
+    // lying low, where the pieces that fall in after it may make lines of their own.
+    static float Shape(Board cell, List<(List<Board> Cells, ColorType Color, bool Jam)> lines)
     {
         var across = cell.FindMatchesHorizontal();
         var along = cell.FindMatchesVertical();
@@ -72,25 +79,9 @@ public sealed class Bot(string policy, Rng rng)
 
         var shape = across.Count >= 4 || along.Count >= 4 ? 40 : across.Count >= 2 && along.Count >= 2 ? 25 : across.Count >= 3 || along.Count >= 3 ? 15 : 5;
         var group = across.Concat(along).Append(cell).ToList();
-        return shape + group.Sum(GoalWorth) + cell.Y * 0.2f;
-    }
-
-    static float GoalWorth(Board cell)
-    {
-        var mission = MissionManager.Instance;
-        var worth = 1f;
-        if (cell.m_Item is { } piece)
-        {
-            worth += Kept(KindOf(piece.m_ItemType), Wanted()) ? -Rank(piece) : Rank(piece);
-            if (piece.m_Color is >= ColorType.RED and <= ColorType.ORANGE && mission.GetMissionLeftCnt(MissionType.OrderN, (MissionKind)piece.m_Color) > 0)
-                worth += 4;
-        }
-        foreach (var layer in cell.m_ListPanel)
-        {
-            if (layer is { PanelBrust: true, Defence: > 0 })
-                worth += 3;
-        }
-        return worth;
+        lines.Add((group, cell.m_Item!.m_Color, group.Exists(member => member.m_IsJamBoard)));
+        var wanted = Wanted();
+        return shape + group.Sum(member => member.m_Item is { } piece && Kept(KindOf(piece.m_ItemType), wanted) ? -Rank(piece) : 0) + cell.Y * 0.2f;
     }
 
     enum Kind { Plain, Line, Cross, Bomb, Rainbow }
