@@ -60,7 +60,7 @@ public sealed class Bot(string policy, Rng rng)
         {
             var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
             var worth = Shape(a, lines) + Shape(b, lines);
-            return lines.Count == 0 ? 0 : worth + MoveReading.Hits(lines);
+            return lines.Count == 0 ? 0 : worth + MoveReading.Hits(lines) + MoveReading.Lowered(a, b) + MoveReading.Lowered(b, a);
         }
         finally
         {
@@ -68,8 +68,8 @@ public sealed class Bot(string policy, Rng rng)
         }
     }
 
-    // A line's own worth: the special piece its shape makes, what spending the specials in it costs, and a little for
-    // lying low, where the pieces that fall in after it may make lines of their own.
+    // A line's own worth: the special piece its shape makes, more when a goal asks for that kind, what spending the
+    // specials in it costs, and a little for lying low, where the pieces that fall in after it may make lines of their own.
     static float Shape(Board cell, List<(List<Board> Cells, ColorType Color, bool Jam)> lines)
     {
         var across = cell.FindMatchesHorizontal();
@@ -77,12 +77,31 @@ public sealed class Bot(string policy, Rng rng)
         if (across.Count == 0 && along.Count == 0)
             return 0;
 
-        var shape = across.Count >= 4 || along.Count >= 4 ? 40 : across.Count >= 2 && along.Count >= 2 ? 25 : across.Count >= 3 || along.Count >= 3 ? 15 : 5;
+        var (shape, made) = across.Count >= 4 || along.Count >= 4 ? (40, Kind.Rainbow)
+            : across.Count >= 2 && along.Count >= 2 ? (25, IsCorner(cell, across, along) ? Kind.Bomb : Kind.Cross)
+            : across.Count >= 3 || along.Count >= 3 ? (15, Kind.Line) : (5, Kind.Plain);
         var group = across.Concat(along).Append(cell).ToList();
         lines.Add((group, cell.m_Item!.m_Color, group.Exists(member => member.m_IsJamBoard)));
         var wanted = Wanted();
-        return shape + group.Sum(member => member.m_Item is { } piece && Kept(KindOf(piece.m_ItemType), wanted) ? -Rank(piece) : 0) + cell.Y * 0.2f;
+        var worth = shape + cell.Y * 0.2f;
+        if (Kept(made, wanted) || (made != Kind.Plain && MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderS, SingleGoal[made]) > 0))
+            worth += 20;
+        // A kept special fires in the line all the same, so what it would sweep must not tempt the bot to spend it.
+        return worth - group.Sum(member => member.m_Item is { } piece && Kept(KindOf(piece.m_ItemType), wanted) ? 30 + Rank(piece) : 0);
     }
+
+    /// <summary>Runs that meet at their ends make a bomb; crossing ones a cross.</summary>
+    static bool IsCorner(Board cell, List<Board> across, List<Board> along) =>
+        (across.TrueForAll(member => member.X < cell.X) || across.TrueForAll(member => member.X > cell.X))
+        && (along.TrueForAll(member => member.Y < cell.Y) || along.TrueForAll(member => member.Y > cell.Y));
+
+    static readonly Dictionary<Kind, MissionKind> SingleGoal = new()
+    {
+        [Kind.Line] = MissionKind.Line,
+        [Kind.Cross] = MissionKind.Cross,
+        [Kind.Bomb] = MissionKind.Bomb,
+        [Kind.Rainbow] = MissionKind.Rainbow,
+    };
 
     enum Kind { Plain, Line, Cross, Bomb, Rainbow }
 

@@ -212,6 +212,14 @@ static class MoveReading
         return worth;
     }
 
+    /// <summary>A food piece that the swap itself moves one cell nearer its exit, or one cell back.</summary>
+    public static float Lowered(Board from, Board to)
+    {
+        if (to.m_Item is not FoodItem food || !FoodLeft(food.m_ItemType))
+            return 0;
+        return to.GetDropBoard() == from ? Unit : from.GetDropBoard() == to ? -Unit : 0;
+    }
+
     static bool FoodLeft(ItemType food) =>
         Goals.GetMissionLeftCnt(MissionType.Food, MissionKind.StrawberryCake + (food - ItemType.Misson_Food1)) > 0;
 
