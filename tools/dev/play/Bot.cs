@@ -42,8 +42,58 @@ public sealed class Bot(string policy, Rng rng)
         if (policy == Random)
             return moves[rng.Range(0, moves.Count)];
 
-        var best = moves.Select(move => (Move: move, Worth: Worth(match, move.Item1, move.Item2) + rng.Value * 0.5f)).MaxBy(pair => pair.Worth);
-        return best.Move;
+        var scored = moves.Select(move => (Move: move, Worth: Worth(match, move.Item1, move.Item2) + rng.Value * 0.5f)).ToList();
+        // The few best are weighed again by what the board would offer next, as far as the pieces in sight tell.
+        return scored.OrderByDescending(pair => pair.Worth).Take(Shortlist)
+            .Select(pair => (pair.Move, Worth: pair.Worth + FollowUp * Next(match, pair.Move.Item1, pair.Move.Item2)))
+            .MaxBy(pair => pair.Worth).Move;
+    }
+
+    const int Shortlist = 5;
+
+    /// <summary>How much the best next move counts against this one: it is not sure, as the pieces that fall in are unknown.</summary>
+    const float FollowUp = 0.5f;
+
+    /// <summary>
+    /// The best move on the board a move leaves once the pieces in sight have fallen: its lines are emptied, what
+    /// stands above them drops, and the cells that new pieces would fill stay empty, since those pieces are unknown.
+    /// </summary>
+    static float Next(MatchManager match, Board a, Board b)
+    {
+        var cells = match.m_ListBoard;
+        var saved = cells.Select(cell => cell.m_Item).ToArray();
+        try
+        {
+            (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
+            var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
+            Shape(a, lines);
+            Shape(b, lines);
+            foreach (var cell in lines.SelectMany(line => line.Cells))
+                cell.m_Item = null;
+            Settle(cells);
+            return Moves(match).Select(move => Worth(match, move.Item1, move.Item2)).DefaultIfEmpty(0).Max();
+        }
+        finally
+        {
+            for (var i = 0; i < cells.Count; i++)
+                cells[i].m_Item = saved[i];
+        }
+    }
+
+    /// <summary>Lets the pieces fall into the emptied cells along each cell's feed side; a fall is never longer than the board.</summary>
+    static void Settle(List<Board> cells)
+    {
+        for (var (moved, pass) = (true, 0); moved && pass < 2 * Stage.Side; pass++)
+        {
+            moved = false;
+            foreach (var cell in cells)
+            {
+                if (cell.m_Item is not null || !cell.IsPanelItemExist || !cell.IsPanelItemDrop || cell.GetDropBoard() is not { m_Item: { Drop: true } piece } feeder || !feeder.IsPanelItemDrop)
+                    continue;
+                (cell.m_Item, feeder.m_Item) = (piece, null);
+                moved = true;
+            }
+        }
     }
 
     static float Worth(MatchManager match, Board a, Board b)
