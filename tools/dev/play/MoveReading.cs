@@ -212,13 +212,17 @@ static class MoveReading
         return worth;
     }
 
-    /// <summary>A food piece that the swap itself moves one cell nearer its exit, or one cell back.</summary>
+    /// <summary>A food piece that the swap itself moves one cell nearer an exit, or one cell away.</summary>
     public static float Lowered(Board from, Board to)
     {
         if (to.m_Item is not FoodItem food || !FoodLeft(food.m_ItemType))
             return 0;
-        return to.GetDropBoard() == from ? Unit : from.GetDropBoard() == to ? -Unit : 0;
+        return Unit * (ToExit(from) - ToExit(to));
     }
+
+    /// <summary>How many cells a piece here is from the nearest food exit.</summary>
+    static int ToExit(Board cell) =>
+        Board.m_ListFoodArvPanel.Select(exit => Math.Abs(exit.m_Board.X - cell.X) + Math.Abs(exit.m_Board.Y - cell.Y)).DefaultIfEmpty(0).Min();
 
     static bool FoodLeft(ItemType food) =>
         Goals.GetMissionLeftCnt(MissionType.Food, MissionKind.StrawberryCake + (food - ItemType.Misson_Food1)) > 0;
