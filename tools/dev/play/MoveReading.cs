@@ -8,7 +8,7 @@ namespace Marrowdeen.Dev;
 static class MoveReading
 {
     /// <summary>The worth of one unit a goal still asks for, against the 5 to 40 of a line's shape.</summary>
-    const float Unit = 10;
+    const float Unit = 15;
 
     /// <summary>What breaking an obstacle is worth once its goal is met: it still opens the board a little.</summary>
     const float Leftover = 0.5f;
