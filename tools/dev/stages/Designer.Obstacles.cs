@@ -59,7 +59,7 @@ public static partial class Designer
                 stage.JewelTreeItem = [ItemType.Line_X, ItemType.Line_Y, ItemType.Bomb, ItemType.Line_C];
                 break;
             case Feature.BottleKey:
-                foreach (var cell in marks.Take(4))
+                foreach (var cell in marks.Take(PastCaps(plan) ? (int)MathF.Round(4 * plan.Load) : 4))
                     sketch.Put(cell, PanelType.Bottle_Cage, Strength(plan, 3, rng));
                 Quota(stage.KeySpawnLine, (1, 3, 2, 1), v => (stage.Key_MinExist, stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt) = v);
                 break;
