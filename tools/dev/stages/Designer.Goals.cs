@@ -36,10 +36,12 @@ public static partial class Designer
                 break;
             case GoalKind.Spawned:
                 var spiral = plan.Obstacles.Contains(Feature.Spiral) || plan.Introduces is Feature.Spiral or Feature.SpiralCreator;
+                // Heavier, fewer stand on the board at once, so that they are sought out rather than met by chance.
+                var spawned = PastCaps(plan) ? (1, 2, 1, 1) : (2, 4, 1, 1);
                 if (spiral && plan.Introduces is not Feature.SpiralCreator)
-                    Quota(stage.SpiralSpawnLine, (2, 4, 1, 1), v => (stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = v);
+                    Quota(stage.SpiralSpawnLine, spawned, v => (stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = v);
                 else if (!spiral)
-                    Quota(stage.DonutSpawnLine, (2, 4, 1, 1), v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
+                    Quota(stage.DonutSpawnLine, spawned, v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
                 Goal(stage, MissionType.OrderN, spiral ? MissionKind.Spiral : MissionKind.Donut, Amount(plan, 5, 14));
                 Show(sketch, plan, Thin(sketch.Marked('a').ToList(), plan.Load), spiral ? ItemType.Spiral : ItemType.Donut);
                 break;

@@ -21,8 +21,9 @@ public static partial class Designer
 
     /// <summary>
     /// A load over one on the revised stages from the third ten on asks more of the goals that stopped growing at one
-    /// (the fuse and count of time bombs, wafer layers, bottle cages, ice cream blocks), so that a stage which skill
-    /// wins at the fewest moves can still be made to ask for skill. At one and under those stages are drawn as before.
+    /// (the fuse and count of time bombs, wafer layers, the keys to bottle cages, ice cream blocks, the donuts and
+    /// spirals at once), so that a stage which skill wins at the fewest moves can still be made to ask for skill. At
+    /// one and under they are drawn as before.
     /// </summary>
     static bool PastCaps(CourseStage plan) => Revised(plan) && plan.Number is >= 21 and <= RevisedThrough && plan.Load > 1;
 

@@ -122,8 +122,8 @@ public static class Tuning
     /// </summary>
     /// <param name="skill">
     /// The random policy is surveyed the same way, which gives its win rate at every limit too. Of every load and limit
-    /// that keep the smart bot near its target, the one where luck takes the smallest share of its wins is kept; the
-    /// loads around the first one are tried, heavier first, until luck's share is under the margin.
+    /// that keep the smart bot near its target, the one where luck takes the smallest share of its wins is kept; up to
+    /// three loads to either side of the first one are tried, heavier first, until luck's share is under the margin.
     /// </param>
     public static Tuned Survey(CourseStage plan, int seedCount, int firstSeed, float keptLoad, bool skill = false)
     {
@@ -131,10 +131,13 @@ public static class Tuning
         var target = Target(plan);
         var clearedAfter = new Dictionary<(float, string), List<int>>();
         List<int> Cleared(float load, string policy) => clearedAfter.TryGetValue((load, policy), out var known) ? known : clearedAfter[(load, policy)] =
-            [.. Play(Designer.Design(plan with { Load = load }, Designer.MostMoves), plan.Number, seeds, policy)
+            [.. Play(Designer.Design(plan with { Load = load }, policy == Bot.Smart ? Designer.MostMoves : Longest(load)), plan.Number, seeds, policy)
                 .Where(play => play.outcome == "clear").Select(play => play.movesUsed)];
         float RateOf(string policy, float load, int moves) => Cleared(load, policy).Count(used => used <= moves) / (float)seeds.Count;
         float Rate(float load, int moves) => RateOf(Bot.Smart, load, moves);
+        // The random policy is only read at limits that keep the smart bot near its target, so it plays no longer.
+        int Longest(float load) => Enumerable.Range(Designer.FewestMoves, Designer.MostMoves - Designer.FewestMoves + 1)
+            .Where(limit => Rate(load, limit) <= target + Tolerance).Append(Limit(load)).Max();
 
         var at = Array.IndexOf(Loads, Loads.MinBy(load => MathF.Abs(load - keptLoad)));
         while (at > 0 && Rate(Loads[at], Designer.MostMoves) < target)
@@ -155,12 +158,14 @@ public static class Tuning
             int Best(float weight) => Enumerable.Range(Designer.FewestMoves, Designer.MostMoves - Designer.FewestMoves + 1)
                 .Where(limit => MathF.Abs(Rate(weight, limit) - target) <= Tolerance).DefaultIfEmpty(Limit(weight)).MinBy(limit => Cost(weight, limit));
             moves = Best(load);
-            int[] around = [at + 1, at + 2, at - 1, at + 3];
+            // Heavier loads with more moves first, then lighter ones with fewer; a load that cannot come near the
+            // target at either end of the limits ends that side.
+            int[] around = [at + 1, at + 2, at + 3, at - 1, at - 2, at - 3];
             foreach (var weight in around.Where(index => index >= 0 && index < Loads.Length).Select(index => Loads[index]))
             {
                 if (Luck(load, moves) <= LuckMargin)
                     break;
-                if (Rate(weight, Designer.MostMoves) < target - Tolerance)
+                if (weight > Loads[at] ? Rate(weight, Designer.MostMoves) < target - Tolerance : Rate(weight, Designer.FewestMoves) > target + Tolerance)
                     continue;
                 if (Best(weight) is var limit && Cost(weight, limit) < Cost(load, moves))
                     (load, moves) = (weight, limit);
