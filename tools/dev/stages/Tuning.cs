@@ -111,8 +111,11 @@ public static class Tuning
     /// </summary>
     const float LuckMargin = 0.4f;
 
+    /// <summary>Past the heaviest load that tuning by halving tries, for the stages that skill still wins at the fewest moves.</summary>
+    static readonly float[] Heaviest = [2.7f, 3.3f];
+
     /// <summary>Every load a stage may be tuned to, lightest first.</summary>
-    static readonly float[] Loads = [0.12f, 0.2f, .. Lighter.Reverse(), 1f, .. Heavier];
+    static readonly float[] Loads = [0.12f, 0.2f, .. Lighter.Reverse(), 1f, .. Heavier, .. Heaviest];
 
     /// <summary>
     /// Tunes like <see cref="Tune"/> with far fewer plays. Neither the board nor the bot looks at the moves left, so a
@@ -158,17 +161,19 @@ public static class Tuning
             int Best(float weight) => Enumerable.Range(Designer.FewestMoves, Designer.MostMoves - Designer.FewestMoves + 1)
                 .Where(limit => MathF.Abs(Rate(weight, limit) - target) <= Tolerance).DefaultIfEmpty(Limit(weight)).MinBy(limit => Cost(weight, limit));
             moves = Best(load);
-            // Heavier loads with more moves first, then lighter ones with fewer; a load that cannot come near the
-            // target at either end of the limits ends that side.
-            int[] around = [at + 1, at + 2, at + 3, at - 1, at - 2, at - 3];
-            foreach (var weight in around.Where(index => index >= 0 && index < Loads.Length).Select(index => Loads[index]))
+            // Heavier loads with more moves first, then lighter ones with fewer, until luck's share is under the margin
+            // near the target. A load that cannot come near the target even at the far end of the limits ends its side.
+            bool Settled() => Luck(load, moves) <= LuckMargin && MathF.Abs(Rate(load, moves) - target) <= Tolerance;
+            foreach (var side in new[] { 1, -1 })
             {
-                if (Luck(load, moves) <= LuckMargin)
-                    break;
-                if (weight > Loads[at] ? Rate(weight, Designer.MostMoves) < target - Tolerance : Rate(weight, Designer.FewestMoves) > target + Tolerance)
-                    continue;
-                if (Best(weight) is var limit && Cost(weight, limit) < Cost(load, moves))
-                    (load, moves) = (weight, limit);
+                for (var index = at + side; index >= 0 && index < Loads.Length && Math.Abs(index - at) <= 3 && !Settled(); index += side)
+                {
+                    var weight = Loads[index];
+                    if (Best(weight) is var limit && Cost(weight, limit) < Cost(load, moves))
+                        (load, moves) = (weight, limit);
+                    if (side > 0 ? Rate(weight, Designer.MostMoves) < target - Tolerance : Rate(weight, Designer.FewestMoves) > target + Tolerance)
+                        break;
+                }
             }
             Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"stage {plan.Number}: load {load:0.00}, {moves} moves, smart {Rate(load, moves):0.00}, random {RateOf(Bot.Random, load, moves):0.00} (target {target:0.00})"));
