@@ -105,8 +105,10 @@ public static partial class Designer
                 Goal(stage, MissionType.Bear, MissionKind.Bear, Amount(plan, 3, 9));
                 break;
             case GoalKind.IceCream:
-                foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(Math.Max(3, (int)MathF.Round(12 * (PastCaps(plan) ? plan.Load : MathF.Min(1, plan.Load))))))
-                    sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
+                // Heavier, the blocks are stronger rather than more, as more of them would only be met more often by chance.
+                var scoops = PastCaps(plan) ? Math.Clamp(1 + (int)MathF.Floor((plan.Load - 1) / 0.8f), 1, 3) : 1;
+                foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(Math.Max(3, (int)MathF.Round(12 * MathF.Min(1, plan.Load)))))
+                    sketch.Put(cell, PanelType.IceCream_Block, scoops, keepsPiece: false);
                 if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
                 // The load also sets how fast the ice cream spreads, as the count of blocks is soon outgrown by it.

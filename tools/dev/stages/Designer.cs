@@ -21,7 +21,7 @@ public static partial class Designer
 
     /// <summary>
     /// A load over one on the revised stages from the third ten on asks more of the goals that stopped growing at one
-    /// (the fuse and count of time bombs, wafer layers, the keys to bottle cages, ice cream blocks, the donuts and
+    /// (the fuse and count of time bombs, wafer layers, the keys to bottle cages, ice cream's strength, the donuts and
     /// spirals at once), so that a stage which skill wins at the fewest moves can still be made to ask for skill. At
     /// one and under they are drawn as before.
     /// </summary>
