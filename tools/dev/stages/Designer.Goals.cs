@@ -150,7 +150,10 @@ public static partial class Designer
     // right below the first, so that one swap sets the combination off.
     static void ComboStarters(Sketch sketch, MissionKind combo, CourseStage plan)
     {
-        if (plan.Load >= 1 || !ComboPieces.TryGetValue(combo, out var pair))
+        // A late stage that brings a combination always starts with its pair, which its page lights. The walk that keeps
+        // layouts apart saw those stages without it, and still does so that no other stage moves.
+        var shows = plan.Introduces is not null && plan.CoursePlace > 150 && !drawingFirst;
+        if (plan.Load >= 1 && !shows || !ComboPieces.TryGetValue(combo, out var pair))
             return;
         if (Revised(plan))
         {
