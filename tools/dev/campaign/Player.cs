@@ -2,15 +2,15 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// Plays the game by pointer as a patient player: presses the next stage on the map, lets the smart bot make the
-/// moves, declines continues, tries a lost stage again, takes what it is given and closes what it is offered.
+/// moves, tries a lost stage again and spends on one lost before, takes what it is given and closes what it is offered.
 /// </summary>
-public sealed class Player(GameDriver game, long seed)
+public sealed partial class Player(GameDriver game, long seed)
 {
     /// <summary>Presses of the back key on one popup before the player looks for another way out of it.</summary>
     const int BackPressesAllowed = 6;
 
-    /// <summary>Tries of a stage lost before the player pays for more moves, and the most that more moves can cost.</summary>
-    const int LostBeforeContinuing = 2, DearestContinue = 1200;
+    /// <summary>The most that more moves can cost, which the player keeps back when he buys boosters.</summary>
+    const int DearestContinue = 1200;
 
     /// <summary>How far a drag scrolls the map when the next stage is out of sight.</summary>
     const float MapDrag = 300;
@@ -20,7 +20,6 @@ public sealed class Player(GameDriver game, long seed)
     int? lastTop;
     int backPresses, tries, playing;
     long busyFrames;
-    bool continued;
 
     public Ledger Ledger { get; } = new();
 
@@ -155,7 +154,8 @@ public sealed class Player(GameDriver game, long seed)
                     PressNextStage();
                     break;
                 case GAMESTATE.ThreeMatch when game.TakesMoves && !game.HasEnded:
-                    MakeMove();
+                    if (!UseBooster())
+                        MakeMove();
                     break;
                 case GAMESTATE.ThreeMatch when !game.HasEnded:
                     // Nothing is open, yet the board takes no move: a turn, a cut-scene or a reshuffle that should end.
@@ -184,7 +184,8 @@ public sealed class Player(GameDriver game, long seed)
                 {
                     if (game.Match.m_StageIndex == stage)
                         tries++;
-                    (playing, continued) = (game.Match.m_StageIndex, false);
+                    playing = game.Match.m_StageIndex;
+                    NewTry();
                 }
                 break;
             case Popups.Result:
@@ -199,10 +200,7 @@ public sealed class Player(GameDriver game, long seed)
                 }
                 break;
             case Popups.Continue:
-                // A stage lost twice is worth some gold to finish, once a try.
-                var buys = tries > LostBeforeContinuing && !continued && game.Data.MyGold >= DearestContinue;
-                continued |= buys;
-                Click(buys ? "Click_Continue" : "Click_EndGame");
+                AnswerContinue();
                 break;
             case Popups.GameOver:
                 Click("replayclick");
