@@ -136,9 +136,17 @@ public sealed class Bot(string policy, Rng rng)
         var worth = shape + cell.Y * 0.2f;
         if (Kept(made, wanted) || (made != Kind.Plain && MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderS, SingleGoal[made]) > 0))
             worth += 20;
+        // Made beside its partner, a special waits only for the swap that pairs them.
+        if (made != Kind.Plain && Partners(cell).Any(partner => wanted.Contains((made, partner)) || wanted.Contains((partner, made))))
+            worth += 30;
         // A kept special fires in the line all the same, so what it would sweep must not tempt the bot to spend it.
         return worth - group.Sum(member => member.m_Item is { } piece && Kept(KindOf(piece.m_ItemType), wanted) ? 30 + Rank(piece) : 0);
     }
+
+    /// <summary>The kinds of the specials beside a cell that are not in the lines the swap makes there.</summary>
+    static IEnumerable<Kind> Partners(Board cell) =>
+        new[] { cell.Top, cell.Bottom, cell.Left, cell.Right }.OfType<Board>().Where(next => !next.IsInLine())
+            .Select(next => KindOf(next.m_Item?.m_ItemType ?? ItemType.None)).Where(kind => kind != Kind.Plain);
 
     /// <summary>Runs that meet at their ends make a bomb; crossing ones a cross.</summary>
     static bool IsCorner(Board cell, List<Board> across, List<Board> along) =>
