@@ -55,8 +55,8 @@ public sealed class Bot(string policy, Rng rng)
     const float FollowUp = 0.5f;
 
     /// <summary>
-    /// The best move on the board a move leaves once the pieces in sight have fallen: its lines are emptied, what
-    /// stands above them drops, and the cells that new pieces would fill stay empty, since those pieces are unknown.
+    /// The best move on the board a move leaves once the pieces in sight have fallen: its lines or the area of its
+    /// combination are emptied, what stands above them drops, and the cells that new pieces would fill stay empty, since those pieces are unknown.
     /// </summary>
     static float Next(MatchManager match, Board a, Board b)
     {
@@ -64,11 +64,8 @@ public sealed class Bot(string policy, Rng rng)
         var saved = cells.Select(cell => cell.m_Item).ToArray();
         try
         {
-            (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
-            var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
-            Shape(a, lines);
-            Shape(b, lines);
-            foreach (var cell in lines.SelectMany(line => line.Cells))
+            var emptied = match.IsPossibleCombin(a, b) ? MoveReading.Area(match, a, b) : Lines(a, b);
+            foreach (var cell in emptied)
                 cell.m_Item = null;
             Settle(cells);
             return Moves(match).Select(move => Worth(match, move.Item1, move.Item2)).DefaultIfEmpty(0).Max();
@@ -78,6 +75,16 @@ public sealed class Bot(string policy, Rng rng)
             for (var i = 0; i < cells.Count; i++)
                 cells[i].m_Item = saved[i];
         }
+    }
+
+    /// <summary>Swaps the pieces for good, and gives the cells of the lines that makes.</summary>
+    static List<Board> Lines(Board a, Board b)
+    {
+        (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
+        var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
+        Shape(a, lines);
+        Shape(b, lines);
+        return [.. lines.SelectMany(line => line.Cells)];
     }
 
     /// <summary>Lets the pieces fall into the emptied cells along each cell's feed side; a fall is never longer than the board.</summary>
