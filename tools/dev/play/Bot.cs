@@ -55,8 +55,8 @@ public sealed class Bot(string policy, Rng rng)
     const float FollowUp = 0.5f;
 
     /// <summary>
-    /// The best move on the board a move leaves once the pieces in sight have fallen: its lines are emptied, what
-    /// stands above them drops, and the cells that new pieces would fill stay empty, since those pieces are unknown.
+    /// The best move on the board a move leaves once the pieces in sight have fallen: its lines or the area of its
+    /// combination are emptied, what stands above them drops, and the cells that new pieces would fill stay empty, since those pieces are unknown.
     /// </summary>
     static float Next(MatchManager match, Board a, Board b)
     {
@@ -64,11 +64,8 @@ public sealed class Bot(string policy, Rng rng)
         var saved = cells.Select(cell => cell.m_Item).ToArray();
         try
         {
-            (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
-            var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
-            Shape(a, lines);
-            Shape(b, lines);
-            foreach (var cell in lines.SelectMany(line => line.Cells))
+            var emptied = match.IsPossibleCombin(a, b) ? MoveReading.Area(match, a, b) : Lines(a, b);
+            foreach (var cell in emptied)
                 cell.m_Item = null;
             Settle(cells);
             return Moves(match).Select(move => Worth(match, move.Item1, move.Item2)).DefaultIfEmpty(0).Max();
@@ -78,6 +75,16 @@ public sealed class Bot(string policy, Rng rng)
             for (var i = 0; i < cells.Count; i++)
                 cells[i].m_Item = saved[i];
         }
+    }
+
+    /// <summary>Swaps the pieces for good, and gives the cells of the lines that makes.</summary>
+    static List<Board> Lines(Board a, Board b)
+    {
+        (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
+        var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
+        Shape(a, lines);
+        Shape(b, lines);
+        return [.. lines.SelectMany(line => line.Cells)];
     }
 
     /// <summary>Lets the pieces fall into the emptied cells along each cell's feed side; a fall is never longer than the board.</summary>
@@ -136,9 +143,17 @@ public sealed class Bot(string policy, Rng rng)
         var worth = shape + cell.Y * 0.2f;
         if (Kept(made, wanted) || (made != Kind.Plain && MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderS, SingleGoal[made]) > 0))
             worth += 20;
+        // Made beside its partner, a special waits only for the swap that pairs them.
+        if (made != Kind.Plain && Partners(cell).Any(partner => wanted.Contains((made, partner)) || wanted.Contains((partner, made))))
+            worth += 30;
         // A kept special fires in the line all the same, so what it would sweep must not tempt the bot to spend it.
         return worth - group.Sum(member => member.m_Item is { } piece && Kept(KindOf(piece.m_ItemType), wanted) ? 30 + Rank(piece) : 0);
     }
+
+    /// <summary>The kinds of the specials beside a cell that are not in the lines the swap makes there.</summary>
+    static IEnumerable<Kind> Partners(Board cell) =>
+        new[] { cell.Top, cell.Bottom, cell.Left, cell.Right }.OfType<Board>().Where(next => !next.IsInLine())
+            .Select(next => KindOf(next.m_Item?.m_ItemType ?? ItemType.None)).Where(kind => kind != Kind.Plain);
 
     /// <summary>Runs that meet at their ends make a bomb; crossing ones a cross.</summary>
     static bool IsCorner(Board cell, List<Board> across, List<Board> along) =>

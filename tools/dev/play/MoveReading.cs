@@ -51,7 +51,8 @@ static class MoveReading
         var iceCream = false;
         foreach (var cell in direct.Keys)
         {
-            worth += 1 + Piece(cell) + Layer(TopLayer(cell, fromBeside: false), ref iceCream);
+            var top = TopLayer(cell, fromBeside: false);
+            worth += 1 + Piece(cell) + Layer(top, ref iceCream) + Uncovering(cell, top);
         }
 
         // Every piece that bursts hits its four neighbours from beside.
@@ -165,6 +166,22 @@ static class MoveReading
             >= PanelType.JewelTree_A and <= PanelType.JewelTree_D => Unit / 4,
             _ => 0,
         };
+    }
+
+    /// <summary>A layer over one that a goal asks for, as a cage over a wafer, must go first: wearing it is half a unit.</summary>
+    static float Uncovering(Board cell, Panel? top)
+    {
+        if (top is null)
+            return 0;
+        var under = false;
+        foreach (var layer in cell.m_ListPanel)
+        {
+            if (layer == top)
+                break;
+            var ignored = false;
+            under |= layer is { PanelBrust: true, Defence: >= 1 } && Layer(layer, ref ignored) >= Unit;
+        }
+        return under ? Unit / 2 : 0;
     }
 
     /// <summary>What a neighbour of the move's bursts gives when it is hit from beside by pieces of these colours.</summary>
