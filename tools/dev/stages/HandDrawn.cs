@@ -95,6 +95,9 @@ public static class HandDrawn
 
         // Ice cages tucked into the corners of a cut-up outline could hardly be lined up at all.
         [30] = ("Rounded", "Centre"),
+
+        // Its outline left room for two ice cages only, whatever the load, and luck broke two as well as skill did.
+        [41] = ("Rounded", "Checker"),
     };
 
     public static (string Shape, string Pattern)? Layout(CourseStage plan, bool redrawn = true) =>
