@@ -98,6 +98,9 @@ public static class HandDrawn
 
         // Its outline left room for two ice cages only, whatever the load, and luck broke two as well as skill did.
         [41] = ("Rounded", "Checker"),
+
+        // The hard stage of its ten stood on half a board, where chance lined up its cages nearly as often as skill.
+        [99] = ("Square", "Checker"),
     };
 
     public static (string Shape, string Pattern)? Layout(CourseStage plan, bool redrawn = true) =>
