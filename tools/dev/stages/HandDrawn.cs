@@ -95,6 +95,12 @@ public static class HandDrawn
 
         // Ice cages tucked into the corners of a cut-up outline could hardly be lined up at all.
         [30] = ("Rounded", "Centre"),
+
+        // Its outline left room for two ice cages only, whatever the load, and luck broke two as well as skill did.
+        [41] = ("Rounded", "Checker"),
+
+        // The hard stage of its ten stood on half a board, where chance lined up its cages nearly as often as skill.
+        [99] = ("Square", "Checker"),
     };
 
     public static (string Shape, string Pattern)? Layout(CourseStage plan, bool redrawn = true) =>

@@ -2,12 +2,13 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// The "stages" verb: writes the generated stages, the world record and the special missions, the same each time.
-/// With --tune, or --survey which needs far fewer plays, it first plays each stage to set its move limit and star scores, and keeps what it found.
+/// With --tune, or --survey which needs far fewer plays, it first plays each stage to set its move limit and star scores, and keeps what it found;
+/// --keep-load leaves each stage's load as it was and searches its move limit alone.
 /// With --sheet it writes nothing but a contact sheet of the shipped stages.
 /// </summary>
 public static class StagesVerb
 {
-    public const string Usage = "[FROM-TO] [--tune | --survey [--skill] | --retune-stuck] [--seeds N] [--first-seed N] | [FROM-TO] --sheet PNG";
+    public const string Usage = "[FROM-TO] [--tune | --survey [--skill | --keep-load] | --retune-stuck] [--seeds N] [--first-seed N] | [FROM-TO] --sheet PNG";
     const int DefaultSeeds = 16;
 
     public static int Run(Arguments arguments)
@@ -16,6 +17,7 @@ public static class StagesVerb
         var stuck = arguments.Flag("--retune-stuck");
         var survey = arguments.Flag("--survey");
         var skill = arguments.Flag("--skill");
+        var keepLoad = arguments.Flag("--keep-load");
         var sheet = arguments.Option("--sheet");
         var seeds = arguments.Number("--seeds") ?? DefaultSeeds;
         var firstSeed = arguments.Number("--first-seed") ?? 1000;
@@ -48,7 +50,7 @@ public static class StagesVerb
             if (tune || stuck || survey)
             {
                 tuned[plan.Number] = survey
-                    ? Tuning.Survey(plan, seeds, firstSeed, tuned.GetValueOrDefault(plan.Number)?.Load ?? 1, skill)
+                    ? Tuning.Survey(plan, seeds, firstSeed, tuned.GetValueOrDefault(plan.Number)?.Load ?? 1, skill, keepLoad)
                     : Tuning.Tune(plan, seeds, firstSeed);
                 Results.Print(tuned[plan.Number]);
                 Tuning.Write(root, tuned.Values);

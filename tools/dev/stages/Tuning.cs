@@ -128,7 +128,8 @@ public static class Tuning
     /// that keep the smart bot near its target, the one where luck takes the smallest share of its wins is kept; up to
     /// three loads to either side of the first one are tried, heavier first, until luck's share is under the margin.
     /// </param>
-    public static Tuned Survey(CourseStage plan, int seedCount, int firstSeed, float keptLoad, bool skill = false)
+    /// <param name="keepLoad">Only the move limit is searched, as on the stages whose goals were chosen by hand.</param>
+    public static Tuned Survey(CourseStage plan, int seedCount, int firstSeed, float keptLoad, bool skill = false, bool keepLoad = false)
     {
         var seeds = Enumerable.Range(firstSeed, seedCount).Select(seed => (long)seed).ToList();
         var target = Target(plan);
@@ -143,16 +144,16 @@ public static class Tuning
             .Where(limit => Rate(load, limit) <= target + Tolerance).Append(Limit(load)).Max();
 
         var at = Array.IndexOf(Loads, Loads.MinBy(load => MathF.Abs(load - keptLoad)));
-        while (at > 0 && Rate(Loads[at], Designer.MostMoves) < target)
+        while (!keepLoad && at > 0 && Rate(Loads[at], Designer.MostMoves) < target)
             at--;
-        while (at < Loads.Length - 1 && Rate(Loads[at], Designer.FewestMoves) >= target && Rate(Loads[at + 1], Designer.MostMoves) >= target)
+        while (!keepLoad && at < Loads.Length - 1 && Rate(Loads[at], Designer.FewestMoves) >= target && Rate(Loads[at + 1], Designer.MostMoves) >= target)
             at++;
         int Limit(float load) => Enumerable.Range(Designer.FewestMoves, Designer.MostMoves - Designer.FewestMoves + 1)
             .FirstOrDefault(limit => Rate(load, limit) >= target, Designer.MostMoves);
 
         var load = Loads[at];
         var moves = Limit(load);
-        if (skill && (plan.Number >= SkillFrom || plan.IsMission))
+        if (skill && !keepLoad && (plan.Number >= SkillFrom || plan.IsMission))
         {
             float Luck(float weight, int limit) => Rate(weight, limit) == 0 ? 1 : RateOf(Bot.Random, weight, limit) / Rate(weight, limit);
             float Cost(float weight, int limit) => MathF.Max(LuckFloor, Luck(weight, limit)) + OffTargetCost * MathF.Abs(Rate(weight, limit) - target);
