@@ -68,8 +68,15 @@ public static class Campaign
                     restartsDone++;
                 }
             }
-            player.ReturnToMap();
-            ledger.CheckShown(game, "at the end");
+            // A popup may still come up on the map, and count gold into it as it closes.
+            var looked = false;
+            for (var looks = 0; looks < 5 && !looked; looks++)
+            {
+                player.ReturnToMap();
+                looked = ledger.CheckShown(game, "at the end");
+            }
+            if (!looked)
+                ledger.Fault("at the end: the map never settled for its counters to be read");
             return ledger.Close(game, "ok", to, restartsDone, player.Frames);
         }
         catch (Exception failure)
