@@ -81,11 +81,15 @@ public sealed class Ledger
 
     bool IsGoldBox(GameDriver game, int gold) =>
         game.Screen == GAMESTATE.WorldMap && TableDataManager.Instance.m_GoldBoxStage.Exists(box =>
-            box.stage > startCleared && box.stage == game.Data.CurrentStage && box.gold == gold && boxesBooked.Add(box.stage));
+            box.stage > startCleared && box.stage == Cleared(game) && box.gold == gold && boxesBooked.Add(box.stage));
+
+    /// <summary>The newest stage cleared. The progress kept in memory stops one short of the last stage, which its stars tell.</summary>
+    static int Cleared(GameDriver game) =>
+        game.Data.GetBestStarCount(game.Data.CurrentStage + 1) > 0 ? game.Data.CurrentStage + 1 : game.Data.CurrentStage;
 
     /// <summary>The gold boxes of the stages cleared for the first time since the ledger opened.</summary>
     int GoldBoxesDue(GameDriver game) =>
-        TableDataManager.Instance.m_GoldBoxStage.Where(box => box.stage > startCleared && box.stage <= game.Data.CurrentStage).Sum(box => box.gold);
+        TableDataManager.Instance.m_GoldBoxStage.Where(box => box.stage > startCleared && box.stage <= Cleared(game)).Sum(box => box.gold);
 
     /// <summary>The result's count of gold, once its show is over, must be what the stage brought.</summary>
     public void ResultShown(GameDriver game, int stage)
