@@ -48,10 +48,7 @@ public sealed class DeadEndWatch
 
         Targets = [.. game.Reachable().Select(area => area.Node.ScreenPosition)];
         var place = Place(game);
-        reached.Add(place);
-        var popups = Scene.Find<Popup_Manager>()?.popup_stack ?? [];
-        foreach (var popup in popups)
-            reached.Add(PopupName(popup));
+        var popups = Note(game);
         var where = $"on {place}, popups [{string.Join(", ", popups)}]";
 
         if (Targets.Count > 0)
@@ -70,6 +67,19 @@ public sealed class DeadEndWatch
         else if (frame - lastChange > UnchangedFrames)
             return $"nothing has changed for {(frame - lastChange) / Engine.FramesPerSecond} s of random input {where}";
         return null;
+    }
+
+    /// <summary>
+    /// Notes the screen and the popups open, which is quick enough for every step: a popup that a press closes soon
+    /// after it opened would slip between two looks.
+    /// </summary>
+    public IReadOnlyList<int> Note(GameDriver game)
+    {
+        reached.Add(Place(game));
+        var popups = Scene.Find<Popup_Manager>()?.popup_stack ?? [];
+        foreach (var popup in popups)
+            reached.Add(PopupName(popup));
+        return popups;
     }
 
     /// <summary>The screen of the game, or the editor.</summary>

@@ -1,0 +1,167 @@
+using Marrowdeen.Desktop;
+
+namespace Marrowdeen.Dev;
+
+/// <summary>
+/// What the monkey does between two looks: presses, drags, keys, focus changes, clock jumps, failing services and
+/// restarts, all through the window's own events. A steady player leaves out what would break a long sitting off
+/// (restarts, days gone by, services failing) and plays its moves well.
+/// </summary>
+public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool steady, long seed)
+{
+    /// <summary>How far a drag scrolls the map towards the next stage.</summary>
+    const float MapDrag = 300;
+
+    readonly Bot bot = new(Bot.Smart, new Rng(seed));
+
+    /// <summary>How often the steady player goes back to a stage for its third star.</summary>
+    const int Replays = 3;
+
+    readonly Dictionary<int, int> replays = [];
+
+    /// <summary>The steady player's last swap, and the moves left before it, to tell whether the board took it.</summary>
+    (Board From, Board To)? lastMove;
+    int movesBefore;
+
+    /// <summary>What could be pressed, as of the last look.</summary>
+    public List<Vec2> Targets { get; set; } = [];
+
+    /// <summary>Starts the game, or the editor; now and then the monkey meets the title screen rather than being walked past it.</summary>
+    public void Launch()
+    {
+        Targets = [];
+        lastMove = null;
+        if (inEditor)
+            game.OpenEditor(rng.Next(1, 301));
+        else if (rng.Next(4) == 0)
+            game.Start(GameScenes.All, GameScenes.Game);
+        else
+            game.Launch();
+    }
+
+    public void Act()
+    {
+        var screen = game.Engine.ScreenSize;
+        Vec2 Anywhere() => ((float)(rng.NextDouble() - 0.5) * screen.X, (float)(rng.NextDouble() - 0.5) * screen.Y);
+        Vec2 Somewhere() => Targets.Count > 0 && rng.Next(4) > 0 ? Targets[rng.Next(Targets.Count)] : Anywhere();
+
+        // A board that waits for a move mostly gets one, so that stages end and random play meets what follows them.
+        if (TakesMoves && rng.Next(20) < (steady ? 19 : 10))
+        {
+            MoveAsAPlayer();
+            return;
+        }
+
+        // The steady player mostly watches a move play out rather than press about meanwhile.
+        if (steady && BoardBusy && rng.Next(20) > 0)
+            return;
+        if (steady && rng.Next(2) == 0 && PressWhatItCameFor())
+            return;
+
+        switch (rng.Next(100))
+        {
+            case < 40:
+                game.Tap(Somewhere());
+                break;
+            case < 58:
+                var from = Somewhere();
+                game.Drag(from, from + new Vec2(rng.Next(-150, 151), rng.Next(-150, 151)));
+                break;
+            case < 66:
+                game.PressBack();
+                break;
+            case < 70:
+                game.Send(new InputEvent.Wheel(Somewhere(), rng.Next(-3, 4)));
+                break;
+            case < 74:
+                game.Send(new InputEvent.FocusChanged(false));
+                game.Step(rng.Next(1, 30));
+                game.Send(new InputEvent.FocusChanged(true));
+                break;
+            case < 77:
+                game.Clock.Advance(TimeSpan.FromMinutes(steady ? rng.Next(1, 10) : rng.Next(1, 60 * 30)));
+                break;
+            case < 80 when !steady:
+                FailServices();
+                break;
+            case < 81 when !steady:
+                Launch();
+                break;
+            case < 86:
+                game.Step(rng.Next(30, 300));
+                break;
+            default:
+                MoveAsAPlayer();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// On the map with nothing open, the steady player goes where it means to: into a special mission that runs, back
+    /// to the stage just cleared while it lacks its third star (whose prize may be a truck), or on to the next stage,
+    /// scrolling to it when it is out of sight.
+    /// </summary>
+    bool PressWhatItCameFor()
+    {
+        if (Scene.Find<GameManager>() is not { m_isTouch: true } manager || manager.GetGameState() != GAMESTATE.WorldMap || game.TopPopup is not null)
+            return false;
+        var map = StageItemManager.Instance;
+        var last = map.TotalnowStage;
+        var stage = last > 0 && game.Data.GetBestStarCount(last) < 3 && replays.GetValueOrDefault(last) < Replays ? last : last + 1;
+        var aims = new[] { WorldMapUI.instance.missionicon, map.FindStageToStageIndex(stage)?.Node };
+        foreach (var aim in aims)
+        {
+            if (aim?.Find<TouchArea>() is { } area && game.IsReachable(area))
+            {
+                if (aim == aims[1] && stage == last)
+                    replays[last] = replays.GetValueOrDefault(last) + 1;
+                game.Tap(area.Node.ScreenPosition);
+                return true;
+            }
+        }
+        var below = aims[1] is not { } next || next.ScreenPosition.Y < 0;
+        game.Drag((0, below ? -MapDrag / 2 : MapDrag / 2), (0, below ? MapDrag / 2 : -MapDrag / 2));
+        return true;
+    }
+
+    bool BoardBusy =>
+        Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && game.TopPopup is null && !game.TakesMoves && !game.HasEnded;
+
+    bool TakesMoves =>
+        Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && game.TakesMoves && !game.HasEnded;
+
+    /// <summary>
+    /// Makes a swap that the board takes, as a player does most of the time, so that stages end and random play meets
+    /// what comes after: results, continues, rewards and trucks. The steady player chooses as the smart bot does.
+    /// </summary>
+    void MoveAsAPlayer()
+    {
+        if (!TakesMoves)
+            return;
+        if (!steady)
+        {
+            var moves = Bot.Moves(game.Match);
+            if (moves.Count > 0 && moves[rng.Next(moves.Count)] is var (from, to))
+                game.Swap(from.X, from.Y, to.X, to.Y);
+            return;
+        }
+
+        // A move that left the count of moves as it was went nowhere, so the bot tries another next time.
+        var movesLeft = game.Match.m_CSD.limit_Move;
+        if (lastMove is { } last && movesLeft == movesBefore)
+            bot.Refused(last);
+        else
+            bot.Accepted();
+        lastMove = bot.Choose(game.Match);
+        movesBefore = movesLeft;
+        if (lastMove is var (a, b))
+            game.Swap(a.X, a.Y, b.X, b.Y);
+    }
+
+    void FailServices()
+    {
+        foreach (var network in game.Services.Ads.All)
+            network.FailsToLoad = rng.Next(3) == 0;
+        game.Services.Store.Automatic = (LocalStore.Answer)rng.Next(3);
+    }
+}
