@@ -26,6 +26,27 @@ public sealed class CampaignTests
         Assert.Equal(2, game.Match.m_CSD.limit_Move);
     }
 
+    // The reward box takes the presses under it; counted as a refusal, the only move on the board would never be tried again.
+    [Fact]
+    public void ARewardBoxOverTheOnlyMoveDoesNotKeepThePlayerFromMakingIt()
+    {
+        using var game = TestStages.Play(TestStages.From(
+            ".........", ".........", ".........", ".........", "......RR.", "........R", ".........", ".........", "........."));
+        Assert.Single(Bot.Moves(game.Match));
+        RewardBox.Instance.PlayRewardBox();
+        var box = RewardBox.Instance.Node.FindAll<Button>().Single();
+        Assert.True(game.TryStepUntil(() => game.Engine.Input.AreaAt(game.CellOnScreen(8, 4)) == box, 5));
+        var player = new Player(game, seed: 1);
+
+        var made = false;
+        for (var tries = 0; tries < 3 && !made; tries++)
+            made = player.MakeMove();
+
+        Assert.True(made);
+        Assert.Equal(29, game.Match.m_CSD.limit_Move);
+        Assert.Null(game.TopPopup);
+    }
+
     // A stage that can't be won: the player pays for continues at the prices shown, buys gold for them once he has
     // lost it often, and uses his boosters; every coin and booster of it is checked against what the screen showed.
     [Fact]
