@@ -34,7 +34,9 @@ public static class Campaign
         var clock = Stopwatch.StartNew();
         var outcome = Play(to, restarts, seed, Results.Print, cleared, gold);
         Results.Print(outcome);
-        Console.Error.WriteLine($"{outcome.stages} stages in {clock.Elapsed.TotalMinutes:0.0} min of wall time.");
+        var (seconds, played) = (clock.Elapsed.TotalSeconds, outcome.stages - cleared);
+        Console.Error.WriteLine($"{played} stages and {outcome.frames} frames in {seconds:0} s of wall time: {outcome.frames / seconds:0} frames/s, "
+            + $"{outcome.frames / Engine.FramesPerSecond / seconds:0}x real time, {played * 3600 / seconds:0} stages an hour.");
         return outcome.outcome == "ok" ? 0 : 1;
     }
 
@@ -68,8 +70,15 @@ public static class Campaign
                     restartsDone++;
                 }
             }
-            player.ReturnToMap();
-            ledger.CheckShown(game, "at the end");
+            // A popup may still come up on the map, and count gold into it as it closes.
+            var looked = false;
+            for (var looks = 0; looks < 5 && !looked; looks++)
+            {
+                player.ReturnToMap();
+                looked = ledger.CheckShown(game, "at the end");
+            }
+            if (!looked)
+                ledger.Fault("at the end: the map never settled for its counters to be read");
             return ledger.Close(game, "ok", to, restartsDone, player.Frames);
         }
         catch (Exception failure)

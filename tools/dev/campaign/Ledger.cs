@@ -11,7 +11,8 @@ public sealed class Ledger
 
     readonly Dictionary<string, int> entries = [], boosterEntries = [];
     readonly List<string> faults = [];
-    int startGold, startTrucks, startBoosters, lastGold, lastBoosters, goldBeforeResult, trucksWon, trucksMerged;
+    readonly HashSet<int> boxesBooked = [];
+    int startGold, startCleared, startTrucks, startBoosters, lastGold, lastBoosters, goldBeforeResult, trucksWon, trucksMerged;
     IReadOnlyList<int> lastPopups = [];
     bool resultChecked;
 
@@ -20,6 +21,7 @@ public sealed class Ledger
         (startGold, lastGold) = (game.Data.MyGold, game.Data.MyGold);
         (startBoosters, lastBoosters) = (Boosters(game), Boosters(game));
         startTrucks = game.Data.MyFoodTruckData.gradelist.Count;
+        startCleared = game.Data.CurrentStage;
     }
 
     public void Fault(string fault) => faults.Add(fault);
@@ -38,16 +40,15 @@ public sealed class Ledger
             if (opened == Popups.BestTruck && game.Screen == GAMESTATE.CarPort)
                 trucksMerged++;
         }
-        // Some popups grant what they showed once they have closed, so a change with nothing open is booked under the last one.
-        var closed = lastPopups.Except(popups).LastOrDefault(-1);
         lastPopups = popups;
 
         var (gold, boosters) = (game.Data.MyGold, Boosters(game));
         if (gold == lastGold && boosters == lastBoosters)
             return;
-        // The map pays a stage's gold box as it takes in the clear, while the next stage's goals are already up.
-        var source = popups.Count > 0 ? popups[^1] == Popups.Goals ? "GoldBox" : PopupName(popups[^1])
-            : closed >= 0 ? PopupName(closed) : game.Screen.ToString();
+        // The map pays a stage's gold box as it takes in the clear: while the next stage's goals are already up, as a
+        // popup that came first closes, or with nothing open when there is no next stage.
+        var source = IsGoldBox(game, gold - lastGold) || popups is [.., Popups.Goals] ? "GoldBox"
+            : popups.Count == 0 ? game.Screen.ToString() : PopupName(popups[^1]);
         Book(source, gold - lastGold, boosters - lastBoosters);
     }
 
@@ -77,6 +78,18 @@ public sealed class Ledger
     }
 
     static int Boosters(GameDriver game) => game.Data.MyItemCnt.Sum();
+
+    bool IsGoldBox(GameDriver game, int gold) =>
+        game.Screen == GAMESTATE.WorldMap && TableDataManager.Instance.m_GoldBoxStage.Exists(box =>
+            box.stage > startCleared && box.stage == Cleared(game) && box.gold == gold && boxesBooked.Add(box.stage));
+
+    /// <summary>The newest stage cleared. The progress kept in memory stops one short of the last stage, which its stars tell.</summary>
+    static int Cleared(GameDriver game) =>
+        game.Data.GetBestStarCount(game.Data.CurrentStage + 1) > 0 ? game.Data.CurrentStage + 1 : game.Data.CurrentStage;
+
+    /// <summary>The gold boxes of the stages cleared for the first time since the ledger opened.</summary>
+    int GoldBoxesDue(GameDriver game) =>
+        TableDataManager.Instance.m_GoldBoxStage.Where(box => box.stage > startCleared && box.stage <= Cleared(game)).Sum(box => box.gold);
 
     /// <summary>The result's count of gold, once its show is over, must be what the stage brought.</summary>
     public void ResultShown(GameDriver game, int stage)
@@ -114,19 +127,26 @@ public sealed class Ledger
         CheckShown(game, $"after {how}");
     }
 
-    /// <summary>The stars add up to the stages' best, and the map's counters show what is kept.</summary>
-    public void CheckShown(GameDriver game, string when)
+    /// <summary>
+    /// The stars add up to the stages' best, and the map's counters show what is kept, once the map has settled; false
+    /// if a popup came up meanwhile, which may yet count gold into them.
+    /// </summary>
+    public bool CheckShown(GameDriver game, string when)
     {
         var data = game.Data;
+        if (game.Screen == GAMESTATE.WorldMap && game.TopPopup is null && GameManager.Instance.m_isTouch)
+        {
+            game.StepSeconds(3);
+            if (game.TopPopup is not null)
+                return false;
+            var map = WorldMapUI.instance;
+            if (Number(map.MyGold.Text) != data.MyGold || Number(map.MyStar.Text) != data.MyStar)
+                faults.Add($"{when}: the map shows {map.MyGold.Text} gold and {map.MyStar.Text} stars, the game keeps {data.MyGold} and {data.MyStar}");
+        }
         var best = Enumerable.Range(1, StageItemManager.Instance.LastStage).Sum(data.GetBestStarCount);
         if (data.MyStar != best)
             faults.Add($"{when}: {data.MyStar} stars kept, but the stages' best stars add up to {best}");
-        if (game.Screen != GAMESTATE.WorldMap || game.TopPopup is not null || !GameManager.Instance.m_isTouch)
-            return;
-        game.StepSeconds(3);
-        var map = WorldMapUI.instance;
-        if (Number(map.MyGold.Text) != data.MyGold || Number(map.MyStar.Text) != data.MyStar)
-            faults.Add($"{when}: the map shows {map.MyGold.Text} gold and {map.MyStar.Text} stars, the game keeps {data.MyGold} and {data.MyStar}");
+        return true;
     }
 
     public Campaign.Outcome Close(GameDriver game, string outcome, int stages, int restarts, long frames)
@@ -136,6 +156,8 @@ public sealed class Ledger
         var ledgerGold = startGold + entries.Values.Sum();
         if (ledgerGold != data.MyGold)
             faults.Add($"the ledger says {ledgerGold} gold, the game keeps {data.MyGold}");
+        if (entries.GetValueOrDefault("GoldBox") != GoldBoxesDue(game))
+            faults.Add($"the gold boxes paid {entries.GetValueOrDefault("GoldBox")} gold, but those of the stages cleared hold {GoldBoxesDue(game)}");
         var ledgerBoosters = startBoosters + boosterEntries.Values.Sum();
         if (ledgerBoosters != Boosters(game))
             faults.Add($"the ledger says {ledgerBoosters} boosters, the game keeps {Boosters(game)}");

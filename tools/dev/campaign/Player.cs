@@ -275,7 +275,8 @@ public sealed partial class Player(GameDriver game, long seed)
         }
         if (game.DeclineRewardBox(game.SwapPresses(from.X, from.Y, to.X, to.Y)))
         {
-            AwaitMove($"the reward box was turned down before {from} to {to}");
+            if (!game.TryAwaitMove())
+                throw new StuckException($"the board never took a move after the reward box was turned down: {Describe()}");
             return false;
         }
         var (pressed, partner, before) = (from.m_Item, to.m_Item, game.Match.m_CSD.limit_Move);
