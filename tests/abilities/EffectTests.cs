@@ -29,6 +29,19 @@ public class EffectTests : EngineTest
     }
 
     [Fact]
+    public void ARehearsalThatNothingDrawsGoesBackToItsPoolWithItsFramesAsTheyWere()
+    {
+        effects.Rehearse();
+        var rehearsed = InUse.Select(node => node.Get<ParticleManager>()!).ToList();
+        Assert.NotEmpty(rehearsed);
+        Assert.Contains(rehearsed, effect => effect.m_ListParticle[0]!.Frames.Count > 1);
+
+        Game.StepSeconds(2.5f);
+        Assert.Empty(InUse);
+        Assert.All(rehearsed.SelectMany(effect => effect.m_ListParticle).OfType<Particles>(), system => Assert.Equal(system.Settings.Frames, system.Frames));
+    }
+
+    [Fact]
     public void FixedFramesFollowTheirPlaceInTheListAndRandomRunsStayOnTheSheet()
     {
         var effect = Manual(systems: 3, total: 18, bundle: 3);

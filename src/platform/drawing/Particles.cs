@@ -50,7 +50,7 @@ public sealed class Particles(ParticleSettings settings) : Visual
         Frames = frames;
         rehearsing = pictures.Length;
         if (rehearsing == 0)
-            Frames = framesBeforeRehearsal;
+            EndRehearsal();
     }
 
     public void Play() => (startTime, framesTrailed, seed) = (Time.Now, 0, (ulong)Rng.Decor.Range(0, 1 << 24) << 32);
@@ -65,7 +65,12 @@ public sealed class Particles(ParticleSettings settings) : Visual
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        Stop();
+        if (rehearsing > 0)
+            EndRehearsal();
+    }
 
     protected internal override void OnUpdate()
     {
@@ -134,8 +139,11 @@ public sealed class Particles(ParticleSettings settings) : Visual
         while (rehearsing > 0 && renderer.PrepareCopies(pictures[rehearsing - 1], largestSize / pictures[rehearsing - 1].Size.X, transform))
             rehearsing--;
         if (rehearsing == 0)
-            Frames = framesBeforeRehearsal;
+            EndRehearsal();
     }
+
+    // A system switched off before its rehearsal was drawn in full leaves the rest to its first use.
+    void EndRehearsal() => (rehearsing, Frames) = (0, framesBeforeRehearsal);
 
     static float LargestOverLife(Curve? curve)
     {

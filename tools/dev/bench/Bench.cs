@@ -162,7 +162,7 @@ public static class Bench
         }
 
         public override string ToString() =>
-            $"{Total:0.0} ms: the step {Step:0.0}, the drawing {Draw:0.0}; {Jit:0.0} ms compiling, {Images} images made, {Collections} collections";
+            $"{Total:0.0} ms: the step {Step:0.0}, the drawing {Draw:0.0}; {Jit:0.0} ms compiling on any thread, {Images} images made, {Collections} collections";
     }
 
     /// <summary>The map from its first stage to its last and back, a step each frame.</summary>

@@ -49,7 +49,8 @@ static class StagesInARow
             var sample = (Rss: ResidentMegabytes(), Managed: GC.GetTotalMemory(forceFullCollection: true) / 1e6);
             samples.Add(sample);
             var (images, drawing) = window.HeldBytes;
-            Console.Error.WriteLine($"stage {stage}: {outcome}, {sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed, "
+            Console.Error.WriteLine($"stage {stage}: {outcome}, {sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed "
+                + $"({GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB committed by the collector), "
                 + $"{images / 1e6:0} MB of images, {drawing / 1e6:0} MB held by the drawing, "
                 + $"{SKGraphics.GetResourceCacheTotalBytesUsed() / 1e6:0.0} MB in Skia's own cache, {clock.Elapsed.TotalSeconds:0} s");
         }

@@ -266,10 +266,11 @@ static class EffectLooks
             RandomCount = 6,
         };
 
+    /// <summary>Every look, for the rehearsal while a stage loads.</summary>
     public static ParticleLook[] All =>
     [
-        DefaultPiece, Bomb, BombBig, Spiral, Donut, TimeBomb, CashItem, Smoke,
-        Butterfly, Wafer, Bread, LollyCage, IceCage, IceCream, Cake, Jam, Cracker,
-        Bottle, BottleShine, MagicColor, S_Tree, JewelTree, BigShot, ItemChange, BonusItemChange, BigBrust, RainbowBigBrust, RainbowBurst,
+        DefaultPiece, Bomb, BombBig, Spiral, Donut, TimeBomb, CashItem, Smoke, Butterfly, Wafer,
+        Bread, LollyCage, IceCage, IceCream, Cake, Jam, Cracker, Bottle, BottleShine, MagicColor,
+        S_Tree, JewelTree, BigShot, ItemChange, BonusItemChange, BigBrust, RainbowBigBrust, RainbowBurst,
     ];
 }

@@ -17,7 +17,6 @@ public sealed partial class EffectManager : Component
         Color.Hex(0xFF3737), Color.Hex(0xFFD939), Color.Hex(0x6DFF37), Color.Hex(0x1EBEFF), Color.Hex(0xBD37FF), Color.Hex(0xFF9F26),
     ];
 
-    readonly List<ParticleManager> rehearsals = [];
     MatchManager? matchMgr;
 
     public static EffectManager Instance => Scene.Get<EffectManager>();
@@ -41,25 +40,9 @@ public sealed partial class EffectManager : Component
     public void Rehearse()
     {
         ObjectPool.Instance.CreatePool(PF_DefaultPiece, Stage.CellCount);
-        rehearsals.Clear();
         foreach (var look in EffectLooks.All)
-        {
-            var effect = Take<ParticleManager>(look.Template);
-            effect.Rehearse();
-            rehearsals.Add(effect);
-        }
+            Take<ParticleManager>(look.Template).Rehearse();
     }
-
-    /// <summary>A copy taken back meanwhile, as a new stage takes back all, may already serve another effect.</summary>
-    protected override void OnUpdate() => rehearsals.RemoveAll(static effect =>
-    {
-        if (!effect.Node.Active)
-            return true;
-        if (effect.IsRehearsing)
-            return false;
-        ObjectPool.Instance.Restore(effect.Node);
-        return true;
-    });
 
     /// <summary>The colour of a piece colour; anything outside the table is white, and wrong.</summary>
     public static Color GetColor(ColorType color)

@@ -19,7 +19,10 @@ public sealed class ParticleManager : PooledEffect
     const string RandomRunBeyondSheet = "이펙트 이미지의 갯수를 벗어난 범위가 입력됨.";
     const string FrameBeyondSheet = "이펙트 index보다 이미지가 적다!";
 
+    const float RehearsalSeconds = 2;
+
     readonly List<Color> startColors = [];
+    bool rehearsing;
 
     /// <summary>The systems in a fixed order; an empty entry is skipped but keeps its place.</summary>
     public List<Particles?> m_ListParticle = [];
@@ -47,14 +50,28 @@ public sealed class ParticleManager : PooledEffect
         system?.Tint = startColor;
     }
 
-    /// <summary>Whether a rehearsal has yet to be drawn.</summary>
-    public bool IsRehearsing => m_ListParticle.Exists(static system => system?.IsRehearsing == true);
-
-    /// <summary>Has each system made ready, unseen, every frame that any group can give it.</summary>
+    /// <summary>
+    /// Has each system made ready, unseen, every frame that any group can give it, and goes back to the pool once
+    /// they are drawn. What is not ready by <see cref="RehearsalSeconds"/>, as where nothing draws, is left to first use.
+    /// </summary>
     public void Rehearse()
     {
         for (var k = 0; k < m_ListParticle.Count; k++)
             m_ListParticle[k]?.Rehearse(m_One_MatSystem ? FramesEverShown(k) : m_ListParticle[k]!.Settings.Frames);
+        rehearsing = true;
+        SetRestoreTime(RehearsalSeconds);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (rehearsing && !m_ListParticle.Exists(static system => system?.IsRehearsing == true))
+            Restore();
+    }
+
+    protected override void OnDisable()
+    {
+        rehearsing = false;
+        base.OnDisable();
     }
 
     /// <summary>Shows the effect at <paramref name="pos"/> moved by <paramref name="z"/>, with frame group <paramref name="tex_index"/>.</summary>
