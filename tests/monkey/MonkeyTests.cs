@@ -14,6 +14,23 @@ public sealed class MonkeyTests
         Assert.True(run.outcome == "ok", $"{run.outcome} at frame {run.frames}: {run.detail}");
     }
 
+    /// <summary>
+    /// Seeds from the prepared profiles, through popups that random play from a plain profile never met. Reaching the
+    /// popup is asserted too: a change to what opens it would otherwise leave these seeds testing nothing new.
+    /// </summary>
+    [Theory]
+    [InlineData("mission reward unclaimed", 1, Popups.MissionReward)]
+    [InlineData("rating due", 1, Popups.Rate)]
+    [InlineData("gold box next", 5, Popups.GoldBoxGift)]
+    [InlineData("twin trucks, garage unexplained", 6, Popups.TruckTutorial2)]
+    public void RandomPlayFromAPreparedProfileGetsThroughWhatItWasPreparedFor(string start, long seed, int popup)
+    {
+        var run = Monkey.Play(seed, frames: 6000, MonkeyStart.All.Single(candidate => candidate.Name == start));
+
+        Assert.True(run.outcome == "ok", $"{run.outcome} at frame {run.frames}: {run.detail}");
+        Assert.Contains(DeadEndWatch.PopupName(popup), run.Reached);
+    }
+
     public enum Screen { DeadButton, LiveButton, NoButton }
 
     [Theory]
