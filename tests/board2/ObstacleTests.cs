@@ -129,6 +129,25 @@ public class ObstacleTests : BoardTest
     }
 
     [Fact]
+    public void A_mystery_piece_burst_while_it_falls_in_and_turned_to_a_block_leaves_its_cell_free_to_rest()
+    {
+        Play(StageSketch.Quiet().Piece(6, 6, ItemType.Mystery, ColorType.RED).Goal(MissionType.OrderN, MissionKind.Purple, 99));
+        var table = new MysteryData();
+        table.List_Prob[(int)Match.m_CSD.Mystery_SettingType][(int)MysteryItemType.Bread1] = 1;
+        table.InitTotal();
+        ItemManager.Instance.m_MysteryData = table;
+        var cell = Cell(6, 6);
+
+        cell.m_DropAnim = true;
+        cell.MysteryChange(ColorType.RED);
+
+        Assert.Null(cell.m_Item);
+        Assert.False(cell.m_DropAnim);
+        Assert.NotNull(cell.GetPanel<BreadPanel>());
+        Game.AwaitRest();
+    }
+
+    [Fact]
     public void A_time_bomb_counts_every_move_from_the_stage_count_and_loses_the_stage_at_zero()
     {
         Play(StageSketch.Quiet().Piece(6, 6, ItemType.TimeBomb, ColorType.BLUE).Tune(stage => stage.TimeBomb_FirstCount = 1));

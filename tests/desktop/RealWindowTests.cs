@@ -31,24 +31,20 @@ public sealed class RealWindowTests : IDisposable
 
         // The back key first closes whatever greets the player on the map, then asks whether to quit.
         EscapeUntilLogged($"popup_index::::::::::::::::::::{QuitPopup}");
-        Thread.Sleep(700);
         double asking;
-        using (var shot = window.Shot())
+        using (var shot = SettledShot())
             asking = CreamShare(shot);
 
         window.Click(window.PixelOf((118, -160), GameScreen));
-        Thread.Sleep(1000);
-        using var map = window.Shot();
-        Assert.True(CreamShare(map) < asking - 0.05, "keeping on did not close the quit popup's card");
+        Patience.Until(() => Shows(shot => CreamShare(shot) < asking - 0.05), "keeping on to close the quit popup's card");
+        using var map = SettledShot();
 
         window.Drag(window.PixelOf((0, -300), GameScreen), window.PixelOf((0, 100), GameScreen));
-        Thread.Sleep(1500);
-        using (var dragged = window.Shot())
-            Assert.True(Difference(map, dragged) > 0.2, "dragging did not scroll the map");
+        Patience.Until(() => Shows(shot => Difference(map, shot) > 0.2), "dragging to scroll the map");
 
         window.PressKey("Escape");
         AwaitLog($"popup_index::::::::::::::::::::{QuitPopup}", times: 2);
-        Thread.Sleep(700);
+        SettledShot().Dispose();
         window.Click(window.PixelOf((-118, -160), GameScreen));
         Assert.True(game.WaitForExit(Patience.Limit), "quitting did not end the program");
         Assert.Equal(0, game.ExitCode);
@@ -63,11 +59,11 @@ public sealed class RealWindowTests : IDisposable
     {
         using var game = window.Start(said, new Dictionary<string, string> { ["LIBGL_DRIVERS_PATH"] = "/nonexistent" }, "--profile", profile.Path);
         AwaitLog("GameManager.Process()");
-        Thread.Sleep(1000);
+        Patience.Until(() => Said("No OpenGL; drawing on the CPU") || game.HasExited);
 
         Assert.False(game.HasExited, "the game ended");
-        Assert.Contains(said, line => line.StartsWith("No OpenGL; drawing on the CPU", StringComparison.Ordinal));
-        using var shot = window.Shot();
+        Assert.True(Said("No OpenGL; drawing on the CPU"));
+        using var shot = SettledShot();
         using var black = new SKBitmap(shot.Width, shot.Height);
         black.Erase(SKColors.Black);
         Assert.True(Difference(black, shot) > 0.3, "the window shows nothing");
@@ -110,6 +106,33 @@ public sealed class RealWindowTests : IDisposable
     {
         var log = Path.Combine(profile.Path, LogFile.Name);
         Patience.Until(() => File.Exists(log) && Count(log, text) >= times);
+    }
+
+    bool Said(string start)
+    {
+        lock (said)
+            return said.Any(line => line.StartsWith(start, StringComparison.Ordinal));
+    }
+
+    bool Shows(Func<SKBitmap, bool> sight)
+    {
+        using var shot = window.Shot();
+        return sight(shot);
+    }
+
+    /// <summary>A shot once the screen has stopped moving, so that a popup has finished opening or closing.</summary>
+    SKBitmap SettledShot()
+    {
+        var last = window.Shot();
+        Patience.Until(() =>
+        {
+            var next = window.Shot();
+            var still = Difference(last, next) < 0.01;
+            last.Dispose();
+            last = next;
+            return still;
+        }, "the screen to settle");
+        return last;
     }
 
     static int Count(string file, string text)

@@ -167,10 +167,15 @@ public sealed class EditorTests : IDisposable
         Choose("Blocks", entry => entry is PanelComp { m_PanelType: PanelType.Fixed_Block });
         Paint(40);
         var progress = new Dictionary<string, string>(game.Preferences.Values);
+        game.Services.Games.AutomaticSignIn = null;
 
         game.Click("PlayGame");
         game.StepUntil(() => Scene.Find<MatchManager>() is { m_MatchState: MatchState.Playing or MatchState.PrepareGame } match
             && match.GetBoard(4, 4)?.GetPanel(PanelType.Fixed_Block) is not null);
+        game.StepSeconds(1);
+
+        // The designer's test play is not a first start, so nothing asks to sign in.
+        Assert.DoesNotContain(game.Engine.Overlay.Children, node => node.Name == "SignIn");
         game.Click("Click_MissionPop");
         game.Click("OnClick_Skip");
         game.StepSeconds(1);

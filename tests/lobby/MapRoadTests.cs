@@ -20,4 +20,25 @@ public class MapRoadTests
             Assert.All(gates, gate => Assert.True(Math.Abs(stop.Y - gate.Y) > 110 + ButtonSize / 2, $"stage {i + 1}"));
         }
     }
+
+    [Fact]
+    public void The_marker_hides_no_number_of_a_stage_nearby_and_stays_on_the_map()
+    {
+        const int Stages = MapRoad.LandCount * MapRoad.StagesPerLand;
+        foreach (var stage in Enumerable.Range(1, Stages))
+        {
+            // The pin's picture, as it bobs up to ten units, against the number of every other button on the map.
+            var stop = MapRoad.Stop(stage);
+            var place = StageItem.MarkerPlace(stage);
+            var (left, right) = (stop.X + place.X - 32, stop.X + place.X + 32);
+            var (bottom, top) = (-stop.Y + place.Y - 39, -stop.Y + place.Y + 49);
+            Assert.InRange(left, 0, right);
+            Assert.InRange(right, left, MapRoad.Width);
+            foreach (var other in Enumerable.Range(1, Stages).Where(other => other != stage).Select(MapRoad.Stop))
+            {
+                var hidden = left < other.X + 35 && other.X - 35 < right && bottom < -other.Y + 24 && -other.Y - 16 < top;
+                Assert.False(hidden, $"the marker on stage {stage} hides a nearby stage's number");
+            }
+        }
+    }
 }

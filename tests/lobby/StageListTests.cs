@@ -31,7 +31,7 @@ public sealed class StageListTests : IDisposable
         Assert.Equal(7, Map.TotalnowStage);
         Assert.True(Map.Records[7].StageOpne);
         Assert.Equal(7, SecurityPlayerPrefs.GetInt("CurrentStage"));
-        var marker = Map.FindStageToStageIndex(8)!.Node.ToWorld(StageItem.MarkerPlace);
+        var marker = Map.FindStageToStageIndex(8)!.Node.ToWorld(StageItem.MarkerPlace(8));
         Assert.Equal(marker, Map.Node.FindAll<Sprite>().First(sprite => sprite.Name == "map_marker").Node.Parent!.Position);
     }
 

@@ -14,4 +14,15 @@ public sealed class CampaignTests
         Assert.Equal(outcome.ledgerGold, outcome.gold);
         Assert.True(outcome.ledger["Result"] > 0, "no stage paid any gold");
     }
+
+    // The truck gives one move back as the count reaches one, so the count stands where it stood before the move.
+    [Fact]
+    public void AMoveThatTheTruckPaysBackCountsAsTaken()
+    {
+        using var game = new GameDriver { SkipTutorial = true };
+        game.PlayAnyStage(40, new Progress { StagesCleared = 39, TruckGrades = [3] }, movesLeft: 2);
+
+        Assert.True(new Player(game, seed: 1).MakeMove());
+        Assert.Equal(2, game.Match.m_CSD.limit_Move);
+    }
 }

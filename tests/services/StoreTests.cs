@@ -50,6 +50,12 @@ public sealed class StoreTests : IDisposable
         var row = Popup_Manager.INSTANCE.popup_list[Popups.Shop].FindAll<ShopItem>().Single(item => item.itemindex == 2);
 
         game.Tap(row.m_button.Node.ScreenPosition);
+        game.StepSeconds(0.2f);
+
+        // The row and the sheet that confirms it give the table's price, though no money is taken.
+        var price = TableDataManager.Instance.m_ShopList[2].price;
+        Assert.Equal(price, row.paylabel.Text);
+        Assert.Contains(game.Engine.Overlay.FindAll<Label>(), label => label.Node.ActiveInHierarchy && label.Text == price);
         game.Click("StoreConfirm");
         game.StepSeconds(1);
 

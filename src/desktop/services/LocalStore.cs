@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace Marrowdeen.Desktop;
 
 /// <summary>
-/// The store of this build. It sells everything for nothing: a purchase is a sheet that says so plainly and asks the
+/// The store of this build. It takes no money: a purchase is a sheet that shows the price and says so plainly and asks the
 /// player to confirm or cancel. Its answers come a moment later, as a store's do.
 /// </summary>
 public sealed class LocalStore : IStore
@@ -78,7 +76,7 @@ public sealed class LocalStore : IStore
             _ => "menu_package",
         };
 
-        // Nothing is charged, and the price says as much.
-        static string PriceOf(string id) => "$" + 0.ToString("0.00", CultureInfo.InvariantCulture);
+        // The price of the game's tables stands on the sheet, over the line that says no money is taken.
+        static string PriceOf(string id) => InAppPurchaser.TablePrice(id);
     }
 }

@@ -10,7 +10,7 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public static class Campaign
 {
-    public const string Usage = "[--to STAGE] [--restarts N] [--seed N] [--cleared N]";
+    public const string Usage = "[--to STAGE] [--restarts N] [--seed N] [--cleared N [--gold N]]";
 
     /// <summary>Game seconds in which a stage must be won, over all its tries, before the campaign counts as stuck.</summary>
     const float StageLimitSeconds = 4 * 3600;
@@ -18,7 +18,8 @@ public static class Campaign
     public sealed record StageLine(int stage, int tries, int stars, int gold, long frames);
 
     public sealed record Outcome(string outcome, int stages, int restarts, long frames, int stars, int bestStarsSum, int gold, int ledgerGold,
-        int trucks, int trucksExpected, IReadOnlyList<string> faults, IReadOnlyDictionary<string, int> ledger);
+        int trucks, int trucksExpected, int boosters, int ledgerBoosters, IReadOnlyList<string> faults, IReadOnlyDictionary<string, int> ledger,
+        IReadOnlyDictionary<string, int> boosterLedger);
 
     public static int RunVerb(Arguments arguments)
     {
@@ -26,11 +27,12 @@ public static class Campaign
         var restarts = arguments.Number("--restarts") ?? 12;
         var seed = arguments.Number("--seed") ?? 1;
         var cleared = arguments.Number("--cleared") ?? 0;
-        if (arguments.Rest().Count > 0 || to is < 1 or > 300 || restarts < 0 || cleared < 0 || cleared >= to)
+        var gold = arguments.Number("--gold");
+        if (arguments.Rest().Count > 0 || to is < 1 or > 300 || restarts < 0 || cleared < 0 || cleared >= to || gold < 0 || (gold is not null && cleared == 0))
             throw new UsageException(Usage);
 
         var clock = Stopwatch.StartNew();
-        var outcome = Play(to, restarts, seed, Results.Print, cleared);
+        var outcome = Play(to, restarts, seed, Results.Print, cleared, gold);
         Results.Print(outcome);
         Console.Error.WriteLine($"{outcome.stages} stages in {clock.Elapsed.TotalMinutes:0.0} min of wall time.");
         return outcome.outcome == "ok" ? 0 : 1;
@@ -38,9 +40,9 @@ public static class Campaign
 
     /// <summary>
     /// Plays the campaign; <paramref name="report"/> hears of each stage cleared. With stages <paramref name="cleared"/>
-    /// already, it starts as a returning player, to look at a stretch of the map by itself.
+    /// already, it starts as a returning player, to look at a stretch of the map by itself, with the gold given if any.
     /// </summary>
-    public static Outcome Play(int to, int restarts, long seed, Action<StageLine>? report = null, int cleared = 0)
+    public static Outcome Play(int to, int restarts, long seed, Action<StageLine>? report = null, int cleared = 0, int? gold = null)
     {
         using var game = new GameDriver { Seed = seed };
         var player = new Player(game, seed);
@@ -50,7 +52,7 @@ public static class Campaign
         try
         {
             if (cleared > 0)
-                game.Launch(new Progress { StagesCleared = cleared });
+                game.Launch(gold is { } held ? new Progress { StagesCleared = cleared, Gold = held } : new Progress { StagesCleared = cleared });
             else
                 game.Launch();
             ledger.Open(game);

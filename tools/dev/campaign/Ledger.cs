@@ -9,15 +9,16 @@ public sealed class Ledger
 {
     public sealed record Holdings(int Gold, int Stars, string BestStars, int Cleared, string Trucks, string Boosters);
 
-    readonly Dictionary<string, int> entries = [];
+    readonly Dictionary<string, int> entries = [], boosterEntries = [];
     readonly List<string> faults = [];
-    int startGold, startTrucks, lastGold, goldBeforeResult, trucksWon, trucksMerged;
+    int startGold, startTrucks, startBoosters, lastGold, lastBoosters, goldBeforeResult, trucksWon, trucksMerged;
     IReadOnlyList<int> lastPopups = [];
     bool resultChecked;
 
     public void Open(GameDriver game)
     {
         (startGold, lastGold) = (game.Data.MyGold, game.Data.MyGold);
+        (startBoosters, lastBoosters) = (Boosters(game), Boosters(game));
         startTrucks = game.Data.MyFoodTruckData.gradelist.Count;
     }
 
@@ -37,16 +38,45 @@ public sealed class Ledger
             if (opened == Popups.BestTruck && game.Screen == GAMESTATE.CarPort)
                 trucksMerged++;
         }
+        // Some popups grant what they showed once they have closed, so a change with nothing open is booked under the last one.
+        var closed = lastPopups.Except(popups).LastOrDefault(-1);
         lastPopups = popups;
 
-        var gold = game.Data.MyGold;
-        if (gold == lastGold)
+        var (gold, boosters) = (game.Data.MyGold, Boosters(game));
+        if (gold == lastGold && boosters == lastBoosters)
             return;
         // The map pays a stage's gold box as it takes in the clear, while the next stage's goals are already up.
-        var source = popups.Count == 0 ? game.Screen.ToString() : popups[^1] == Popups.Goals ? "GoldBox" : PopupName(popups[^1]);
-        entries[source] = entries.GetValueOrDefault(source) + gold - lastGold;
-        lastGold = gold;
+        var source = popups.Count > 0 ? popups[^1] == Popups.Goals ? "GoldBox" : PopupName(popups[^1])
+            : closed >= 0 ? PopupName(closed) : game.Screen.ToString();
+        Book(source, gold - lastGold, boosters - lastBoosters);
     }
+
+    /// <summary>
+    /// Books what an act of the player brings, under its name, and checks it against what the screen showed before it:
+    /// a price paid, gold bought, a booster bought or used.
+    /// </summary>
+    public void Act(GameDriver game, string what, int gold, int boosters, Func<bool> act)
+    {
+        Watch(game);
+        if (!act())
+            return;
+        var (goldChange, boosterChange) = (game.Data.MyGold - lastGold, Boosters(game) - lastBoosters);
+        if ((goldChange, boosterChange) != (gold, boosters))
+            faults.Add($"{what} on stage {game.Match.m_StageIndex} should have brought {gold} gold and {boosters} boosters, as shown, but brought {goldChange} and {boosterChange}");
+        Book(what, goldChange, boosterChange);
+        lastPopups = Popup_Manager.INSTANCE.popup_stack.ToList();
+    }
+
+    void Book(string source, int gold, int boosters)
+    {
+        if (gold != 0)
+            entries[source] = entries.GetValueOrDefault(source) + gold;
+        if (boosters != 0)
+            boosterEntries[source] = boosterEntries.GetValueOrDefault(source) + boosters;
+        (lastGold, lastBoosters) = (lastGold + gold, lastBoosters + boosters);
+    }
+
+    static int Boosters(GameDriver game) => game.Data.MyItemCnt.Sum();
 
     /// <summary>The result's count of gold, once its show is over, must be what the stage brought.</summary>
     public void ResultShown(GameDriver game, int stage)
@@ -79,7 +109,7 @@ public sealed class Ledger
         var after = Keep(game);
         if (after != before)
             faults.Add($"{how} changed what the player holds: before {before}, after {after}");
-        lastGold = game.Data.MyGold;
+        (lastGold, lastBoosters) = (game.Data.MyGold, Boosters(game));
         lastPopups = [];
         CheckShown(game, $"after {how}");
     }
@@ -106,16 +136,19 @@ public sealed class Ledger
         var ledgerGold = startGold + entries.Values.Sum();
         if (ledgerGold != data.MyGold)
             faults.Add($"the ledger says {ledgerGold} gold, the game keeps {data.MyGold}");
+        var ledgerBoosters = startBoosters + boosterEntries.Values.Sum();
+        if (ledgerBoosters != Boosters(game))
+            faults.Add($"the ledger says {ledgerBoosters} boosters, the game keeps {Boosters(game)}");
         var trucks = data.MyFoodTruckData.gradelist.Count;
         var expected = startTrucks + trucksWon - trucksMerged;
         if (trucks != expected)
             faults.Add($"{trucks} trucks kept, but {startTrucks} at the start, {trucksWon} won or bought and {trucksMerged} merges make {expected}");
         return new Campaign.Outcome(faults.Count > 0 && outcome == "ok" ? "faults" : outcome, stages, restarts, frames, data.MyStar, best,
-            data.MyGold, ledgerGold, trucks, expected, faults, entries);
+            data.MyGold, ledgerGold, trucks, expected, Boosters(game), ledgerBoosters, faults, entries, boosterEntries);
     }
 
     static string PopupName(int index) =>
         typeof(Popups).GetFields().FirstOrDefault(field => field.IsLiteral && field.GetValue(null) is int value && value == index)?.Name ?? $"popup {index}";
 
-    static int? Number(string text) => int.TryParse(new string([.. text.Where(char.IsAsciiDigit)]), out var number) ? number : null;
+    public static int? Number(string text) => int.TryParse(new string([.. text.Where(char.IsAsciiDigit)]), out var number) ? number : null;
 }

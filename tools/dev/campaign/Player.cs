@@ -2,15 +2,15 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// Plays the game by pointer as a patient player: presses the next stage on the map, lets the smart bot make the
-/// moves, declines continues, tries a lost stage again, takes what it is given and closes what it is offered.
+/// moves, tries a lost stage again and spends on one lost before, takes what it is given and closes what it is offered.
 /// </summary>
-public sealed class Player(GameDriver game, long seed)
+public sealed partial class Player(GameDriver game, long seed)
 {
     /// <summary>Presses of the back key on one popup before the player looks for another way out of it.</summary>
     const int BackPressesAllowed = 6;
 
-    /// <summary>Tries of a stage lost before the player pays for more moves, and the most that more moves can cost.</summary>
-    const int LostBeforeContinuing = 2, DearestContinue = 1200;
+    /// <summary>The most that more moves can cost, which the player keeps back when he buys boosters.</summary>
+    const int DearestContinue = 1200;
 
     /// <summary>How far a drag scrolls the map when the next stage is out of sight.</summary>
     const float MapDrag = 300;
@@ -19,7 +19,7 @@ public sealed class Player(GameDriver game, long seed)
     long earlierFrames;
     int? lastTop;
     int backPresses, tries, playing;
-    bool continued;
+    long busyFrames;
 
     public Ledger Ledger { get; } = new();
 
@@ -130,6 +130,7 @@ public sealed class Player(GameDriver game, long seed)
 
     void Act(int stage)
     {
+        busyFrames = game.Screen == GAMESTATE.ThreeMatch && game.TopPopup is null && !game.TakesMoves && !game.HasEnded ? busyFrames : 0;
         Ledger.Watch(game);
         var top = game.TopPopup;
         backPresses = top == lastTop && top is not null ? backPresses : 0;
@@ -153,7 +154,14 @@ public sealed class Player(GameDriver game, long seed)
                     PressNextStage();
                     break;
                 case GAMESTATE.ThreeMatch when game.TakesMoves && !game.HasEnded:
-                    MakeMove();
+                    if (!UseBooster())
+                        MakeMove();
+                    break;
+                case GAMESTATE.ThreeMatch when !game.HasEnded:
+                    // Nothing is open, yet the board takes no move: a turn, a cut-scene or a reshuffle that should end.
+                    game.Step(10);
+                    if ((busyFrames += 10) > GameDriver.TurnLimitSeconds * Engine.FramesPerSecond)
+                        throw new StuckException($"the board took no move for {GameDriver.TurnLimitSeconds} s with nothing open: {Describe()}");
                     break;
                 case GAMESTATE.CarPort when GameManager.Instance.m_isTouch:
                     game.PressBack();
@@ -176,7 +184,8 @@ public sealed class Player(GameDriver game, long seed)
                 {
                     if (game.Match.m_StageIndex == stage)
                         tries++;
-                    (playing, continued) = (game.Match.m_StageIndex, false);
+                    playing = game.Match.m_StageIndex;
+                    NewTry();
                 }
                 break;
             case Popups.Result:
@@ -191,10 +200,7 @@ public sealed class Player(GameDriver game, long seed)
                 }
                 break;
             case Popups.Continue:
-                // A stage lost twice is worth some gold to finish, once a try.
-                var buys = tries > LostBeforeContinuing && !continued && game.Data.MyGold >= DearestContinue;
-                continued |= buys;
-                Click(buys ? "Click_Continue" : "Click_EndGame");
+                AnswerContinue();
                 break;
             case Popups.GameOver:
                 Click("replayclick");
@@ -256,23 +262,68 @@ public sealed class Player(GameDriver game, long seed)
         game.Step(30);
     }
 
-    void MakeMove()
+    /// <summary>
+    /// Makes the bot's move, and says whether the board took it. A player tries every move the board turned down again
+    /// once there is no other, for a refusal may have passed, as when the reward box floated over the pieces.
+    /// </summary>
+    public bool MakeMove()
     {
         if (bot.Choose(game.Match) is not var (from, to))
         {
+            NoMoveLeft();
+            return false;
+        }
+        if (game.DeclineRewardBox(game.SwapPresses(from.X, from.Y, to.X, to.Y)))
+        {
+            AwaitMove($"the reward box was turned down before {from} to {to}");
+            return false;
+        }
+        var (pressed, partner, before) = (from.m_Item, to.m_Item, game.Match.m_CSD.limit_Move);
+        game.Swap(from.X, from.Y, to.X, to.Y);
+        AwaitMove($"{from} to {to}");
+
+        // The truck gives a move back as the count reaches one, so an unchanged count does not tell a refused swap:
+        // one that was refused leaves both pieces where they were.
+        var taken = game.HasEnded || game.Match.m_CSD.limit_Move != before || from.m_Item != pressed || to.m_Item != partner;
+        if (taken)
+        {
+            bot.Accepted();
+            (refusedRounds, noMoveFrames) = (0, 0);
+        }
+        else
+        {
+            bot.Refused((from, to));
+        }
+        return taken;
+    }
+
+    /// <summary>A move may bring a popup that asks something before the board takes the next one.</summary>
+    void AwaitMove(string after)
+    {
+        if (!game.TryStepUntil(() => game.TakesMoves || game.TopPopup is not null || game.Screen != GAMESTATE.ThreeMatch, GameDriver.TurnLimitSeconds))
+            throw new StuckException($"the board never took another move after {after}: {Describe()}");
+    }
+
+    /// <summary>Rounds in which the board turned down every move it offered, before the campaign counts it as stuck.</summary>
+    const int RefusedRoundsAllowed = 3;
+
+    int refusedRounds;
+    long noMoveFrames;
+
+    // Every move of a board at rest was turned down, or it offers none, which the game should have met with a reshuffle.
+    void NoMoveLeft()
+    {
+        if (Bot.Moves(game.Match).Count > 0)
+        {
+            if (++refusedRounds > RefusedRoundsAllowed)
+                throw new StuckException($"the board turned down every move it offers, {RefusedRoundsAllowed} times over: {Describe()}");
+            bot.Accepted();
             game.Step(10);
             return;
         }
-        var before = game.Match.m_CSD.limit_Move;
-        game.Swap(from.X, from.Y, to.X, to.Y);
-
-        // A move may bring a popup that asks something before the board takes the next one.
-        if (!game.TryStepUntil(() => game.TakesMoves || game.TopPopup is not null || game.Screen != GAMESTATE.ThreeMatch, GameDriver.TurnLimitSeconds))
-            throw new StuckException($"the board never took another move after {from} to {to}: {Describe()}");
-        if (game.Match.m_CSD.limit_Move != before || game.HasEnded)
-            bot.Accepted();
-        else
-            bot.Refused((from, to));
+        game.Step(10);
+        if ((noMoveFrames += 10) > GameDriver.TurnLimitSeconds * Engine.FramesPerSecond)
+            throw new StuckException($"the board waits with no move and is not reshuffled: {Describe()}");
     }
 
     bool Click(string name)
@@ -290,7 +341,18 @@ public sealed class Player(GameDriver game, long seed)
     string Describe()
     {
         var reachable = string.Join(", ", game.Reachable().Select(area => area.Node.Name).Distinct().Take(30));
-        return $"on {game.Screen}, popups [{string.Join(", ", Popup_Manager.INSTANCE.popup_stack)}], input {(GameManager.Instance.m_isTouch ? "on" : "off")}, "
+        var board = game.Screen == GAMESTATE.ThreeMatch ? $"stage {game.Match.m_StageIndex} {Turn()}, " : "";
+        return $"on {game.Screen}, {board}popups [{string.Join(", ", Popup_Manager.INSTANCE.popup_stack)}], input {(GameManager.Instance.m_isTouch ? "on" : "off")}, "
             + $"{game.Data.CurrentStage} stages cleared, within reach: {reachable}";
+    }
+
+    /// <summary>Where the turn stands, and what the bot was turned down.</summary>
+    string Turn()
+    {
+        var match = game.Match;
+        var goals = string.Join(", ", MissionManager.Instance.List_MsInfo_PC.Select(goal => $"{goal.kind} {goal.count}"));
+        var refused = bot.RefusedMoves.ToList() is [_, ..] moves ? $", turned down {string.Join(" ", moves)}" : "";
+        return $"{match.m_MatchState} in step {match.m_StepType}, touch {match.m_TouchState}{(match.isSwitching ? ", a swap moving" : "")}, "
+            + $"{match.m_CSD.limit_Move} moves left, goals {goals}, {Bot.Moves(match).Count} moves on the board{refused}";
     }
 }

@@ -42,19 +42,75 @@ public sealed class Bot(string policy, Rng rng)
         if (policy == Random)
             return moves[rng.Range(0, moves.Count)];
 
-        var best = moves.Select(move => (Move: move, Worth: Worth(match, move.Item1, move.Item2) + rng.Value * 0.5f)).MaxBy(pair => pair.Worth);
-        return best.Move;
+        var scored = moves.Select(move => (Move: move, Worth: Worth(match, move.Item1, move.Item2) + rng.Value * 0.5f)).ToList();
+        // The few best are weighed again by what the board would offer next, as far as the pieces in sight tell.
+        return scored.OrderByDescending(pair => pair.Worth).Take(Shortlist)
+            .Select(pair => (pair.Move, Worth: pair.Worth + FollowUp * Next(match, pair.Move.Item1, pair.Move.Item2)))
+            .MaxBy(pair => pair.Worth).Move;
+    }
+
+    const int Shortlist = 5;
+
+    /// <summary>How much the best next move counts against this one: it is not sure, as the pieces that fall in are unknown.</summary>
+    const float FollowUp = 0.5f;
+
+    /// <summary>
+    /// The best move on the board a move leaves once the pieces in sight have fallen: its lines are emptied, what
+    /// stands above them drops, and the cells that new pieces would fill stay empty, since those pieces are unknown.
+    /// </summary>
+    static float Next(MatchManager match, Board a, Board b)
+    {
+        var cells = match.m_ListBoard;
+        var saved = cells.Select(cell => cell.m_Item).ToArray();
+        try
+        {
+            (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
+            var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
+            Shape(a, lines);
+            Shape(b, lines);
+            foreach (var cell in lines.SelectMany(line => line.Cells))
+                cell.m_Item = null;
+            Settle(cells);
+            return Moves(match).Select(move => Worth(match, move.Item1, move.Item2)).DefaultIfEmpty(0).Max();
+        }
+        finally
+        {
+            for (var i = 0; i < cells.Count; i++)
+                cells[i].m_Item = saved[i];
+        }
+    }
+
+    /// <summary>Lets the pieces fall into the emptied cells along each cell's feed side; a fall is never longer than the board.</summary>
+    static void Settle(List<Board> cells)
+    {
+        for (var (moved, pass) = (true, 0); moved && pass < 2 * Stage.Side; pass++)
+        {
+            moved = false;
+            foreach (var cell in cells)
+            {
+                if (cell.m_Item is not null || !cell.IsPanelItemExist || !cell.IsPanelItemDrop || cell.GetDropBoard() is not { m_Item: { Drop: true } piece } feeder || !feeder.IsPanelItemDrop)
+                    continue;
+                (cell.m_Item, feeder.m_Item) = (piece, null);
+                moved = true;
+            }
+        }
     }
 
     static float Worth(MatchManager match, Board a, Board b)
     {
         if (match.IsPossibleCombin(a, b))
-            return Combination(a.m_Item!, b.m_Item!);
+        {
+            var pair = Combination(a.m_Item!, b.m_Item!);
+            // A pair kept for a pairing goal is not spent for what it would sweep.
+            return pair <= 1 ? pair : pair + MoveReading.Hits([(MoveReading.Area(match, a, b), ColorType.None, a.m_IsJamBoard || b.m_IsJamBoard)]);
+        }
 
         (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
         try
         {
-            return Worth(a) + Worth(b);
+            var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
+            var worth = Shape(a, lines) + Shape(b, lines);
+            return lines.Count == 0 ? 0 : worth + MoveReading.Hits(lines) + MoveReading.Lowered(a, b) + MoveReading.Lowered(b, a);
         }
         finally
         {
@@ -62,36 +118,40 @@ public sealed class Bot(string policy, Rng rng)
         }
     }
 
-    // A line's worth: the special piece its shape makes, the goals it serves, and a little for starting low.
-    static float Worth(Board cell)
+    // A line's own worth: the special piece its shape makes, more when a goal asks for that kind, what spending the
+    // specials in it costs, and a little for lying low, where the pieces that fall in after it may make lines of their own.
+    static float Shape(Board cell, List<(List<Board> Cells, ColorType Color, bool Jam)> lines)
     {
         var across = cell.FindMatchesHorizontal();
         var along = cell.FindMatchesVertical();
         if (across.Count == 0 && along.Count == 0)
             return 0;
 
-        var shape = across.Count >= 4 || along.Count >= 4 ? 40 : across.Count >= 2 && along.Count >= 2 ? 25 : across.Count >= 3 || along.Count >= 3 ? 15 : 5;
+        var (shape, made) = across.Count >= 4 || along.Count >= 4 ? (40, Kind.Rainbow)
+            : across.Count >= 2 && along.Count >= 2 ? (25, IsCorner(cell, across, along) ? Kind.Bomb : Kind.Cross)
+            : across.Count >= 3 || along.Count >= 3 ? (15, Kind.Line) : (5, Kind.Plain);
         var group = across.Concat(along).Append(cell).ToList();
-        return shape + group.Sum(GoalWorth) + cell.Y * 0.2f;
+        lines.Add((group, cell.m_Item!.m_Color, group.Exists(member => member.m_IsJamBoard)));
+        var wanted = Wanted();
+        var worth = shape + cell.Y * 0.2f;
+        if (Kept(made, wanted) || (made != Kind.Plain && MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderS, SingleGoal[made]) > 0))
+            worth += 20;
+        // A kept special fires in the line all the same, so what it would sweep must not tempt the bot to spend it.
+        return worth - group.Sum(member => member.m_Item is { } piece && Kept(KindOf(piece.m_ItemType), wanted) ? 30 + Rank(piece) : 0);
     }
 
-    static float GoalWorth(Board cell)
+    /// <summary>Runs that meet at their ends make a bomb; crossing ones a cross.</summary>
+    static bool IsCorner(Board cell, List<Board> across, List<Board> along) =>
+        (across.TrueForAll(member => member.X < cell.X) || across.TrueForAll(member => member.X > cell.X))
+        && (along.TrueForAll(member => member.Y < cell.Y) || along.TrueForAll(member => member.Y > cell.Y));
+
+    static readonly Dictionary<Kind, MissionKind> SingleGoal = new()
     {
-        var mission = MissionManager.Instance;
-        var worth = 1f;
-        if (cell.m_Item is { } piece)
-        {
-            worth += Kept(KindOf(piece.m_ItemType), Wanted()) ? -Rank(piece) : Rank(piece);
-            if (piece.m_Color is >= ColorType.RED and <= ColorType.ORANGE && mission.GetMissionLeftCnt(MissionType.OrderN, (MissionKind)piece.m_Color) > 0)
-                worth += 4;
-        }
-        foreach (var layer in cell.m_ListPanel)
-        {
-            if (layer is { PanelBrust: true, Defence: > 0 })
-                worth += 3;
-        }
-        return worth;
-    }
+        [Kind.Line] = MissionKind.Line,
+        [Kind.Cross] = MissionKind.Cross,
+        [Kind.Bomb] = MissionKind.Bomb,
+        [Kind.Rainbow] = MissionKind.Rainbow,
+    };
 
     enum Kind { Plain, Line, Cross, Bomb, Rainbow }
 

@@ -36,10 +36,12 @@ public static partial class Designer
                 break;
             case GoalKind.Spawned:
                 var spiral = plan.Obstacles.Contains(Feature.Spiral) || plan.Introduces is Feature.Spiral or Feature.SpiralCreator;
+                // Heavier, fewer stand on the board at once, so that they are sought out rather than met by chance.
+                var spawned = PastCaps(plan) ? (1, 2, 1, 1) : (2, 4, 1, 1);
                 if (spiral && plan.Introduces is not Feature.SpiralCreator)
-                    Quota(stage.SpiralSpawnLine, (2, 4, 1, 1), v => (stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = v);
+                    Quota(stage.SpiralSpawnLine, spawned, v => (stage.Spiral_MinExist, stage.Spiral_MaxExist, stage.Spiral_Interval, stage.Spiral_SpawnCnt) = v);
                 else if (!spiral)
-                    Quota(stage.DonutSpawnLine, (2, 4, 1, 1), v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
+                    Quota(stage.DonutSpawnLine, spawned, v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);
                 Goal(stage, MissionType.OrderN, spiral ? MissionKind.Spiral : MissionKind.Donut, Amount(plan, 5, 14));
                 Show(sketch, plan, Thin(sketch.Marked('a').ToList(), plan.Load), spiral ? ItemType.Spiral : ItemType.Donut);
                 break;
@@ -69,13 +71,17 @@ public static partial class Designer
                 break;
             case GoalKind.TimeBombs:
                 stage.TimeBomb_FirstCount = Math.Max(stage.TimeBomb_FirstCount, 16);
-                foreach (var cell in sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is 2 or 4).Where((_, i) => i % 3 == 1).Take(Amount(plan, 3, 6)))
+                // Heavier, the bombs stand on a third row too and their fuse shortens, so that they must be sought out.
+                if (PastCaps(plan))
+                    stage.TimeBomb_FirstCount = Math.Max(8, (int)MathF.Round(16 / plan.Load));
+                foreach (var cell in sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is 2 or 4 || PastCaps(plan) && cell / Stage.Side == 6)
+                    .Where((_, i) => i % 3 == 1).Take(Amount(plan, 3, 6)))
                     sketch.Piece(cell, ItemType.TimeBomb);
                 Goal(stage, MissionType.OrderS, MissionKind.TimeBomb, 0);
                 break;
             case GoalKind.Wafer:
                 foreach (var cell in sketch.Cells.Where(cell => sketch.Marks[cell] != '.' || plan.CoursePlace <= 3).Where(cell => !sketch.HasLayer(cell, NoMissionFloor)))
-                    sketch.Put(cell, PanelType.Wafer_floor, plan.CoursePlace < 30 || plan.Load < 0.8f ? 1 : 1 + rng.Next(2));
+                    sketch.Put(cell, PanelType.Wafer_floor, plan.CoursePlace < 30 || plan.Load < 0.8f ? 1 : PastCaps(plan) ? WaferLayers(plan, rng) : 1 + rng.Next(2));
                 if (plan.Load < 1)
                 {
                     // A lighter wafer stage leaves part of the floor bare, evenly across it.
@@ -99,8 +105,10 @@ public static partial class Designer
                 Goal(stage, MissionType.Bear, MissionKind.Bear, Amount(plan, 3, 9));
                 break;
             case GoalKind.IceCream:
+                // Heavier, the blocks are stronger rather than more, as more of them would only be met more often by chance.
+                var scoops = PastCaps(plan) ? Math.Clamp(1 + (int)MathF.Floor((plan.Load - 1) / 0.8f), 1, 3) : 1;
                 foreach (var cell in sketch.Marked('a').Where(cell => !sketch.HasLayer(cell, NoMissionFloor)).Take(Math.Max(3, (int)MathF.Round(12 * MathF.Min(1, plan.Load)))))
-                    sketch.Put(cell, PanelType.IceCream_Block, 1, keepsPiece: false);
+                    sketch.Put(cell, PanelType.IceCream_Block, scoops, keepsPiece: false);
                 if (plan.Introduces == Feature.IceCreamCreator || (plan.CoursePlace > 120 && rng.Next(2) == 0))
                     sketch.Put(sketch.Cells.First(cell => cell / Stage.Side >= 4 && sketch.IsPlain(cell)), PanelType.IceCream_Creator, keepsPiece: false);
                 // The load also sets how fast the ice cream spreads, as the count of blocks is soon outgrown by it.
@@ -117,6 +125,9 @@ public static partial class Designer
         }
         FlagGroups(stage);
     }
+
+    // Two layers and, the heavier, the more often three: the wafer's most.
+    static int WaferLayers(CourseStage plan, Random rng) => rng.Next(12) < (int)MathF.Round(10 * (plan.Load - 1)) ? 3 : 2;
 
     static readonly Dictionary<MissionKind, (ItemType, ItemType)> ComboPieces = new()
     {
@@ -139,7 +150,10 @@ public static partial class Designer
     // right below the first, so that one swap sets the combination off.
     static void ComboStarters(Sketch sketch, MissionKind combo, CourseStage plan)
     {
-        if (plan.Load >= 1 || !ComboPieces.TryGetValue(combo, out var pair))
+        // A late stage that brings a combination always starts with its pair, which its page lights. The walk that keeps
+        // layouts apart saw those stages without it, and still does so that no other stage moves.
+        var shows = plan.Introduces is not null && plan.CoursePlace > 150 && !drawingFirst;
+        if (plan.Load >= 1 && !shows || !ComboPieces.TryGetValue(combo, out var pair))
             return;
         if (Revised(plan))
         {

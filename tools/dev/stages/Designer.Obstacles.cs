@@ -61,7 +61,9 @@ public static partial class Designer
             case Feature.BottleKey:
                 foreach (var cell in marks.Take(4))
                     sketch.Put(cell, PanelType.Bottle_Cage, Strength(plan, 3, rng));
-                Quota(stage.KeySpawnLine, (1, 3, 2, 1), v => (stage.Key_MinExist, stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt) = v);
+                // Every key burst reaches every cage, so heavier it is the keys that grow scarce, one at a time.
+                Quota(stage.KeySpawnLine, PastCaps(plan) ? (1, 1, (int)MathF.Round(2 * plan.Load), 1) : (1, 3, 2, 1),
+                    v => (stage.Key_MinExist, stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt) = v);
                 break;
             case Feature.Donut:
                 Quota(stage.DonutSpawnLine, (1, 3, 2, 1), v => (stage.Donut_MinExist, stage.Donut_MaxExist, stage.Donut_Interval, stage.Donut_SpawnCnt) = v);

@@ -19,6 +19,14 @@ public static partial class Designer
 
     const int RevisedThrough = 150;
 
+    /// <summary>
+    /// A load over one on the revised stages from the third ten on asks more of the goals that stopped growing at one
+    /// (the fuse and count of time bombs, wafer layers, the keys to bottle cages, ice cream's strength, the donuts and
+    /// spirals at once), so that a stage which skill wins at the fewest moves can still be made to ask for skill. At
+    /// one and under they are drawn as before.
+    /// </summary>
+    static bool PastCaps(CourseStage plan) => Revised(plan) && plan.Number is >= 21 and <= RevisedThrough && plan.Load > 1;
+
     /// <summary>Set while the course is walked for its steps, which are taken from the first drawing of every stage.</summary>
     [ThreadStatic]
     static bool drawingFirst;

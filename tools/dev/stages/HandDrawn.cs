@@ -73,6 +73,14 @@ public static class HandDrawn
         [229] = ("Rounded", "Zigzag"),
         [237] = ("Castle", "Band"),
         [287] = ("Rounded", "Centre"),
+
+        // Late stages whose goal stands on a bare board: the outline itself is the picture, with the few pieces the stage
+        // brings set where the figure shows them off.
+        [204] = ("Butterfly", "Zigzag"),
+        [216] = ("Hourglass", "Checker"),
+        [228] = ("Fish", "Floor"),
+        [236] = ("Heart", "Smile"),
+        [268] = ("Cupcake", "Columns"),
     };
 
     /// <summary>Stages drawn again by hand after the course was first looked over, where the first drawing was dull or noisy.</summary>

@@ -98,8 +98,24 @@ public static class Tuning
     /// <summary>From here on, luck alone should win at most half as often as skill.</summary>
     const int SkillFrom = 21;
 
+    /// <summary>
+    /// How far from its target the smart bot's win rate may settle when that lets skill count for more. The band's
+    /// mean holds as long as the stages stray to either side; being off the target costs as much as luck does, and
+    /// under a share of a quarter luck counts for no less, so that the target is held wherever skill counts enough.
+    /// </summary>
+    const float Tolerance = 0.08f, OffTargetCost = 1, LuckFloor = 0.25f;
+
+    /// <summary>
+    /// The share of the smart bot's wins that the random policy may take on the survey's seeds. It is kept well under
+    /// the half that fresh seeds must show, as a small sample is noisy.
+    /// </summary>
+    const float LuckMargin = 0.4f;
+
+    /// <summary>Past the heaviest load that tuning by halving tries, for the stages that skill still wins at the fewest moves.</summary>
+    static readonly float[] Heaviest = [2.7f, 3.3f];
+
     /// <summary>Every load a stage may be tuned to, lightest first.</summary>
-    static readonly float[] Loads = [0.12f, 0.2f, .. Lighter.Reverse(), 1f, .. Heavier];
+    static readonly float[] Loads = [0.12f, 0.2f, .. Lighter.Reverse(), 1f, .. Heavier, .. Heaviest];
 
     /// <summary>
     /// Tunes like <see cref="Tune"/> with far fewer plays. Neither the board nor the bot looks at the moves left, so a
@@ -108,18 +124,23 @@ public static class Tuning
     /// is played once more to read the star scores and the true win rate.
     /// </summary>
     /// <param name="skill">
-    /// Where the random policy wins more than half as often as the smart one at the chosen limit, heavier loads (with
-    /// the more moves they need) are tried too, and the one where skill counts most is kept.
+    /// The random policy is surveyed the same way, which gives its win rate at every limit too. Of every load and limit
+    /// that keep the smart bot near its target, the one where luck takes the smallest share of its wins is kept; up to
+    /// three loads to either side of the first one are tried, heavier first, until luck's share is under the margin.
     /// </param>
     public static Tuned Survey(CourseStage plan, int seedCount, int firstSeed, float keptLoad, bool skill = false)
     {
         var seeds = Enumerable.Range(firstSeed, seedCount).Select(seed => (long)seed).ToList();
         var target = Target(plan);
-        var clearedAfter = new Dictionary<float, List<int>>();
-        List<int> Cleared(float load) => clearedAfter.TryGetValue(load, out var known) ? known : clearedAfter[load] =
-            [.. Play(Designer.Design(plan with { Load = load }, Designer.MostMoves), plan.Number, seeds)
+        var clearedAfter = new Dictionary<(float, string), List<int>>();
+        List<int> Cleared(float load, string policy) => clearedAfter.TryGetValue((load, policy), out var known) ? known : clearedAfter[(load, policy)] =
+            [.. Play(Designer.Design(plan with { Load = load }, policy == Bot.Smart ? Designer.MostMoves : Longest(load)), plan.Number, seeds, policy)
                 .Where(play => play.outcome == "clear").Select(play => play.movesUsed)];
-        float Rate(float load, int moves) => Cleared(load).Count(used => used <= moves) / (float)seeds.Count;
+        float RateOf(string policy, float load, int moves) => Cleared(load, policy).Count(used => used <= moves) / (float)seeds.Count;
+        float Rate(float load, int moves) => RateOf(Bot.Smart, load, moves);
+        // The random policy is only read at limits that keep the smart bot near its target, so it plays no longer.
+        int Longest(float load) => Enumerable.Range(Designer.FewestMoves, Designer.MostMoves - Designer.FewestMoves + 1)
+            .Where(limit => Rate(load, limit) <= target + Tolerance).Append(Limit(load)).Max();
 
         var at = Array.IndexOf(Loads, Loads.MinBy(load => MathF.Abs(load - keptLoad)));
         while (at > 0 && Rate(Loads[at], Designer.MostMoves) < target)
@@ -129,29 +150,34 @@ public static class Tuning
         int Limit(float load) => Enumerable.Range(Designer.FewestMoves, Designer.MostMoves - Designer.FewestMoves + 1)
             .FirstOrDefault(limit => Rate(load, limit) >= target, Designer.MostMoves);
 
-        if (skill && (plan.Number >= SkillFrom || plan.IsMission))
-        {
-            var randomAfter = new Dictionary<float, List<int>>();
-            float Luck(float load)
-            {
-                var cleared = randomAfter.TryGetValue(load, out var known) ? known : randomAfter[load] =
-                    [.. Play(Designer.Design(plan with { Load = load }, Designer.MostMoves), plan.Number, seeds, Bot.Random)
-                        .Where(play => play.outcome == "clear").Select(play => play.movesUsed)];
-                var (limit, smart) = (Limit(load), Rate(load, Limit(load)));
-                return smart == 0 ? 1 : cleared.Count(used => used <= limit) / (float)seeds.Count / smart;
-            }
-            var best = at;
-            for (var heavier = at + 1; heavier <= Math.Min(at + 3, Loads.Length - 1) && Luck(Loads[best]) > 0.5f; heavier++)
-            {
-                if (Rate(Loads[heavier], Designer.MostMoves) < target)
-                    break;
-                if (Luck(Loads[heavier]) < Luck(Loads[best]))
-                    best = heavier;
-            }
-            at = best;
-        }
         var load = Loads[at];
         var moves = Limit(load);
+        if (skill && (plan.Number >= SkillFrom || plan.IsMission))
+        {
+            float Luck(float weight, int limit) => Rate(weight, limit) == 0 ? 1 : RateOf(Bot.Random, weight, limit) / Rate(weight, limit);
+            float Cost(float weight, int limit) => MathF.Max(LuckFloor, Luck(weight, limit)) + OffTargetCost * MathF.Abs(Rate(weight, limit) - target);
+            // The limit of a load that costs least among those that keep the smart bot near its target, or else the
+            // least that reaches it.
+            int Best(float weight) => Enumerable.Range(Designer.FewestMoves, Designer.MostMoves - Designer.FewestMoves + 1)
+                .Where(limit => MathF.Abs(Rate(weight, limit) - target) <= Tolerance).DefaultIfEmpty(Limit(weight)).MinBy(limit => Cost(weight, limit));
+            moves = Best(load);
+            // Heavier loads with more moves first, then lighter ones with fewer, until luck's share is under the margin
+            // near the target. A load that cannot come near the target even at the far end of the limits ends its side.
+            bool Settled() => Luck(load, moves) <= LuckMargin && MathF.Abs(Rate(load, moves) - target) <= Tolerance;
+            foreach (var side in new[] { 1, -1 })
+            {
+                for (var index = at + side; index >= 0 && index < Loads.Length && Math.Abs(index - at) <= 3 && !Settled(); index += side)
+                {
+                    var weight = Loads[index];
+                    if (Best(weight) is var limit && Cost(weight, limit) < Cost(load, moves))
+                        (load, moves) = (weight, limit);
+                    if (side > 0 ? Rate(weight, Designer.MostMoves) < target - Tolerance : Rate(weight, Designer.FewestMoves) > target + Tolerance)
+                        break;
+                }
+            }
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"stage {plan.Number}: load {load:0.00}, {moves} moves, smart {Rate(load, moves):0.00}, random {RateOf(Bot.Random, load, moves):0.00} (target {target:0.00})"));
+        }
 
         var chosen = Play(Designer.Design(plan with { Load = load }, moves), plan.Number, seeds);
         var wins = chosen.Where(play => play.outcome == "clear").Select(play => (long)play.score).Order().ToList();

@@ -12,8 +12,8 @@ public sealed partial class Board
         void Cage(PanelType type) => GenPanel(type, 1, 0, null);
         void Block(PanelType type, int strength)
         {
-            m_Item?.Destroy();
-            m_Item = null;
+            // Through the cell, so that a mystery burst while it was still falling in leaves no fall for the cell to wait on.
+            ItemDestroy();
             GenPanel(type, strength, 0, null);
         }
 

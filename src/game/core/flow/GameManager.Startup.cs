@@ -105,17 +105,10 @@ public sealed partial class GameManager
         m_specialPopchk = SecurityPlayerPrefs.GetInt("SpecialPopchk") == 1;
 
         var clocks = TimeManager.Instance;
-        if (m_GameData.GamePlayFirst)
-        {
-            GPGS_Manager.Instance.LoginGPGS();
-            GameData.StoreFirstRunDone();
-            clocks.AddFreeSetting();
-            clocks.SuperSaleDaySetting();
-            clocks.MissionDaySetting();
-            clocks.FoodTruckSaleSetting();
-        }
-        else if (!m_GameData.LoginChk)
-            GPGS_Manager.Instance.LoginGPGS();
+
+        // A designer's test play is not the player's start: it asks no one to sign in and leaves the first run to come.
+        if (!isPlayFromEditor)
+            BeginRun(clocks);
 
         if (!m_GameData.AdsFreeChk)
         {
@@ -128,6 +121,21 @@ public sealed partial class GameManager
             m_addfreedisplaychk = true;
         StartSales(clocks);
         m_GameData.RepairTrucks();
+    }
+
+    void BeginRun(TimeManager clocks)
+    {
+        if (m_GameData.GamePlayFirst)
+        {
+            GPGS_Manager.Instance.LoginGPGS();
+            GameData.StoreFirstRunDone();
+            clocks.AddFreeSetting();
+            clocks.SuperSaleDaySetting();
+            clocks.MissionDaySetting();
+            clocks.FoodTruckSaleSetting();
+        }
+        else if (!m_GameData.LoginChk)
+            GPGS_Manager.Instance.LoginGPGS();
     }
 
     void StartSales(TimeManager clocks)

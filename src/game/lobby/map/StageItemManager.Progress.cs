@@ -81,8 +81,8 @@ public sealed partial class StageItemManager
         }
 
         (m_MyCharacter.Active, markerWalking) = (true, true);
-        m_MyCharacter.Position = from.Node.ToWorld(StageItem.MarkerPlace);
-        m_MyCharacter.MoveTo(target.Node.ToWorld(StageItem.MarkerPlace), MarkerMoveSeconds).Ease(Ease.InOutQuad).OnComplete(() =>
+        m_MyCharacter.Position = from.Node.ToWorld(StageItem.MarkerPlace(TotalnowStage));
+        m_MyCharacter.MoveTo(target.Node.ToWorld(StageItem.MarkerPlace(TotalnowStage + 1)), MarkerMoveSeconds).Ease(Ease.InOutQuad).OnComplete(() =>
         {
             markerWalking = false;
             Sfx.Play("5m");
@@ -100,7 +100,7 @@ public sealed partial class StageItemManager
         var button = markerBehind ? null : FindStageToStageIndex(TotalnowStage + 1);
         m_MyCharacter.Active = button is not null;
         if (button is not null)
-            m_MyCharacter.Position = button.Node.ToWorld(StageItem.MarkerPlace);
+            m_MyCharacter.Position = button.Node.ToWorld(StageItem.MarkerPlace(TotalnowStage + 1));
     }
 
     bool AdvanceProgress()

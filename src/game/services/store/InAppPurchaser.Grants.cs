@@ -6,7 +6,20 @@ public sealed partial class InAppPurchaser
     static readonly string[] CoinIds =
         [kProductIDConsumable_1, kProductIDConsumable_2, kProductIDConsumable_3, kProductIDConsumable_4, kProductIDConsumable_5, kProductIDConsumable_6];
 
+    const int AdRemovalPriceText = 4, TruckSalePriceText = 127;
+
     static readonly string[] PackageIds = [kProductIDConsumable_p1, kProductIDConsumable_p2, kProductIDConsumable_p3, kProductIDConsumable_p4];
+
+    /// <summary>The price that the game's own tables give a product: what its popups show until a store answers.</summary>
+    public static string TablePrice(string productId)
+    {
+        var tables = TableDataManager.Instance;
+        if (Array.IndexOf(CoinIds, productId) is var coin and >= 0)
+            return tables.m_ShopList[coin + 1].price;
+        if (Array.IndexOf(PackageIds, productId) is var package and >= 0)
+            return "$" + tables.m_packageitem[package].price;
+        return Texts.Get(productId == kProductIDConsumable_21 ? TruckSalePriceText : AdRemovalPriceText);
+    }
 
     public void BuyOK(string productId)
     {

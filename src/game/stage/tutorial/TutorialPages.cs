@@ -141,19 +141,19 @@ public static class TutorialPages
         // Two rainbows swapped together.
         Look(stage: 144, text: 278, talk: TalkBelow, cells: [(0, 3), (3, 3), (0, 4), (0, 5)]),
         // The key machine.
-        Look(stage: 152, text: 279, talk: TalkBelow, cells: [(2, 0)]),
+        Look(stage: 152, text: 279, talk: TalkBelow, cells: [(2, 0), (6, 0), (1, 1)]),
         // A cross and a striped sweet swapped together.
-        Look(stage: 160, text: 280, talk: TalkBelow),
+        Look(stage: 160, text: 280, talk: TalkBelow, cells: [(3, 3), (3, 5)]),
         // A rainbow and a bomb swapped together.
-        Look(stage: 168, text: 281, talk: TalkBelow),
+        Look(stage: 168, text: 281, talk: TalkBelow, cells: [(2, 3), (5, 3), (2, 5), (5, 5)]),
         // A bomb and a cross swapped together.
-        Look(stage: 176, text: 282, talk: TalkAbove),
+        Look(stage: 176, text: 282, talk: TalkAbove, cells: [(1, 3), (1, 5)]),
         // The time-bomb machine.
-        Look(stage: 184, text: 283, talk: TalkBelow, cells: [(2, 0)]),
+        Look(stage: 184, text: 283, talk: TalkBelow, cells: [(2, 0), (6, 0)]),
         // A rainbow and a striped sweet swapped together.
-        Look(stage: 192, text: 284, talk: TalkBelow),
+        Look(stage: 192, text: 284, talk: TalkBelow, cells: [(2, 3), (2, 5)]),
         // Two crosses swapped together.
-        Look(stage: 200, text: 285, talk: TalkBelow),
+        Look(stage: 200, text: 285, talk: TalkBelow, cells: [(2, 3), (2, 5)]),
     ]);
 
     /// <summary>A stage's pages are numbered in the order they are listed.</summary>
