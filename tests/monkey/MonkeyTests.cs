@@ -3,6 +3,9 @@ namespace Marrowdeen.Tests;
 /// <summary>A few fixed seeds of random play, so that a crash or a dead end that the monkey finds stays found, and the watch that tells a dead end.</summary>
 public sealed class MonkeyTests
 {
+    /// <summary>How many seeds from a prepared profile may be tried before one must have reached its popup.</summary>
+    const int SeedsToReach = 12;
+
     [Theory]
     [InlineData(11)]
     [InlineData(23)]
@@ -12,6 +15,30 @@ public sealed class MonkeyTests
         var run = Monkey.Play(seed, frames: 4000);
 
         Assert.True(run.outcome == "ok", $"{run.outcome} at frame {run.frames}: {run.detail}");
+    }
+
+    /// <summary>
+    /// Seeds from the prepared profiles, through popups that random play from a plain profile never met. Reaching the
+    /// popup is asserted too, by one of a few seeds, since a change to what opens it would otherwise leave these seeds
+    /// testing nothing new; which seed gets there first depends on every move of the bot.
+    /// </summary>
+    [Theory]
+    [InlineData("mission reward unclaimed", Popups.MissionReward)]
+    [InlineData("rating due", Popups.Rate)]
+    [InlineData("gold box next", Popups.GoldBoxGift)]
+    [InlineData("twin trucks, garage unexplained", Popups.TruckTutorial2)]
+    public void RandomPlayFromAPreparedProfileGetsThroughWhatItWasPreparedFor(string name, int popup)
+    {
+        var start = MonkeyStart.All.Single(candidate => candidate.Name == name);
+        var reached = false;
+        for (var seed = 1; seed <= SeedsToReach && !reached; seed++)
+        {
+            var run = Monkey.Play(seed, frames: 6000, start);
+            Assert.True(run.outcome == "ok", $"seed {seed}: {run.outcome} at frame {run.frames}: {run.detail}");
+            reached = run.Reached.Contains(DeadEndWatch.PopupName(popup));
+        }
+
+        Assert.True(reached, $"none of {SeedsToReach} seeds from \"{name}\" reached popup {popup}");
     }
 
     public enum Screen { DeadButton, LiveButton, NoButton }

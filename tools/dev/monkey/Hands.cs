@@ -5,18 +5,18 @@ namespace Marrowdeen.Dev;
 /// <summary>
 /// What the monkey does between two looks: presses, drags, keys, focus changes, clock jumps, failing services and
 /// restarts, all through the window's own events. A steady player leaves out what would break a long sitting off
-/// (restarts, days gone by, services failing) and plays its moves well.
+/// (restarts, days gone by, services failing), plays its moves well, lets them play out, and on the map mostly goes
+/// where it means to.
 /// </summary>
 public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool steady, long seed)
 {
     /// <summary>How far a drag scrolls the map towards the next stage.</summary>
     const float MapDrag = 300;
 
-    readonly Bot bot = new(Bot.Smart, new Rng(seed));
-
     /// <summary>How often the steady player goes back to a stage for its third star.</summary>
     const int Replays = 3;
 
+    readonly Bot bot = new(Bot.Smart, new Rng(seed));
     readonly Dictionary<int, int> replays = [];
 
     /// <summary>The steady player's last swap, and the moves left before it, to tell whether the board took it.</summary>

@@ -41,9 +41,11 @@ public sealed record MonkeyStart(string Name, Func<Random, Progress?> Profile, b
         new("gold box next", rng => new Progress { StagesCleared = GoldBoxEvery * rng.Next(1, 60) - 1, Gold = rng.Next(0, 3000) }, Steady: true),
         new("truck next", rng =>
         {
-            // A twin of the truck below the prize, bought in the shop, so the prize brings the garage's tutorial if it has not been seen.
+            // Past the first prize, a twin of the truck below it, bought in the shop, so that the prize brings the
+            // garage's tutorial if it has not been seen. The starting truck is never sold, so it has no twin.
             var (stage, grade) = TruckStages[rng.Next(TruckStages.Length)];
-            return new Progress { StagesCleared = stage - 1, TruckGrades = [0, grade - 1, grade - 1], TruckTutorialDone = rng.Next(3) == 0 };
+            List<int> trucks = grade > 1 ? [0, grade - 1, grade - 1] : [0];
+            return new Progress { StagesCleared = stage - 1, TruckGrades = trucks, TruckTutorialDone = rng.Next(3) == 0 };
         }, Steady: true),
         new("twin trucks, garage unexplained", rng =>
         {
