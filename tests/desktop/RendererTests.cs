@@ -121,33 +121,6 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ARehearsedEffectShowsNothingAndLeavesItsPlayNoImageToMake()
-    {
-        var settings = new ParticleSettings("frame") { Count = 6, Life = 1, Size = 300, SizeOverLife = Curve.Linear((0, 0.05f), (1, 1)) };
-        var burst = root.Add(new Particles(settings));
-        burst.Rehearse(["frame", "tile"]);
-        Draw(frames: 30);
-        Assert.False(burst.IsRehearsing);
-        Assert.Single(pixels.Pixels.Distinct());
-        Assert.Equal(["frame"], burst.Frames);
-
-        var rehearsed = renderer.ImagesMade;
-        burst.Play();
-        Draw(frames: 45);
-        Assert.Equal(rehearsed, renderer.ImagesMade);
-        Assert.Contains(pixels.Pixels, pixel => pixel.Blue > 0);
-    }
-
-    [Fact]
-    public void LabelsOfEqualTextShareOneImage()
-    {
-        for (var i = 0; i < 12; i++)
-            root.Child($"Score{i}", new Vec3(0, i * 30 - 180, 0)).Add(new Label { Text = "+60" });
-        Draw();
-        Assert.Equal(1, renderer.ImagesMade);
-    }
-
-    [Fact]
     public void TextShowsItsOutlineAndTagColoursAndFallsBackForEveryScript()
     {
         var style = new TextStyle(80, Color.White) { OutlineColor = new Color(0, 0, 1), OutlineWidth = 0.1f };

@@ -69,24 +69,6 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
         return Use(Make(entry, Limited(Doubled(natural.X, size.Width), Doubled(natural.Y, size.Height)), mipmaps: true));
     }
 
-    /// <summary>
-    /// Makes ahead the images that something growing up to <paramref name="most"/> would ask of <see cref="AtLeast"/>
-    /// one after the other; false if time ran short first, and the rest waits for the next frame.
-    /// </summary>
-    public bool PrepareGrowth(Entry entry, SKSizeI most, Vec2 natural)
-    {
-        most = Limited(most.Width, most.Height);
-        for (var side = new Vec2(MathF.Max(1, natural.X), MathF.Max(1, natural.Y)); ; side *= 2)
-        {
-            if (spentThisFrame > SharpeningBudget)
-                return false;
-            var wanted = new SKSizeI(Math.Min(most.Width, (int)MathF.Round(side.X)), Math.Min(most.Height, (int)MathF.Round(side.Y)));
-            Use(SmallestCovering(entry, wanted) ?? Make(entry, Limited(Doubled(natural.X, wanted.Width), Doubled(natural.Y, wanted.Height)), mipmaps: true));
-            if (wanted == most)
-                return true;
-        }
-    }
-
     public void Dispose()
     {
         foreach (var entry in entries.Values)

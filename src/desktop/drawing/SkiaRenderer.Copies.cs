@@ -13,15 +13,6 @@ public sealed partial class SkiaRenderer
     /// <summary>Skia takes whole arrays, so one set of each length is kept.</summary>
     readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Tints)> batches = [];
 
-    public bool PrepareCopies(Picture picture, float largestScale, in Matrix3x2 transform)
-    {
-        var side = largestScale * MathF.Sqrt(MathF.Abs((transform * toPixels).GetDeterminant()));
-        if (stills || !(side > 0))
-            return true;
-        var most = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(picture.Size.X * side)), Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * side)));
-        return images.PrepareGrowth(images.Of(picture), most, picture.Size * pixelScale);
-    }
-
     public void DrawCopies(Picture picture, ReadOnlySpan<Copy> copies, in Matrix3x2 transform, Blend blend)
     {
         var matrix = transform * toPixels;

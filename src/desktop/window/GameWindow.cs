@@ -36,9 +36,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>What the images of pictures and texts take, and what the drawing behind the window holds, textures included.</summary>
     public (long Images, long Drawing) HeldBytes => (renderer.CachedBytes, canvas.HeldBytes);
 
-    /// <summary>How many images of pictures and texts have been made so far.</summary>
-    public int ImagesMade => renderer.ImagesMade;
-
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <param name="vsync">Whether showing a frame waits for the monitor.</param>

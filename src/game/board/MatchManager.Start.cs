@@ -30,7 +30,6 @@ public sealed partial class MatchManager
         Debug.Log("게임 시작 버튼 클릭");
         StopPlay();
         ObjectPool.Instance.Restore_All();
-        EffectManager.Instance.Rehearse();
         Music.Play(Rng.Game.Range(0, 2) == 0 ? "play_bgm1" : "play_bgm2");
 
         m_CSD = stage;

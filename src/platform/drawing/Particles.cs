@@ -12,16 +12,12 @@ public sealed class Particles(ParticleSettings settings) : Visual
 
     readonly Vec2[] trail = new Vec2[settings.Trails ? TrailFrames : 0];
 
-    /// <summary>The most a particle grows to, in units.</summary>
-    readonly float largestSize = settings.Size.Max * LargestOverLife(settings.SizeOverLife);
-
     /// <summary>This frame's particles, sorted by picture, so that each picture's are drawn in one batch.</summary>
     Copy[] copies = [];
     int[] counts = [];
     Picture[] pictures = [];
     double? startTime;
-    int framesTrailed, rehearsing;
-    IReadOnlyList<string> framesBeforeRehearsal = [];
+    int framesTrailed;
     ulong seed;
 
     public ParticleSettings Settings => settings;
@@ -35,23 +31,6 @@ public sealed class Particles(ParticleSettings settings) : Visual
         get;
         set => (field, pictures) = (value, [.. value.Select(Sprite.Find).OfType<Picture>()]);
     } = [];
-
-    /// <summary>Whether the renderer still has to make ready what a rehearsal asked for.</summary>
-    public bool IsRehearsing => rehearsing > 0;
-
-    /// <summary>
-    /// Has the renderer make ready, over the next drawings and showing nothing, what this system's particles need at
-    /// their largest in <paramref name="frames"/>, as an effect does while its stage loads.
-    /// </summary>
-    public void Rehearse(IReadOnlyList<string> frames)
-    {
-        if (rehearsing == 0)
-            framesBeforeRehearsal = Frames;
-        Frames = frames;
-        rehearsing = pictures.Length;
-        if (rehearsing == 0)
-            Frames = framesBeforeRehearsal;
-    }
 
     public void Play() => (startTime, framesTrailed, seed) = (Time.Now, 0, (ulong)Rng.Decor.Range(0, 1 << 24) << 32);
 
@@ -77,8 +56,6 @@ public sealed class Particles(ParticleSettings settings) : Visual
 
     internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, in Clip clip)
     {
-        if (rehearsing > 0)
-            Prepare(renderer, transform);
         if (startTime is not { } start || pictures.Length == 0)
             return;
 
@@ -127,20 +104,6 @@ public sealed class Particles(ParticleSettings settings) : Visual
         return (which, new Copy(place, scale, float.DegreesToRadians(angle), color.Faded(settings.AlphaOverLife.Evaluate(life))));
 
         float Roll(Spread spread) => float.Lerp(spread.Min, spread.Max, Rng.Hash(++key * 0x9E3779B97F4A7C15));
-    }
-
-    void Prepare(IRenderer renderer, in Matrix3x2 transform)
-    {
-        while (rehearsing > 0 && renderer.PrepareCopies(pictures[rehearsing - 1], largestSize / pictures[rehearsing - 1].Size.X, transform))
-            rehearsing--;
-        if (rehearsing == 0)
-            Frames = framesBeforeRehearsal;
-    }
-
-    static float LargestOverLife(Curve? curve)
-    {
-        const int Samples = 64;
-        return curve is null ? 1 : Enumerable.Range(0, Samples + 1).Max(i => curve.Evaluate((float)i / Samples));
     }
 
     Vec2 BirthPlace(float age)

@@ -38,13 +38,6 @@ public interface IRenderer
             DrawPicture(picture, Rect.Around(Vec2.Zero, picture.Size), local * transform, copy.Tint, blend);
         }
     }
-
-    /// <summary>
-    /// Makes ready, showing nothing, what copies of the picture up to that scale will need, so that an effect's first
-    /// frames cost no more than its next. False while there is more to do at a later frame; a renderer that keeps
-    /// nothing has nothing to do.
-    /// </summary>
-    bool PrepareCopies(Picture picture, float largestScale, in Matrix3x2 transform) => true;
 }
 
 /// <summary>One copy of a picture: scaled from its own size, turned about its middle, then put in place.</summary>

@@ -5,15 +5,6 @@ namespace Marrowdeen.Platform;
 /// <summary>Text in a box centred on its node. It is set only when drawn or measured, and shrinks to fit.</summary>
 public sealed class Label : Visual
 {
-    const int MostShared = 512;
-
-    /// <summary>
-    /// Labels that show the same text alike share one layout, and so one image of it in the renderer: a cascade pops
-    /// dozens of equal scores at once. Each game thread keeps its own, emptied when counters have filled it.
-    /// </summary>
-    [ThreadStatic]
-    static Dictionary<(string, Font, TextStyle, Vec2, IFonts), TextLayout>? shared;
-
     TextLayout? layout;
 
     public string Text { get; set => Change(ref field, value); } = "";
@@ -36,18 +27,8 @@ public sealed class Label : Visual
 
     TextLayout Set()
     {
-        var flat = Shared(Text, Font, Style, Box, Node.Engine.Host.Fonts);
+        var flat = Typesetter.Set(Text, Font, Style, Box, Node.Engine.Host.Fonts);
         return Placement is null ? flat : flat with { Glyphs = [.. flat.Glyphs.Select(glyph => Placement(glyph, flat.Bounds))] };
-    }
-
-    static TextLayout Shared(string text, Font font, TextStyle style, Vec2 box, IFonts fonts)
-    {
-        shared ??= [];
-        if (shared.TryGetValue((text, font, style, box, fonts), out var known))
-            return known;
-        if (shared.Count == MostShared)
-            shared.Clear();
-        return shared[(text, font, style, box, fonts)] = Typesetter.Set(text, font, style, box, fonts);
     }
 
     void Change<T>(ref T setting, T value)

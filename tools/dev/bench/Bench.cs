@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Runtime;
 using Marrowdeen.Desktop;
 
 namespace Marrowdeen.Dev;
@@ -15,7 +14,7 @@ public static class Bench
 {
     public const string Usage = "[--frames N] [--stages N]";
 
-    const int BareSprites = 600, StageStartNumber = 3, SettleSeconds = 8, LookSeconds = 2, WorstFramesShown = 8;
+    const int BareSprites = 600, StageStartNumber = 3, SettleSeconds = 8;
 
     /// <summary>The map moves this far each frame, about a fast flick.</summary>
     const float MapScrollPerFrame = 40;
@@ -123,46 +122,15 @@ public static class Bench
         var (x, y) = (4, 4);
         stage.items[y * Stage.Side + x] = stage.items[y * Stage.Side + x + 1] = ItemType.Rainbow;
         game.PlayExactly(stage);
+        Frame(window, game);
 
-        // A player looks at the goals and the board a while before the first swap; the stage makes its effects
-        // ready meanwhile, and it is the swap that is measured, not the loading.
-        for (var frame = 0; frame < LookSeconds * Engine.FramesPerSecond; frame++)
-            Frame(window, game);
-
-        var frames = new List<FrameCost>();
-        game.Engine.Input.Post(new InputEvent.PointerDown(game.CellOnScreen(x, y)));
-        frames.Add(FrameCost.Of(window, game));
-        game.Engine.Input.Post(new InputEvent.PointerMoved(game.CellOnScreen(x + 1, y)));
-        frames.Add(FrameCost.Of(window, game));
-        game.Engine.Input.Post(new InputEvent.PointerUp(game.CellOnScreen(x + 1, y)));
-        frames.Add(FrameCost.Of(window, game));
-        for (var limit = GameDriver.TurnLimitSeconds * Engine.FramesPerSecond; limit > 0 && (frames.Count < 10 || !game.IsAtRest); limit--)
-            frames.Add(FrameCost.Of(window, game));
-
-        Console.Error.WriteLine($"The double rainbow's {frames.Count} frames, the worst first:");
-        foreach (var (cost, index) in frames.Select((cost, index) => (cost, index)).OrderByDescending(frame => frame.cost.Total).Take(WorstFramesShown))
-            Console.Error.WriteLine($"  frame {index}: {cost}");
-        return [.. frames.Select(frame => frame.Total)];
-    }
-
-    /// <summary>Where a frame's time went, so that the worst frames say what made them slow.</summary>
-    readonly record struct FrameCost(double Step, double Draw, double Jit, int Images, int Collections)
-    {
-        public double Total => Step + Draw;
-
-        public static FrameCost Of(GameWindow window, GameDriver game)
-        {
-            var (jit, images, collections) = (JitInfo.GetCompilationTime(), window.ImagesMade, GC.CollectionCount(0));
-            var start = Stopwatch.GetTimestamp();
-            game.Step();
-            var step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            window.Draw(game.Engine);
-            var draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds - step;
-            return new FrameCost(step, draw, (JitInfo.GetCompilationTime() - jit).TotalMilliseconds, window.ImagesMade - images, GC.CollectionCount(0) - collections);
-        }
-
-        public override string ToString() =>
-            $"{Total:0.0} ms: the step {Step:0.0}, the drawing {Draw:0.0}; {Jit:0.0} ms compiling, {Images} images made, {Collections} collections";
+        var times = new List<double>();
+        Measure(window, game, times, () => game.Engine.Input.Post(new InputEvent.PointerDown(game.CellOnScreen(x, y))));
+        Measure(window, game, times, () => game.Engine.Input.Post(new InputEvent.PointerMoved(game.CellOnScreen(x + 1, y))));
+        Measure(window, game, times, () => game.Engine.Input.Post(new InputEvent.PointerUp(game.CellOnScreen(x + 1, y))));
+        for (var limit = GameDriver.TurnLimitSeconds * Engine.FramesPerSecond; limit > 0 && (times.Count < 10 || !game.IsAtRest); limit--)
+            times.Add(Frame(window, game));
+        return times;
     }
 
     /// <summary>The map from its first stage to its last and back, a step each frame.</summary>

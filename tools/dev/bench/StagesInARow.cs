@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Marrowdeen.Desktop;
-using SkiaSharp;
 
 namespace Marrowdeen.Dev;
 
@@ -50,8 +49,7 @@ static class StagesInARow
             samples.Add(sample);
             var (images, drawing) = window.HeldBytes;
             Console.Error.WriteLine($"stage {stage}: {outcome}, {sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed, "
-                + $"{images / 1e6:0} MB of images, {drawing / 1e6:0} MB held by the drawing, "
-                + $"{SKGraphics.GetResourceCacheTotalBytesUsed() / 1e6:0.0} MB in Skia's own cache, {clock.Elapsed.TotalSeconds:0} s");
+                + $"{images / 1e6:0} MB of images, {drawing / 1e6:0} MB held by the drawing, {clock.Elapsed.TotalSeconds:0} s");
         }
         return new Figures(
             count, cleared, stuck, Math.Round(samples[0].Rss), Math.Round(samples[^1].Rss), Math.Round(samples.Max(sample => sample.Rss)),

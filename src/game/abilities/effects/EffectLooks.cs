@@ -265,11 +265,4 @@ static class EffectLooks
             RandomFrames = true,
             RandomCount = 6,
         };
-
-    public static ParticleLook[] All =>
-    [
-        DefaultPiece, Bomb, BombBig, Spiral, Donut, TimeBomb, CashItem, Smoke,
-        Butterfly, Wafer, Bread, LollyCage, IceCage, IceCream, Cake, Jam, Cracker,
-        Bottle, BottleShine, MagicColor, S_Tree, JewelTree, BigShot, ItemChange, BonusItemChange, BigBrust, RainbowBigBrust, RainbowBurst,
-    ];
 }

@@ -17,7 +17,6 @@ public sealed partial class EffectManager : Component
         Color.Hex(0xFF3737), Color.Hex(0xFFD939), Color.Hex(0x6DFF37), Color.Hex(0x1EBEFF), Color.Hex(0xBD37FF), Color.Hex(0xFF9F26),
     ];
 
-    readonly List<ParticleManager> rehearsals = [];
     MatchManager? matchMgr;
 
     public static EffectManager Instance => Scene.Get<EffectManager>();
@@ -32,34 +31,6 @@ public sealed partial class EffectManager : Component
         matchMgr = Scene.Find<MatchManager>();
         ObjectPool.Instance.CreatePool(PF_DefaultEffect, PreparedDefaultEffects);
     }
-
-    /// <summary>
-    /// While a stage loads behind its goals, each particle effect is drawn once unseen, so that the renderer has its
-    /// pictures at every size they grow to, and the pool holds a board's worth of piece bursts: a stage's first
-    /// storm then costs no more than its next.
-    /// </summary>
-    public void Rehearse()
-    {
-        ObjectPool.Instance.CreatePool(PF_DefaultPiece, Stage.CellCount);
-        rehearsals.Clear();
-        foreach (var look in EffectLooks.All)
-        {
-            var effect = Take<ParticleManager>(look.Template);
-            effect.Rehearse();
-            rehearsals.Add(effect);
-        }
-    }
-
-    /// <summary>A copy taken back meanwhile, as a new stage takes back all, may already serve another effect.</summary>
-    protected override void OnUpdate() => rehearsals.RemoveAll(static effect =>
-    {
-        if (!effect.Node.Active)
-            return true;
-        if (effect.IsRehearsing)
-            return false;
-        ObjectPool.Instance.Restore(effect.Node);
-        return true;
-    });
 
     /// <summary>The colour of a piece colour; anything outside the table is white, and wrong.</summary>
     public static Color GetColor(ColorType color)

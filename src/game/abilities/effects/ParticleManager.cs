@@ -47,16 +47,6 @@ public sealed class ParticleManager : PooledEffect
         system?.Tint = startColor;
     }
 
-    /// <summary>Whether a rehearsal has yet to be drawn.</summary>
-    public bool IsRehearsing => m_ListParticle.Exists(static system => system?.IsRehearsing == true);
-
-    /// <summary>Has each system made ready, unseen, every frame that any group can give it.</summary>
-    public void Rehearse()
-    {
-        for (var k = 0; k < m_ListParticle.Count; k++)
-            m_ListParticle[k]?.Rehearse(m_One_MatSystem ? FramesEverShown(k) : m_ListParticle[k]!.Settings.Frames);
-    }
-
     /// <summary>Shows the effect at <paramref name="pos"/> moved by <paramref name="z"/>, with frame group <paramref name="tex_index"/>.</summary>
     public void Play(Vec3 pos, int tex_index, float z)
     {
@@ -149,21 +139,6 @@ public sealed class ParticleManager : PooledEffect
             return;
         system.Frames = [.. frames.Select(frame => frame.Picture)];
         system.Tint = frames[0].Tint * startColor;
-    }
-
-    List<string> FramesEverShown(int system)
-    {
-        var shown = new List<string>();
-        for (var first = 0; first < Sheet.Count; first += Math.Max(1, m_ImageBundleCnt))
-        {
-            var (from, count) = m_ImageRandom ? (first, m_ImageRandomCnt) : (first + system, 1);
-            for (var i = from; i < Math.Min(from + count, Sheet.Count); i++)
-            {
-                if (Sheet[i].Tint.A > 0 && !shown.Contains(Sheet[i].Picture))
-                    shown.Add(Sheet[i].Picture);
-            }
-        }
-        return shown;
     }
 
     int FrameAt(float position) => Math.Clamp((int)MathF.Round(position * m_ImageTotalCnt), 0, Math.Max(0, Sheet.Count - 1));
