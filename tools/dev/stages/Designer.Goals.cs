@@ -74,8 +74,10 @@ public static partial class Designer
                 // Heavier, the bombs stand on a third row too and their fuse shortens, so that they must be sought out.
                 if (PastCaps(plan))
                     stage.TimeBomb_FirstCount = Math.Max(8, (int)MathF.Round(16 / plan.Load));
+                // The late stages, which skill still won at the fewest moves with that, stand them closer on those rows.
+                var apart = PastCaps(plan) && !Revised(plan) ? 2 : 3;
                 foreach (var cell in sketch.Cells.Where(sketch.IsPlain).Where(cell => cell / Stage.Side is 2 or 4 || PastCaps(plan) && cell / Stage.Side == 6)
-                    .Where((_, i) => i % 3 == 1).Take(Amount(plan, 3, 6)))
+                    .Where((_, i) => i % apart == 1).Take(Amount(plan, 3, 6)))
                     sketch.Piece(cell, ItemType.TimeBomb);
                 Goal(stage, MissionType.OrderS, MissionKind.TimeBomb, 0);
                 break;

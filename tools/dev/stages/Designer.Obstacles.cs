@@ -95,7 +95,9 @@ public static partial class Designer
                 foreach (var cell in marks.Take(3))
                     sketch.Put(cell, PanelType.Bottle_Cage, Strength(plan, 3, rng));
                 Creators(sketch, PanelType.Creator_Key, stage.KeySpawnLine);
-                Quota(stage.KeySpawnLine, (1, 3, 2, 1), v => (stage.Key_MinExist, stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt) = v, lines: false);
+                // As with the bottle keys that fall in, heavier the machines make their keys one at a time and seldom.
+                Quota(stage.KeySpawnLine, PastCaps(plan) ? (1, 1, (int)MathF.Round(2 * plan.Load), 1) : (1, 3, 2, 1),
+                    v => (stage.Key_MinExist, stage.Key_MaxExist, stage.Key_Interval, stage.Key_SpawnCnt) = v, lines: false);
                 break;
             case Feature.TimeBombCreator:
                 stage.TimeBomb_FirstCount = 18;

@@ -23,9 +23,11 @@ public static partial class Designer
     /// A load over one on the revised stages from the third ten on asks more of the goals that stopped growing at one
     /// (the fuse and count of time bombs, wafer layers, the keys to bottle cages, ice cream's strength, the donuts and
     /// spirals at once), so that a stage which skill wins at the fewest moves can still be made to ask for skill. At
-    /// one and under they are drawn as before.
+    /// one and under they are drawn as before. The stages after the revised ones take the same rule, as they are tuned
+    /// again under it.
     /// </summary>
-    static bool PastCaps(CourseStage plan) => Revised(plan) && plan.Number is >= 21 and <= RevisedThrough && plan.Load > 1;
+    static bool PastCaps(CourseStage plan) =>
+        plan.Load > 1 && (Revised(plan) && plan.Number is >= 21 and <= RevisedThrough || !plan.IsMission && plan.Number > RevisedThrough);
 
     /// <summary>Set while the course is walked for its steps, which are taken from the first drawing of every stage.</summary>
     [ThreadStatic]

@@ -145,7 +145,7 @@ public static class TutorialPages
         // A cross and a striped sweet swapped together.
         Look(stage: 160, text: 280, talk: TalkBelow, cells: [(3, 3), (3, 5)]),
         // A rainbow and a bomb swapped together.
-        Look(stage: 168, text: 281, talk: TalkBelow, cells: [(2, 3), (5, 3), (2, 5), (5, 5)]),
+        Look(stage: 168, text: 281, talk: TalkBelow, cells: [(3, 3), (3, 5)]),
         // A bomb and a cross swapped together.
         Look(stage: 176, text: 282, talk: TalkAbove, cells: [(1, 3), (1, 5)]),
         // The time-bomb machine.
