@@ -112,7 +112,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         var (truckAt, truckSize, textAt, textBox) = slot switch
         {
             BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(30, 0), new Vec2(460, 44)),
-            BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(270, 64)),
+            BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(240, 64)),
             _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
         };
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
