@@ -28,6 +28,7 @@ public sealed class RealWindowTests : IDisposable
         using var game = window.Start(said, "--profile", profile.Path);
         AwaitLog("GameManager.Process()");
         Thread.Sleep(1500);
+        SettledShot().Dispose();
 
         // The back key first closes whatever greets the player on the map, then asks whether to quit.
         EscapeUntilLogged($"popup_index::::::::::::::::::::{QuitPopup}");
@@ -94,10 +95,12 @@ public sealed class RealWindowTests : IDisposable
     void EscapeUntilLogged(string text)
     {
         var log = Path.Combine(profile.Path, LogFile.Name);
+        // Each press waits for the screen to come to rest, so that no second press closes what the first one opened.
         for (var press = 0; press < 6 && Count(log, text) == 0; press++)
         {
             window.PressKey("Escape");
             Thread.Sleep(1200);
+            SettledShot().Dispose();
         }
         AwaitLog(text);
     }
@@ -124,13 +127,14 @@ public sealed class RealWindowTests : IDisposable
     SKBitmap SettledShot()
     {
         var last = window.Shot();
+        var stillShots = 0;
         Patience.Until(() =>
         {
             var next = window.Shot();
-            var still = Difference(last, next) < 0.01;
+            stillShots = Difference(last, next) < 0.01 ? stillShots + 1 : 0;
             last.Dispose();
             last = next;
-            return still;
+            return stillShots >= 2;
         }, "the screen to settle");
         return last;
     }
