@@ -28,7 +28,6 @@ public sealed class RealWindowTests : IDisposable
         using var game = window.Start(said, "--profile", profile.Path);
         AwaitLog("GameManager.Process()");
         Thread.Sleep(1500);
-        SettledShot().Dispose();
 
         // The back key first closes whatever greets the player on the map, then asks whether to quit.
         EscapeUntilLogged($"popup_index::::::::::::::::::::{QuitPopup}");
@@ -123,7 +122,7 @@ public sealed class RealWindowTests : IDisposable
         return sight(shot);
     }
 
-    /// <summary>A shot once the screen has stopped moving, so that a popup has finished opening or closing.</summary>
+    /// <summary>A shot once the screen is at rest but for the map's small drifts, so that a popup has finished opening or closing.</summary>
     SKBitmap SettledShot()
     {
         var last = window.Shot();
@@ -131,7 +130,7 @@ public sealed class RealWindowTests : IDisposable
         Patience.Until(() =>
         {
             var next = window.Shot();
-            stillShots = Difference(last, next) < 0.01 ? stillShots + 1 : 0;
+            stillShots = Difference(last, next) < 0.02 ? stillShots + 1 : 0;
             last.Dispose();
             last = next;
             return stillShots >= 2;
