@@ -94,10 +94,12 @@ public sealed class RealWindowTests : IDisposable
     void EscapeUntilLogged(string text)
     {
         var log = Path.Combine(profile.Path, LogFile.Name);
+        // Each press waits for the screen to come to rest, so that no second press closes what the first one opened.
         for (var press = 0; press < 6 && Count(log, text) == 0; press++)
         {
             window.PressKey("Escape");
             Thread.Sleep(1200);
+            SettledShot().Dispose();
         }
         AwaitLog(text);
     }
@@ -120,17 +122,18 @@ public sealed class RealWindowTests : IDisposable
         return sight(shot);
     }
 
-    /// <summary>A shot once the screen has stopped moving, so that a popup has finished opening or closing.</summary>
+    /// <summary>A shot once the screen is at rest but for the map's small drifts, so that a popup has finished opening or closing.</summary>
     SKBitmap SettledShot()
     {
         var last = window.Shot();
+        var stillShots = 0;
         Patience.Until(() =>
         {
             var next = window.Shot();
-            var still = Difference(last, next) < 0.01;
+            stillShots = Difference(last, next) < 0.02 ? stillShots + 1 : 0;
             last.Dispose();
             last = next;
-            return still;
+            return stillShots >= 2;
         }, "the screen to settle");
         return last;
     }

@@ -81,10 +81,11 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
             Sheets.Close(card);
             closed();
         }
-        card = Sheets.Open("Interstitial " + name, (560, 820), Close);
+        // The picture fills the card, the badge in its top left corner and the close button in the other.
+        card = Sheets.Open("Interstitial " + name, (560, 740), Close);
         card.Node.Parent!.Depth = SheetDepth;
-        HouseAd(card.Node, (0, 60));
-        card.Node.PictureButton("button_close", (240, 370), Close, name: "AdClose");
+        HouseAd(card.Node, Vec2.Zero);
+        card.Node.PictureButton("button_close", (240, 330), Close, name: "AdClose");
         if (InterstitialSeconds is { } seconds)
             Sheets.After(seconds, () =>
             {
@@ -111,7 +112,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         var (truckAt, truckSize, textAt, textBox) = slot switch
         {
             BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(30, 0), new Vec2(460, 44)),
-            BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(270, 64)),
+            BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(240, 64)),
             _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
         };
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
@@ -177,8 +178,9 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         ad.Sprite("logo_marrowdeen", (0, 220, -1), fit: (420, 200));
         ad.Shine((0, -40), 320);
         ad.Sprite("29", (0, -40, -1), fit: (320, 270));
-        ad.Label(Ink.Display.Sized(30) with { Wrap = true }, (0, -250, -1), (460, 90)).Text = Texts.Get(499);
-        AdBadge(ad, (225, 320));
+        // Narrow enough that the slogan breaks into two even lines rather than leaving one word on the second.
+        ad.Label(Ink.Display.Sized(30) with { Wrap = true }, (0, -250, -1), (320, 90)).Text = Texts.Get(499);
+        AdBadge(ad, (-225, 320));
     }
 
     static void AdBadge(Node parent, Vec2 at) =>
