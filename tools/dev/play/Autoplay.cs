@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json.Serialization;
 
 namespace Marrowdeen.Dev;
 
@@ -16,11 +17,11 @@ public static class Autoplay
 
     public sealed record Play(int stage, long seed, string outcome, int movesUsed, int score, int stars, long frames)
     {
-        [System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
         public string? error { get; init; }
 
         /// <summary>For a play that went wrong, the moves it tried, as the replay verb takes them.</summary>
-        [System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
         public string? replay { get; init; }
     }
 
@@ -74,19 +75,20 @@ public static class Autoplay
             var refused = 0;
             var (startFrame, clock) = (game.Engine.Frame, Stopwatch.StartNew());
             using var measure = new Measure(() => (game.Engine.Frame - startFrame, clock.Elapsed.Ticks));
+            Play WentWrong(string outcome, string error) => Ended(game, stage, seed, outcome, start, tried) with { error = error };
             while (!game.HasEnded)
             {
                 if (bot.Choose(game.Match) is not var (from, to))
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the bot found no move on a board at rest: it refused {string.Join(", ", bot.RefusedMoves)}" };
+                    return WentWrong("stuck", $"the bot found no move on a board at rest: it refused {string.Join(", ", bot.RefusedMoves)}");
                 if (game.DeclineRewardBox(game.SwapPresses(from.X, from.Y, to.X, to.Y)) && !game.TryAwaitMove())
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the board never took a move after the reward box: {Waiting(game)}" };
+                    return WentWrong("stuck", $"the board never took a move after the reward box: {Waiting(game)}");
                 var before = game.Match.m_CSD.limit_Move;
                 game.Swap(from.X, from.Y, to.X, to.Y);
                 tried.Add($"{from.X},{from.Y}-{to.X},{to.Y}");
                 if (!game.TryAwaitMove())
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the board never took another move after {from} to {to}: {Waiting(game)}" };
+                    return WentWrong("stuck", $"the board never took another move after {from} to {to}: {Waiting(game)}");
                 if (checkInvariants && !game.HasEnded && BoardInvariants.Faults(game.Match, everyCellFilled: false) is [_, ..] faults)
-                    return Ended(game, stage, seed, "error", start, tried) with { error = $"after move {moves + 1}: {string.Join("; ", faults)}" };
+                    return WentWrong("error", $"after move {moves + 1}: {string.Join("; ", faults)}");
                 var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
                 if (taken)
                     bot.Accepted();
@@ -94,7 +96,7 @@ public static class Autoplay
                     bot.Refused((from, to));
                 refused = taken ? 0 : refused + 1;
                 if (refused > RefusedMovesAllowed)
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = "the board refused every move the bot tried" };
+                    return WentWrong("stuck", "the board refused every move the bot tried");
                 moves++;
             }
             return Ended(game, stage, seed, game.Match.m_MatchState == MatchState.GameClear ? "clear" : "fail", start);
@@ -109,7 +111,7 @@ public static class Autoplay
     static string Waiting(GameDriver game)
     {
         var match = game.Match;
-        var busy = match.m_ListBoard.Where(cell => cell.m_ItemBrusting || cell.m_PanelBrusting || cell.m_PanelBrusting_Ctn != 0 || cell.m_DropAnim)
+        var busy = match.m_ListBoard.Where(BoardInvariants.IsBusy)
             .Select(cell => $"{cell} with {cell.m_Item?.m_ItemType.ToString() ?? "no piece"}"
                 + (cell.m_ItemBrusting ? " bursting" : "") + (cell.m_PanelBrusting ? " hitting a layer" : "")
                 + (cell.m_PanelBrusting_Ctn != 0 ? $" owing {cell.m_PanelBrusting_Ctn} layer hits" : "") + (cell.m_DropAnim ? " receiving a piece" : ""));
