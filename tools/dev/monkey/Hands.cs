@@ -10,9 +10,6 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool steady, long seed)
 {
-    /// <summary>How far a drag scrolls the map towards the next stage.</summary>
-    const float MapDrag = 300;
-
     /// <summary>How often the steady player goes back to a stage for its third star.</summary>
     const int Replays = 3;
 
@@ -119,16 +116,15 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
                 return true;
             }
         }
-        var below = aims[1] is not { } next || next.ScreenPosition.Y < 0;
-        game.Drag((0, below ? -MapDrag / 2 : MapDrag / 2), (0, below ? MapDrag / 2 : -MapDrag / 2));
+        game.ScrollMapTowards(aims[1]);
         return true;
     }
 
-    bool BoardBusy =>
-        Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && game.TopPopup is null && !game.TakesMoves && !game.HasEnded;
+    bool OnStage => Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && !game.HasEnded;
 
-    bool TakesMoves =>
-        Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && game.TakesMoves && !game.HasEnded;
+    bool BoardBusy => OnStage && game.TopPopup is null && !game.TakesMoves;
+
+    bool TakesMoves => OnStage && game.TakesMoves;
 
     /// <summary>
     /// Makes a swap that the board takes, as a player does most of the time, so that stages end and random play meets

@@ -1,6 +1,5 @@
-using Marrowdeen.Desktop;
-
 using System.Collections.Concurrent;
+using System.Text.Json.Serialization;
 
 namespace Marrowdeen.Dev;
 
@@ -20,7 +19,7 @@ public static class Monkey
     public sealed record Run(long seed, string start, string outcome, long frames, string? detail = null)
     {
         /// <summary>The screens and popups that the seed reached.</summary>
-        [System.Text.Json.Serialization.JsonIgnore]
+        [JsonIgnore]
         public IReadOnlySet<string> Reached { get; init; } = new HashSet<string>();
     }
 
