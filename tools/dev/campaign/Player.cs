@@ -12,14 +12,24 @@ public sealed partial class Player(GameDriver game, long seed)
     /// <summary>The most that more moves can cost, which the player keeps back when he buys boosters.</summary>
     const int DearestContinue = 1200;
 
-    /// <summary>How far a drag scrolls the map when the next stage is out of sight.</summary>
-    const float MapDrag = 300;
+    /// <summary>Rounds in which the board turned down every move it offered, before the campaign counts it as stuck.</summary>
+    const int RefusedRoundsAllowed = 3;
 
     readonly Bot bot = new(Bot.Smart, new Rng(seed));
+
+    /// <summary>Frames of the runs of the game before this one.</summary>
     long earlierFrames;
+
+    /// <summary>The popup on top when the player last acted, and how often he pressed back on it since it came up.</summary>
     int? lastTop;
-    int backPresses, tries, playing;
-    long busyFrames;
+    int backPresses;
+
+    /// <summary>Tries of the stage being cleared, and the stage whose goals were last started.</summary>
+    int tries, stagePlayed;
+
+    /// <summary>Frames the board has taken no move with nothing open; rounds of moves all turned down; frames with no move at all.</summary>
+    long busyFrames, noMoveFrames;
+    int refusedRounds;
 
     public Ledger Ledger { get; } = new();
 
@@ -62,14 +72,8 @@ public sealed partial class Player(GameDriver game, long seed)
             ReturnToMap();
         }
 
-        var before = Ledger.Keep(game);
-        if (midStage)
-        {
-            // Closing the window saves and quits.
-            Keep(game.Engine.Frame);
-            game.Launch();
-        }
-        else
+        var before = Ledger.Holdings.Of(game);
+        if (!midStage)
         {
             var limit = Frames + 60 * Engine.FramesPerSecond;
             while (!game.Engine.IsQuitting && Frames < limit)
@@ -84,13 +88,12 @@ public sealed partial class Player(GameDriver game, long seed)
             }
             if (!game.Engine.IsQuitting)
                 throw new StuckException($"the quit popup did not end the game: {Describe()}");
-            Keep(game.Engine.Frame);
-            game.Launch();
         }
+        // In the middle of a stage, starting again is closing the window, which saves and quits.
+        earlierFrames += game.Engine.Frame;
+        game.Launch();
         Ledger.CompareAfterRestart(game, before, midStage ? "closing the window during a stage" : "quitting from the map");
     }
-
-    void Keep(long frames) => earlierFrames += frames;
 
     /// <summary>Leaves whatever is open until the map waits for a press.</summary>
     public void ReturnToMap()
@@ -184,14 +187,14 @@ public sealed partial class Player(GameDriver game, long seed)
                 {
                     if (game.Match.m_StageIndex == stage)
                         tries++;
-                    playing = game.Match.m_StageIndex;
+                    stagePlayed = game.Match.m_StageIndex;
                     NewTry();
                 }
                 break;
             case Popups.Result:
                 if (game.FindReachable("nextlevelclick") is not null)
                 {
-                    Ledger.ResultShown(game, playing);
+                    Ledger.ResultShown(game, stagePlayed);
                     Click("nextlevelclick");
                 }
                 else
@@ -209,7 +212,8 @@ public sealed partial class Player(GameDriver game, long seed)
                 Click("resumeClick");
                 break;
             case Popups.GateWay:
-                Ledger.GateShown(game);
+                // The gate's price, as shown, is what paying must take.
+                Ledger.Watch(game);
                 Click("UnlockClick");
                 break;
             case Popups.Quit:
@@ -256,9 +260,7 @@ public sealed partial class Player(GameDriver game, long seed)
             return;
         }
 
-        // Out of sight: scroll towards it, and down if it has no button yet.
-        var below = button is null || button.Node.ScreenPosition.Y < 0;
-        game.Drag((0, below ? -MapDrag / 2 : MapDrag / 2), (0, below ? MapDrag / 2 : -MapDrag / 2));
+        game.ScrollMapTowards(button?.Node);
         game.Step(30);
     }
 
@@ -304,12 +306,6 @@ public sealed partial class Player(GameDriver game, long seed)
         if (!game.TryStepUntil(() => game.TakesMoves || game.TopPopup is not null || game.Screen != GAMESTATE.ThreeMatch, GameDriver.TurnLimitSeconds))
             throw new StuckException($"the board never took another move after {after}: {Describe()}");
     }
-
-    /// <summary>Rounds in which the board turned down every move it offered, before the campaign counts it as stuck.</summary>
-    const int RefusedRoundsAllowed = 3;
-
-    int refusedRounds;
-    long noMoveFrames;
 
     // Every move of a board at rest was turned down, or it offers none, which the game should have met with a reshuffle.
     void NoMoveLeft()
