@@ -180,7 +180,10 @@ public static class Bench
         {
             var steps = (int)MathF.Ceiling(MathF.Abs(end - start) / MapScrollPerFrame);
             for (var step = 1; step <= steps; step++)
-                Measure(window, game, times, () => scroll.JumpTo(start + (end - start) * step / steps));
+            {
+                scroll.JumpTo(start + (end - start) * step / steps);
+                times.Add(Frame(window, game));
+            }
         }
         return times;
     }
@@ -226,12 +229,6 @@ public static class Bench
 
     static GameDriver NewGame() => new GameDriver { Seed = 1, SkipTutorial = true }.WithRealFonts();
 
-    static void Measure(GameWindow window, GameDriver game, List<double> times, Action before)
-    {
-        before();
-        times.Add(Frame(window, game));
-    }
-
     /// <summary>One step and one draw. The clock is read without a stopwatch object, so that the bench allocates nothing itself.</summary>
     static double Frame(GameWindow window, GameDriver game)
     {
@@ -254,9 +251,15 @@ public static class Bench
     static double Round(double value) => Math.Round(value, 2);
 
     /// <summary>The most memory the process has held at once, as the system counts it.</summary>
-    public static double PeakMegabytes()
+    public static double PeakMegabytes() => Megabytes("VmHWM", () => Process.GetCurrentProcess().PeakWorkingSet64);
+
+    /// <summary>The memory the process holds now.</summary>
+    public static double ResidentMegabytes() => Megabytes("VmRSS", () => Process.GetCurrentProcess().WorkingSet64);
+
+    /// <summary>A figure of the process's status in the system's own count, or what the runtime says where there is none.</summary>
+    static double Megabytes(string field, Func<long> bytesElsewhere)
     {
-        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
-        return line is null ? Process.GetCurrentProcess().PeakWorkingSet64 / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(field + ":", StringComparison.Ordinal));
+        return line is null ? bytesElsewhere() / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 }

@@ -46,7 +46,7 @@ static class StagesInARow
                 QuitStage(game);
             ReturnToMap(game, stage);
 
-            var sample = (Rss: ResidentMegabytes(), Managed: GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+            var sample = (Rss: Bench.ResidentMegabytes(), Managed: GC.GetTotalMemory(forceFullCollection: true) / 1e6);
             samples.Add(sample);
             var (images, drawing) = window.HeldBytes;
             Console.Error.WriteLine($"stage {stage}: {outcome}, {sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed "
@@ -104,11 +104,5 @@ static class StagesInARow
             game.StepSeconds(0.5f);
         }
         throw new TimeoutException($"After stage {stage} the back key never led to the map; open: [{string.Join(", ", Popup_Manager.INSTANCE.popup_stack)}]");
-    }
-
-    static double ResidentMegabytes()
-    {
-        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return line is null ? Process.GetCurrentProcess().WorkingSet64 / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 }
