@@ -53,10 +53,15 @@ public static class Campaign
         var restartsDone = 0;
         try
         {
-            if (cleared > 0)
-                game.Launch(gold is { } held ? new Progress { StagesCleared = cleared, Gold = held } : new Progress { StagesCleared = cleared });
-            else
+            if (cleared == 0)
+            {
                 game.Launch();
+            }
+            else
+            {
+                var returning = new Progress { StagesCleared = cleared };
+                game.Launch(gold is { } held ? returning with { Gold = held } : returning);
+            }
             ledger.Open(game);
             for (var stage = cleared + 1; stage <= to; stage++)
             {
