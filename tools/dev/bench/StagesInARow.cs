@@ -72,15 +72,11 @@ static class StagesInARow
             game.Swap(from.X, from.Y, to.X, to.Y);
             if (!game.TryAwaitMove())
                 throw new InvalidOperationException($"Stage {stage}: the board never took another move.");
-            if (game.Match.m_CSD.limit_Move != movesLeft || game.HasEnded)
-            {
-                refused = 0;
-                bot.Accepted();
-                continue;
-            }
-            if (++refused > RefusedMovesAllowed)
+            var taken = game.Match.m_CSD.limit_Move != movesLeft || game.HasEnded;
+            bot.Tried((from, to), taken);
+            refused = taken ? 0 : refused + 1;
+            if (refused > RefusedMovesAllowed)
                 throw new InvalidOperationException($"Stage {stage}: the board refused every move the bot tried.");
-            bot.Refused((from, to));
         }
         return game.Match.m_MatchState == MatchState.GameClear ? "clear" : "lost";
     }

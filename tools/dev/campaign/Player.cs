@@ -288,15 +288,9 @@ public sealed partial class Player(GameDriver game, long seed)
         // The truck gives a move back as the count reaches one, so an unchanged count does not tell a refused swap:
         // one that was refused leaves both pieces where they were.
         var taken = game.HasEnded || game.Match.m_CSD.limit_Move != before || from.m_Item != pressed || to.m_Item != partner;
+        bot.Tried((from, to), taken);
         if (taken)
-        {
-            bot.Accepted();
             (refusedRounds, noMoveFrames) = (0, 0);
-        }
-        else
-        {
-            bot.Refused((from, to));
-        }
         return taken;
     }
 

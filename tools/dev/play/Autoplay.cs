@@ -90,10 +90,7 @@ public static class Autoplay
                 if (checkInvariants && !game.HasEnded && BoardInvariants.Faults(game.Match, everyCellFilled: false) is [_, ..] faults)
                     return WentWrong("error", $"after move {moves + 1}: {string.Join("; ", faults)}");
                 var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
-                if (taken)
-                    bot.Accepted();
-                else
-                    bot.Refused((from, to));
+                bot.Tried((from, to), taken);
                 refused = taken ? 0 : refused + 1;
                 if (refused > RefusedMovesAllowed)
                     return WentWrong("stuck", "the board refused every move the bot tried");

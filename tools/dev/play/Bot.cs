@@ -35,6 +35,15 @@ public sealed class Bot(string policy, Rng rng)
     /// <summary>A move went through, so what was refused before may be worth a try again.</summary>
     public void Accepted() => refused.Clear();
 
+    /// <summary>Hears whether the board took the move it was given.</summary>
+    public void Tried((Board From, Board To) move, bool taken)
+    {
+        if (taken)
+            Accepted();
+        else
+            Refused(move);
+    }
+
     /// <summary>The refused moves, as "(x, y)-(x, y)".</summary>
     public IEnumerable<string> RefusedMoves => refused.Select(move => $"({move.From % Stage.Side}, {move.From / Stage.Side})-({move.To % Stage.Side}, {move.To / Stage.Side})");
 
