@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json.Serialization;
 
 namespace Marrowdeen.Dev;
@@ -37,14 +36,7 @@ public static class Monkey
         if (arguments.Rest().Count > 0)
             throw new UsageException(Usage);
 
-        var runs = new ConcurrentBag<Run>();
-        Parallel.ForEach(Enumerable.Range(firstSeed, seeds), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
-        {
-            var run = Play(seed, frames, only);
-            runs.Add(run);
-            lock (runs)
-                Results.Print(run);
-        });
+        var runs = Results.PrintEach(Enumerable.Range(firstSeed, seeds), seed => Play(seed, frames, only));
 
         // How many seeds reached each place, so that one that only a seed or two reach shows as thinly tested.
         var reached = runs.SelectMany(run => run.Reached).CountBy(place => place).ToDictionary();

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json.Serialization;
 
@@ -39,15 +38,8 @@ public static class Autoplay
             throw new UsageException("Name the stages as FROM-TO, for example 1-3.");
 
         var jobs = Enumerable.Range(from, to - from + 1).SelectMany(stage => Enumerable.Range(firstSeed, seeds).Select(seed => (stage, seed))).ToList();
-        var plays = new ConcurrentBag<Play>();
         var clock = Stopwatch.StartNew();
-        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
-        {
-            var play = PlayOnce(job.stage, job.seed, policy);
-            plays.Add(play);
-            lock (plays)
-                Results.Print(play);
-        });
+        var plays = Results.PrintEach(jobs, job => PlayOnce(job.stage, job.seed, policy));
 
         var frames = plays.Sum(play => play.frames);
         Console.Error.WriteLine($"{plays.Count} plays, {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s: "
