@@ -105,18 +105,18 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
         var map = StageItemManager.Instance;
         var last = map.TotalnowStage;
         var stage = last > 0 && game.Data.GetBestStarCount(last) < 3 && replays.GetValueOrDefault(last) < Replays ? last : last + 1;
-        var aims = new[] { WorldMapUI.instance.missionicon, map.FindStageToStageIndex(stage)?.Node };
-        foreach (var aim in aims)
+        var button = map.FindStageToStageIndex(stage)?.Node;
+        foreach (var aim in new[] { WorldMapUI.instance.missionicon, button })
         {
             if (aim?.Find<TouchArea>() is { } area && game.IsReachable(area))
             {
-                if (aim == aims[1] && stage == last)
+                if (aim == button && stage == last)
                     replays[last] = replays.GetValueOrDefault(last) + 1;
                 game.Tap(area.Node.ScreenPosition);
                 return true;
             }
         }
-        game.ScrollMapTowards(aims[1]);
+        game.ScrollMapTowards(button);
         return true;
     }
 
@@ -137,8 +137,11 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
         if (!steady)
         {
             var moves = Bot.Moves(game.Match);
-            if (moves.Count > 0 && moves[rng.Next(moves.Count)] is var (from, to))
+            if (moves.Count > 0)
+            {
+                var (from, to) = moves[rng.Next(moves.Count)];
                 game.Swap(from.X, from.Y, to.X, to.Y);
+            }
             return;
         }
 
