@@ -15,7 +15,10 @@ public static class Bench
 {
     public const string Usage = "[--frames N] [--stages N]";
 
-    const int BareSprites = 600, StageStartNumber = 3, SettleSeconds = 8, LookSeconds = 2, WorstFramesShown = 8;
+    /// <summary>The stage whose wait is measured idle.</summary>
+    const int IdleStageNumber = 3;
+
+    const int BareSprites = 600, SettleSeconds = 8, LookSeconds = 2, WorstFramesShown = 8;
 
     /// <summary>The map moves this far each frame, about a fast flick.</summary>
     const float MapScrollPerFrame = 40;
@@ -99,7 +102,7 @@ public static class Bench
     static (double Median, long BytesPerFrame) IdleStage(GameWindow window, int frames)
     {
         using var game = NewGame();
-        game.PlayStage(StageStartNumber, new Progress { StagesCleared = StageStartNumber - 1 });
+        game.PlayStage(IdleStageNumber, new Progress { StagesCleared = IdleStageNumber - 1 });
 
         // Let the first hint, which starts its pulses once five seconds into a wait, the pictures sharpened late and the
         // first idle animations settle: what is measured is the wait that goes on after them.

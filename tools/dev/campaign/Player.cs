@@ -15,6 +15,12 @@ public sealed partial class Player(GameDriver game, long seed)
     /// <summary>Rounds in which the board turned down every move it offered, before the campaign counts it as stuck.</summary>
     const int RefusedRoundsAllowed = 3;
 
+    /// <summary>Game seconds the player is given to reach a stage's board, to quit from the map, and to get back to the map.</summary>
+    const int ReachStageSeconds = 120, QuitSeconds = 60, BackToMapSeconds = 300;
+
+    /// <summary>Moves made on a stage before the window is closed in the middle of it.</summary>
+    const int MovesBeforeClosing = 3;
+
     readonly Bot bot = new(Bot.Smart, new Rng(seed));
 
     /// <summary>Frames of the runs of the game before this one.</summary>
@@ -61,10 +67,10 @@ public sealed partial class Player(GameDriver game, long seed)
     {
         if (midStage && nextStage <= StageItemManager.Instance.LastStage)
         {
-            var limit = Frames + 120 * Engine.FramesPerSecond;
+            var limit = Frames + ReachStageSeconds * Engine.FramesPerSecond;
             while (!(game.Screen == GAMESTATE.ThreeMatch && game.Match.m_StageIndex == nextStage && game.TakesMoves && !game.HasEnded) && Frames < limit)
                 Act(nextStage);
-            for (var move = 0; move < 3 && game.TakesMoves && !game.HasEnded; move++)
+            for (var move = 0; move < MovesBeforeClosing && game.TakesMoves && !game.HasEnded; move++)
                 MakeMove();
         }
         else
@@ -75,7 +81,7 @@ public sealed partial class Player(GameDriver game, long seed)
         var before = Ledger.Holdings.Of(game);
         if (!midStage)
         {
-            var limit = Frames + 60 * Engine.FramesPerSecond;
+            var limit = Frames + QuitSeconds * Engine.FramesPerSecond;
             while (!game.Engine.IsQuitting && Frames < limit)
             {
                 if (game.TopPopup == Popups.Quit)
@@ -98,7 +104,7 @@ public sealed partial class Player(GameDriver game, long seed)
     /// <summary>Leaves whatever is open until the map waits for a press.</summary>
     public void ReturnToMap()
     {
-        var limit = Frames + 300 * Engine.FramesPerSecond;
+        var limit = Frames + BackToMapSeconds * Engine.FramesPerSecond;
         while (!(game.Screen == GAMESTATE.WorldMap && game.TopPopup is null && GameManager.Instance.m_isTouch))
         {
             if (Frames > limit)
