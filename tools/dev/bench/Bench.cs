@@ -23,6 +23,7 @@ public static class Bench
     /// <summary>The map moves this far each frame, about a fast flick.</summary>
     const float MapScrollPerFrame = 40;
 
+    /// <summary>The bench's one line: milliseconds a frame, their ratios to the bare loop, bytes, speed, seconds and megabytes.</summary>
     public sealed record Figures(
         double bareMs, double idleMs, double stormP99Ms, double mapP99Ms, double idleRatio, double stormRatio, double mapRatio,
         long idleBytesPerFrame, double headlessSpeed, double readySeconds, double readyAfterLogoSeconds, double peakMb);

@@ -15,6 +15,7 @@ static class StagesInARow
     const int DrawEvery = 4, RefusedMovesAllowed = 20;
     const float BackToMapSeconds = 120;
 
+    /// <summary>The one line of a run: how the stages ended, and the memory at the first sample, the last and the most.</summary>
     public sealed record Figures(
         int stages, int cleared, int stuck, double firstRssMb, double lastRssMb, double mostRssMb, double firstManagedMb,
         double lastManagedMb, double peakMb);

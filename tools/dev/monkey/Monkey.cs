@@ -15,6 +15,7 @@ public static class Monkey
     /// <summary>One seed in this many starts in the editor rather than the game.</summary>
     const int EditorSeedsOneIn = 8;
 
+    /// <summary>How one seed ended: its line of output, with what went wrong where it did.</summary>
     public sealed record Run(long seed, string start, string outcome, long frames, string? detail = null)
     {
         /// <summary>The screens and popups that the seed reached.</summary>

@@ -14,6 +14,7 @@ public static class Autoplay
     /// <summary>Tries at a move that the board does not take before the play counts as stuck.</summary>
     const int RefusedMovesAllowed = 30;
 
+    /// <summary>How one play ended: its line of output, named as scripts read it.</summary>
     public sealed record Play(int stage, long seed, string outcome, int movesUsed, int score, int stars, long frames)
     {
         [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
@@ -123,6 +124,7 @@ public static class Autoplay
     /// <summary>Game seconds per wall second, over the moves of every play, leaving out starting the game.</summary>
     public static double PlaySpeed => playTicks == 0 ? 0 : (double)playFrames / Engine.FramesPerSecond / TimeSpan.FromTicks(playTicks).TotalSeconds;
 
+    /// <summary>Adds a play's frames and time since its stage began to the count that <see cref="PlaySpeed"/> reads.</summary>
     sealed class Measure(Func<(long Frames, long Ticks)> read) : IDisposable
     {
         public void Dispose()
