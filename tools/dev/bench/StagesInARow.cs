@@ -64,7 +64,7 @@ static class StagesInARow
     static string PlayOut(GameDriver game, int stage)
     {
         var bot = new Bot(Bot.Smart, new Rng(stage));
-        for (var refused = 0; !game.HasEnded;)
+        while (!game.HasEnded)
         {
             // A board fault, which the autoplay verb is there to look into; here the stage is left as a player would.
             if (bot.Choose(game.Match) is not var (from, to))
@@ -73,10 +73,8 @@ static class StagesInARow
             game.Swap(from.X, from.Y, to.X, to.Y);
             if (!game.TryAwaitMove())
                 throw new InvalidOperationException($"Stage {stage}: the board never took another move.");
-            var taken = game.Match.m_CSD.limit_Move != movesLeft || game.HasEnded;
-            bot.Tried((from, to), taken);
-            refused = taken ? 0 : refused + 1;
-            if (refused > RefusedMovesAllowed)
+            bot.Tried((from, to), taken: game.Match.m_CSD.limit_Move != movesLeft || game.HasEnded);
+            if (bot.RefusedCount > RefusedMovesAllowed)
                 throw new InvalidOperationException($"Stage {stage}: the board refused every move the bot tried.");
         }
         return game.Match.m_MatchState == MatchState.GameClear ? "clear" : "lost";

@@ -65,7 +65,6 @@ public static class Autoplay
             begin(game);
             var start = game.Match.m_CSD.limit_Move;
             var bot = new Bot(policy, new Rng(seed * 7919 + stage));
-            var refused = 0;
             var (startFrame, clock) = (game.Engine.Frame, Stopwatch.StartNew());
             using var measure = new Measure(() => (game.Engine.Frame - startFrame, clock.Elapsed.Ticks));
             Play WentWrong(string outcome, string error) => Ended(game, stage, seed, outcome, start, tried) with { error = error };
@@ -82,10 +81,8 @@ public static class Autoplay
                     return WentWrong("stuck", $"the board never took another move after {from} to {to}: {Waiting(game)}");
                 if (checkInvariants && !game.HasEnded && BoardInvariants.Faults(game.Match, everyCellFilled: false) is [_, ..] faults)
                     return WentWrong("error", $"after move {moves + 1}: {string.Join("; ", faults)}");
-                var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
-                bot.Tried((from, to), taken);
-                refused = taken ? 0 : refused + 1;
-                if (refused > RefusedMovesAllowed)
+                bot.Tried((from, to), taken: game.Match.m_CSD.limit_Move != before || game.HasEnded);
+                if (bot.RefusedCount > RefusedMovesAllowed)
                     return WentWrong("stuck", "the board refused every move the bot tried");
                 moves++;
             }

@@ -44,6 +44,9 @@ public sealed class Bot(string policy, Rng rng)
             Refused(move);
     }
 
+    /// <summary>Moves refused since the board last took one. The bot never tries a refused move again, so they came in a row.</summary>
+    public int RefusedCount => refused.Count;
+
     /// <summary>The refused moves, as "(x, y)-(x, y)".</summary>
     public IEnumerable<string> RefusedMoves => refused.Select(move => $"({move.From % Stage.Side}, {move.From / Stage.Side})-({move.To % Stage.Side}, {move.To / Stage.Side})");
 
