@@ -120,6 +120,7 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
         return true;
     }
 
+    /// <summary>A stage's board is on screen and its play goes on.</summary>
     bool OnStage => Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && !game.HasEnded;
 
     bool BoardBusy => OnStage && game.TopPopup is null && !game.TakesMoves;
