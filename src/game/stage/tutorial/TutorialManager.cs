@@ -70,12 +70,7 @@ public sealed partial class TutorialManager : Component
 
         TalkBox.LocalPosition = new Vec3(TalkStartX, page.m_TalkBox_Hight, 0);
         TalkBox.MoveXTo(0, TalkInSeconds).Ease(Ease.OutSine);
-        var talk = Texts.Get(page.m_TextTableIndex);
-        TalkText.Text = talk;
-
-        // A text that its writer broke into lines reads best on those lines, made smaller if need be: wrapped again, a
-        // line would leave its last word alone below it.
-        TalkText.Style = TalkText.Style with { Wrap = !talk.Contains('\n') };
+        TalkText.SetTalk(Texts.Get(page.m_TextTableIndex));
 
         Arrange(page);
         var touches = new List<Vec2>();
