@@ -120,6 +120,22 @@ public sealed class MergeTipTests
         foreach (var twin in Garage.Views)
             Assert.InRange(Math.Abs(talk.ScreenPosition.Y - twin.Node.ScreenPosition.Y), FoodTruckTutorial2.TalkReach, float.MaxValue);
     }
+
+    [Fact]
+    public void TheRaisedMergeTipKeepsTheChefOffTheBackButton()
+    {
+        using var garage = new Garage([0, 0]);
+        foreach (var twin in Garage.Views)
+            twin.Node.LocalPosition = (twin.Node.LocalPosition.X, -300, 0);
+
+        Popup_Manager.Open(Popups.TruckTutorial2);
+        garage.Game.AwaitPopup(Popups.TruckTutorial2);
+
+        static Rect Drawn(Sprite sprite) => Rect.Around(sprite.Node.ScreenPosition, sprite.Size);
+        var chef = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial2].FindAll<Sprite>().First(sprite => sprite.Name == "chef_talk");
+        var back = CarPortManager.Instance.Node.SelfAndDescendants().First(node => node.Name == "Back").FindAll<Sprite>().First();
+        Assert.False(Drawn(chef).Overlaps(Drawn(back)), $"chef {Drawn(chef)}, back button {Drawn(back)}");
+    }
 }
 
 public sealed class RewardTruckFromAStageTests

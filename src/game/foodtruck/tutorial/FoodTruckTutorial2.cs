@@ -5,9 +5,10 @@ public sealed class FoodTruckTutorial2 : BackClickPop
 {
     /// <summary>
     /// The talk box stands over the foot of the field, where a truck parks as often as anywhere. A twin hidden behind
-    /// it could not be dragged, so the box then stands over the best truck's showcase, clear of the field's top row.
+    /// it could not be dragged, so the box then stands over the best truck's showcase, clear of the field's top row,
+    /// and low enough that the chef's hat stays under the way out in the corner.
     /// </summary>
-    public const float LowTalkY = -332, HighTalkY = 380, TalkReach = 150;
+    public const float LowTalkY = -332, HighTalkY = 345, TalkReach = 150;
 
     Node TalkBox = null!, Finger = null!, skipbutton = null!;
 
