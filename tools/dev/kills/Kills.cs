@@ -55,8 +55,10 @@ public static class Kills
             for (var kill = 1; kill <= kills;)
             {
                 // Most lives are short; one in four is long enough to clear a stage or two, so that there is more to lose.
-                var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (rng.Next(4) == 0 ? 4 * longest : longest));
-                var life = Live(profile, window, lifetime, soonAfterEarning: rng.Next(2) == 0 ? rng.NextDouble() * SoonAfterEarning : null, out var quit);
+                // Half the lives wait for an earning to kill soon after it; those are all long, or few would see one.
+                double? soonAfterEarning = rng.Next(2) == 0 ? rng.NextDouble() * SoonAfterEarning : null;
+                var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (soonAfterEarning is not null || rng.Next(4) == 0 ? 4 * longest : longest));
+                var life = Live(profile, window, lifetime, soonAfterEarning, out var quit);
                 quits += quit ? 1 : 0;
                 var earnedAgo = life.EarnedAt is { } earned ? Math.Round((life.KilledAfter - earned).TotalSeconds, 2) : (double?)null;
                 earning += earnedAgo is null ? 0 : 1;
