@@ -28,13 +28,15 @@ public sealed class DesignerPanelTests : IDisposable
     [InlineData(AccessCode + " ", false)]
     [InlineData("7354628", true)]
     [InlineData("GIFT2030", true)]
-    public void AnyOtherCodeLeavesThePanelShutAndIsOnlyLogged(string code, bool logged)
+    public void AnyOtherCodeLeavesThePanelShutAndIsAnsweredAsNotValid(string code, bool logged)
     {
         TypeCode(code);
 
         Assert.False(PanelShows);
         Assert.Equal(logged, game.Log.Any(line => line.Text == "okcp : " + code));
         Assert.DoesNotContain(game.Log, line => line.Text.Contains(AccessCode, StringComparison.Ordinal));
+        Assert.Equal(Popups.Notice, Popup_Manager.INSTANCE.Top);
+        Assert.Contains(Popup_Manager.INSTANCE.popup_list[Popups.Notice].FindAll<Label>(), label => label.Text == "This code isn't valid.");
     }
 
     [Fact]
@@ -44,6 +46,7 @@ public sealed class DesignerPanelTests : IDisposable
 
         Assert.True(PanelShows);
         Assert.DoesNotContain(game.Log, line => line.Text.Contains(AccessCode, StringComparison.Ordinal));
+        Assert.False(Popup_Manager.INSTANCE.isPopupAlive(Popups.Notice));
     }
 
     [Fact]

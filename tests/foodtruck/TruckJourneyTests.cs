@@ -100,6 +100,28 @@ public sealed class TruckJourneyTests
     }
 }
 
+public sealed class MergeTipTests
+{
+    // The twins low on the field, where the tip stands first; and both higher up, where it may stand.
+    [Theory]
+    [InlineData(-300f, 180f)]
+    [InlineData(-140f, -300f)]
+    [InlineData(20f, 180f)]
+    public void TheMergeTipNeverHidesTheTwinsItAsksToDrag(float firstY, float secondY)
+    {
+        using var garage = new Garage([0, 0]);
+        Garage.Views[0].Node.LocalPosition = (-130, firstY, 0);
+        Garage.Views[1].Node.LocalPosition = (130, secondY, 0);
+
+        Popup_Manager.Open(Popups.TruckTutorial2);
+        garage.Game.AwaitPopup(Popups.TruckTutorial2);
+
+        var talk = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial2].SelfAndDescendants().First(node => node.Name == "TalkBox");
+        foreach (var twin in Garage.Views)
+            Assert.InRange(Math.Abs(talk.ScreenPosition.Y - twin.Node.ScreenPosition.Y), FoodTruckTutorial2.TalkReach, float.MaxValue);
+    }
+}
+
 public sealed class RewardTruckFromAStageTests
 {
     [Fact]

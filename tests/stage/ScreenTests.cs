@@ -31,16 +31,35 @@ public sealed class ScreenTests : IDisposable
     [Fact]
     public void TheMarkersStandAtTheirShareOfTheThirdStarAndTheFillStopsAtTheEnd()
     {
-        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9));
+        stage.scoreStar2 = 2500;
+        bench.Begin(stage);
         var reach = Screen.Score3_trm.X + UI_ThreeMatch.GaugeWidth / 2;
 
         Assert.Equal(reach * 0.25f - 68, Screen.Score1_trm.X, 3);
-        Assert.Equal(reach * 0.5f - 68, Screen.Score2_trm.X, 3);
+        Assert.Equal(reach * 0.625f - 68, Screen.Score2_trm.X, 3);
 
         Screen.ScoreUpdate(2000);
         Assert.Equal(0.5f * reach / UI_ThreeMatch.GaugeWidth, Screen.ScoreGauge.Fill.X, 4);
         Screen.ScoreUpdate(8000);
         Assert.Equal(1, Screen.ScoreGauge.Fill.X);
+    }
+
+    // The first stage's own scores, the second star near the third, all three near each other, and the first two near nothing.
+    [Theory]
+    [InlineData(4000, 9400, 12200)]
+    [InlineData(3900, 3950, 4000)]
+    [InlineData(0, 50, 4000)]
+    public void StarMarksWhoseScoresLieCloseStillStandApartOnTheGauge(int first, int second, int third)
+    {
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9));
+        (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (first, second, third);
+        bench.Begin(stage);
+
+        var marks = new[] { Screen.Score1_trm.X, Screen.Score2_trm.X, Screen.Score3_trm.X };
+        Assert.InRange(marks[1] - marks[0], UI_ThreeMatch.StarMarkSize, float.MaxValue);
+        Assert.InRange(marks[2] - marks[1], UI_ThreeMatch.StarMarkSize, float.MaxValue);
+        Assert.InRange(marks[0], -UI_ThreeMatch.GaugeWidth / 2, marks[2]);
     }
 
     [Fact]

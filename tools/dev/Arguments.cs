@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Marrowdeen.Dev;
@@ -41,4 +42,19 @@ public sealed class UsageException(string message) : Exception(message);
 public static class Results
 {
     public static void Print(object result) => Console.WriteLine(JsonSerializer.Serialize(result));
+
+    /// <summary>Runs the jobs on every core given and prints each result as it comes, one whole line at a time.</summary>
+    public static IReadOnlyCollection<TResult> PrintEach<TJob, TResult>(IEnumerable<TJob> jobs, Func<TJob, TResult> run)
+        where TResult : notnull
+    {
+        var results = new ConcurrentBag<TResult>();
+        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        {
+            var result = run(job);
+            results.Add(result);
+            lock (results)
+                Print(result);
+        });
+        return results;
+    }
 }

@@ -20,7 +20,10 @@ public sealed class Particles(ParticleSettings settings) : Visual
     int[] counts = [];
     Picture[] pictures = [];
     double? startTime;
-    int framesTrailed, rehearsing;
+    int framesTrailed;
+
+    /// <summary>Pictures of the rehearsal that the renderer has still to make ready, counted down from the last.</summary>
+    int picturesToPrepare;
     IReadOnlyList<string> framesBeforeRehearsal = [];
     ulong seed;
 
@@ -37,7 +40,7 @@ public sealed class Particles(ParticleSettings settings) : Visual
     } = [];
 
     /// <summary>Whether the renderer still has to make ready what a rehearsal asked for.</summary>
-    public bool IsRehearsing => rehearsing > 0;
+    public bool IsRehearsing => picturesToPrepare > 0;
 
     /// <summary>
     /// Has the renderer make ready, over the next drawings and showing nothing, what this system's particles need at
@@ -45,11 +48,11 @@ public sealed class Particles(ParticleSettings settings) : Visual
     /// </summary>
     public void Rehearse(IReadOnlyList<string> frames)
     {
-        if (rehearsing == 0)
+        if (!IsRehearsing)
             framesBeforeRehearsal = Frames;
         Frames = frames;
-        rehearsing = pictures.Length;
-        if (rehearsing == 0)
+        picturesToPrepare = pictures.Length;
+        if (picturesToPrepare == 0)
             EndRehearsal();
     }
 
@@ -68,7 +71,7 @@ public sealed class Particles(ParticleSettings settings) : Visual
     protected override void OnDisable()
     {
         Stop();
-        if (rehearsing > 0)
+        if (picturesToPrepare > 0)
             EndRehearsal();
     }
 
@@ -82,7 +85,7 @@ public sealed class Particles(ParticleSettings settings) : Visual
 
     internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, in Clip clip)
     {
-        if (rehearsing > 0)
+        if (picturesToPrepare > 0)
             Prepare(renderer, transform);
         if (startTime is not { } start || pictures.Length == 0)
             return;
@@ -136,14 +139,14 @@ public sealed class Particles(ParticleSettings settings) : Visual
 
     void Prepare(IRenderer renderer, in Matrix3x2 transform)
     {
-        while (rehearsing > 0 && renderer.PrepareCopies(pictures[rehearsing - 1], largestSize / pictures[rehearsing - 1].Size.X, transform))
-            rehearsing--;
-        if (rehearsing == 0)
+        while (picturesToPrepare > 0 && renderer.PrepareCopies(pictures[picturesToPrepare - 1], largestSize / pictures[picturesToPrepare - 1].Size.X, transform))
+            picturesToPrepare--;
+        if (picturesToPrepare == 0)
             EndRehearsal();
     }
 
     // A system switched off before its rehearsal was drawn in full leaves the rest to its first use.
-    void EndRehearsal() => (rehearsing, Frames) = (0, framesBeforeRehearsal);
+    void EndRehearsal() => (picturesToPrepare, Frames) = (0, framesBeforeRehearsal);
 
     static float LargestOverLife(Curve? curve)
     {

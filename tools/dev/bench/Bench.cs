@@ -15,11 +15,15 @@ public static class Bench
 {
     public const string Usage = "[--frames N] [--stages N]";
 
-    const int BareSprites = 600, StageStartNumber = 3, SettleSeconds = 8, LookSeconds = 2, WorstFramesShown = 8;
+    /// <summary>The stage whose wait is measured idle.</summary>
+    const int IdleStageNumber = 3;
+
+    const int BareSprites = 600, SettleSeconds = 8, LookSeconds = 2, WorstFramesShown = 8;
 
     /// <summary>The map moves this far each frame, about a fast flick.</summary>
     const float MapScrollPerFrame = 40;
 
+    /// <summary>The bench's one line: milliseconds a frame, their ratios to the bare loop, bytes, speed, seconds and megabytes.</summary>
     public sealed record Figures(
         double bareMs, double idleMs, double stormP99Ms, double mapP99Ms, double idleRatio, double stormRatio, double mapRatio,
         long idleBytesPerFrame, double headlessSpeed, double readySeconds, double readyAfterLogoSeconds, double peakMb);
@@ -99,7 +103,7 @@ public static class Bench
     static (double Median, long BytesPerFrame) IdleStage(GameWindow window, int frames)
     {
         using var game = NewGame();
-        game.PlayStage(StageStartNumber, new Progress { StagesCleared = StageStartNumber - 1 });
+        game.PlayStage(IdleStageNumber, new Progress { StagesCleared = IdleStageNumber - 1 });
 
         // Let the first hint, which starts its pulses once five seconds into a wait, the pictures sharpened late and the
         // first idle animations settle: what is measured is the wait that goes on after them.
@@ -180,7 +184,10 @@ public static class Bench
         {
             var steps = (int)MathF.Ceiling(MathF.Abs(end - start) / MapScrollPerFrame);
             for (var step = 1; step <= steps; step++)
-                Measure(window, game, times, () => scroll.JumpTo(start + (end - start) * step / steps));
+            {
+                scroll.JumpTo(start + (end - start) * step / steps);
+                times.Add(Frame(window, game));
+            }
         }
         return times;
     }
@@ -226,12 +233,6 @@ public static class Bench
 
     static GameDriver NewGame() => new GameDriver { Seed = 1, SkipTutorial = true }.WithRealFonts();
 
-    static void Measure(GameWindow window, GameDriver game, List<double> times, Action before)
-    {
-        before();
-        times.Add(Frame(window, game));
-    }
-
     /// <summary>One step and one draw. The clock is read without a stopwatch object, so that the bench allocates nothing itself.</summary>
     static double Frame(GameWindow window, GameDriver game)
     {
@@ -254,9 +255,15 @@ public static class Bench
     static double Round(double value) => Math.Round(value, 2);
 
     /// <summary>The most memory the process has held at once, as the system counts it.</summary>
-    public static double PeakMegabytes()
+    public static double PeakMegabytes() => Megabytes("VmHWM", () => Process.GetCurrentProcess().PeakWorkingSet64);
+
+    /// <summary>The memory the process holds now.</summary>
+    public static double ResidentMegabytes() => Megabytes("VmRSS", () => Process.GetCurrentProcess().WorkingSet64);
+
+    /// <summary>A figure of the process's status in the system's own count, or what the runtime says where there is none.</summary>
+    static double Megabytes(string field, Func<long> bytesElsewhere)
     {
-        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
-        return line is null ? Process.GetCurrentProcess().PeakWorkingSet64 / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(field + ":", StringComparison.Ordinal));
+        return line is null ? bytesElsewhere() / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 }

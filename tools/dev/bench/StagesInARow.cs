@@ -15,6 +15,7 @@ static class StagesInARow
     const int DrawEvery = 4, RefusedMovesAllowed = 20;
     const float BackToMapSeconds = 120;
 
+    /// <summary>The one line of a run: how the stages ended, and the memory at the first sample, the last and the most.</summary>
     public sealed record Figures(
         int stages, int cleared, int stuck, double firstRssMb, double lastRssMb, double mostRssMb, double firstManagedMb,
         double lastManagedMb, double peakMb);
@@ -46,7 +47,7 @@ static class StagesInARow
                 QuitStage(game);
             ReturnToMap(game, stage);
 
-            var sample = (Rss: ResidentMegabytes(), Managed: GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+            var sample = (Rss: Bench.ResidentMegabytes(), Managed: GC.GetTotalMemory(forceFullCollection: true) / 1e6);
             samples.Add(sample);
             var (images, drawing) = window.HeldBytes;
             Console.Error.WriteLine($"stage {stage}: {outcome}, {sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed "
@@ -63,7 +64,7 @@ static class StagesInARow
     static string PlayOut(GameDriver game, int stage)
     {
         var bot = new Bot(Bot.Smart, new Rng(stage));
-        for (var refused = 0; !game.HasEnded;)
+        while (!game.HasEnded)
         {
             // A board fault, which the autoplay verb is there to look into; here the stage is left as a player would.
             if (bot.Choose(game.Match) is not var (from, to))
@@ -72,15 +73,9 @@ static class StagesInARow
             game.Swap(from.X, from.Y, to.X, to.Y);
             if (!game.TryAwaitMove())
                 throw new InvalidOperationException($"Stage {stage}: the board never took another move.");
-            if (game.Match.m_CSD.limit_Move != movesLeft || game.HasEnded)
-            {
-                refused = 0;
-                bot.Accepted();
-                continue;
-            }
-            if (++refused > RefusedMovesAllowed)
+            bot.Tried((from, to), taken: game.Match.m_CSD.limit_Move != movesLeft || game.HasEnded);
+            if (bot.RefusedCount > RefusedMovesAllowed)
                 throw new InvalidOperationException($"Stage {stage}: the board refused every move the bot tried.");
-            bot.Refused((from, to));
         }
         return game.Match.m_MatchState == MatchState.GameClear ? "clear" : "lost";
     }
@@ -104,11 +99,5 @@ static class StagesInARow
             game.StepSeconds(0.5f);
         }
         throw new TimeoutException($"After stage {stage} the back key never led to the map; open: [{string.Join(", ", Popup_Manager.INSTANCE.popup_stack)}]");
-    }
-
-    static double ResidentMegabytes()
-    {
-        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return line is null ? Process.GetCurrentProcess().WorkingSet64 / 1e6 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 }

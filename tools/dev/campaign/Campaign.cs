@@ -15,8 +15,10 @@ public static class Campaign
     /// <summary>Game seconds in which a stage must be won, over all its tries, before the campaign counts as stuck.</summary>
     const float StageLimitSeconds = 4 * 3600;
 
+    /// <summary>The line printed for each stage cleared.</summary>
     public sealed record StageLine(int stage, int tries, int stars, int gold, long frames);
 
+    /// <summary>The last line: what the player ended with, beside what the ledger says he should have, and every fault found.</summary>
     public sealed record Outcome(string outcome, int stages, int restarts, long frames, int stars, int bestStarsSum, int gold, int ledgerGold,
         int trucks, int trucksExpected, int boosters, int ledgerBoosters, IReadOnlyList<string> faults, IReadOnlyDictionary<string, int> ledger,
         IReadOnlyDictionary<string, int> boosterLedger);
@@ -53,10 +55,15 @@ public static class Campaign
         var restartsDone = 0;
         try
         {
-            if (cleared > 0)
-                game.Launch(gold is { } held ? new Progress { StagesCleared = cleared, Gold = held } : new Progress { StagesCleared = cleared });
-            else
+            if (cleared == 0)
+            {
                 game.Launch();
+            }
+            else
+            {
+                var returning = new Progress { StagesCleared = cleared };
+                game.Launch(gold is { } held ? returning with { Gold = held } : returning);
+            }
             ledger.Open(game);
             for (var stage = cleared + 1; stage <= to; stage++)
             {

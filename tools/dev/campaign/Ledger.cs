@@ -7,7 +7,17 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public sealed class Ledger
 {
-    public sealed record Holdings(int Gold, int Stars, string BestStars, int Cleared, string Trucks, string Boosters);
+    /// <summary>What the player holds, as the game keeps it.</summary>
+    public sealed record Holdings(int Gold, int Stars, string BestStars, int Cleared, string Trucks, string Boosters)
+    {
+        public static Holdings Of(GameDriver game)
+        {
+            var data = game.Data;
+            var stages = StageItemManager.Instance.LastStage;
+            return new Holdings(data.MyGold, data.MyStar, string.Concat(Enumerable.Range(1, stages).Select(data.GetBestStarCount)), data.CurrentStage,
+                string.Join(",", data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade).Order()), string.Join(",", data.MyItemCnt));
+        }
+    }
 
     readonly Dictionary<string, int> entries = [], boosterEntries = [];
     readonly List<string> faults = [];
@@ -97,29 +107,16 @@ public sealed class Ledger
         if (resultChecked)
             return;
         resultChecked = true;
-        var count = Popup_Manager.INSTANCE.popup_list[Popups.Result].SelfAndDescendants()
-            .FirstOrDefault(node => node.Name == "Gold")?.FindAll<Label>().FirstOrDefault();
+        var count = LabelIn(Popups.Result, "Gold");
         var shown = count is null ? (int?)null : Number(count.Text);
         var brought = game.Data.MyGold - goldBeforeResult;
         if (shown != brought)
             faults.Add($"stage {stage}'s result showed {count?.Text ?? "no count"} but the stage brought {brought} gold");
     }
 
-    /// <summary>The gate's price as shown, which paying must take.</summary>
-    public void GateShown(GameDriver game) => Watch(game);
-
-    /// <summary>What the player holds, as the game keeps it.</summary>
-    public static Holdings Keep(GameDriver game)
-    {
-        var data = game.Data;
-        var stages = StageItemManager.Instance.LastStage;
-        return new Holdings(data.MyGold, data.MyStar, string.Concat(Enumerable.Range(1, stages).Select(data.GetBestStarCount)), data.CurrentStage,
-            string.Join(",", data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade).Order()), string.Join(",", data.MyItemCnt));
-    }
-
     public void CompareAfterRestart(GameDriver game, Holdings before, string how)
     {
-        var after = Keep(game);
+        var after = Holdings.Of(game);
         if (after != before)
             faults.Add($"{how} changed what the player holds: before {before}, after {after}");
         (lastGold, lastBoosters) = (game.Data.MyGold, Boosters(game));
@@ -143,7 +140,7 @@ public sealed class Ledger
             if (Number(map.MyGold.Text) != data.MyGold || Number(map.MyStar.Text) != data.MyStar)
                 faults.Add($"{when}: the map shows {map.MyGold.Text} gold and {map.MyStar.Text} stars, the game keeps {data.MyGold} and {data.MyStar}");
         }
-        var best = Enumerable.Range(1, StageItemManager.Instance.LastStage).Sum(data.GetBestStarCount);
+        var best = BestStars(data);
         if (data.MyStar != best)
             faults.Add($"{when}: {data.MyStar} stars kept, but the stages' best stars add up to {best}");
         return true;
@@ -152,7 +149,7 @@ public sealed class Ledger
     public Campaign.Outcome Close(GameDriver game, string outcome, int stages, int restarts, long frames)
     {
         var data = game.Data;
-        var best = Enumerable.Range(1, StageItemManager.Instance.LastStage).Sum(data.GetBestStarCount);
+        var best = BestStars(data);
         var ledgerGold = startGold + entries.Values.Sum();
         if (ledgerGold != data.MyGold)
             faults.Add($"the ledger says {ledgerGold} gold, the game keeps {data.MyGold}");
@@ -169,8 +166,15 @@ public sealed class Ledger
             data.MyGold, ledgerGold, trucks, expected, Boosters(game), ledgerBoosters, faults, entries, boosterEntries);
     }
 
+    /// <summary>The best stars of every stage, added up: what the player's count of stars must be.</summary>
+    static int BestStars(GameData data) => Enumerable.Range(1, StageItemManager.Instance.LastStage).Sum(data.GetBestStarCount);
+
     static string PopupName(int index) =>
         typeof(Popups).GetFields().FirstOrDefault(field => field.IsLiteral && field.GetValue(null) is int value && value == index)?.Name ?? $"popup {index}";
+
+    /// <summary>The label under the node of this name in a popup, as the figures a popup shows are read.</summary>
+    public static Label? LabelIn(int popup, string node) =>
+        Popup_Manager.INSTANCE.popup_list[popup].SelfAndDescendants().FirstOrDefault(found => found.Name == node)?.FindAll<Label>().FirstOrDefault();
 
     public static int? Number(string text) => int.TryParse(new string([.. text.Where(char.IsAsciiDigit)]), out var number) ? number : null;
 }

@@ -62,9 +62,7 @@ public sealed partial class Player
     /// <summary>What the offer asks: nothing when it is free or paid by a video, else the gold on its button.</summary>
     int ContinuePrice()
     {
-        var offer = Popup_Manager.INSTANCE.popup_list[Popups.Continue];
-        var price = offer.SelfAndDescendants().FirstOrDefault(node => node.Name == "Price");
-        return price is { ActiveInHierarchy: true } && price.FindAll<Label>().FirstOrDefault() is { } label && Ledger.Number(label.Text) is { } gold ? gold : 0;
+        return Ledger.LabelIn(Popups.Continue, "Price") is { Node.ActiveInHierarchy: true } label && Ledger.Number(label.Text) is { } gold ? gold : 0;
     }
 
     /// <summary>
@@ -111,8 +109,7 @@ public sealed partial class Player
     {
         if (!Click(BoosterButtons[kind]) || !game.TryStepUntil(() => game.TopPopup == Popups.ItemBuy, 5))
             return false;
-        var offer = Popup_Manager.INSTANCE.popup_list[Popups.ItemBuy];
-        var shown = offer.SelfAndDescendants().FirstOrDefault(node => node.Name == "Price")?.FindAll<Label>().FirstOrDefault();
+        var shown = Ledger.LabelIn(Popups.ItemBuy, "Price");
         var price = shown is null ? null : Ledger.Number(shown.Text);
         // What is left must still pay for a continue.
         if (price is not { } cost || cost + DearestContinue > game.Data.MyGold)

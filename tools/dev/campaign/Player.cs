@@ -12,14 +12,30 @@ public sealed partial class Player(GameDriver game, long seed)
     /// <summary>The most that more moves can cost, which the player keeps back when he buys boosters.</summary>
     const int DearestContinue = 1200;
 
-    /// <summary>How far a drag scrolls the map when the next stage is out of sight.</summary>
-    const float MapDrag = 300;
+    /// <summary>Rounds in which the board turned down every move it offered, before the campaign counts it as stuck.</summary>
+    const int RefusedRoundsAllowed = 3;
+
+    /// <summary>Game seconds the player is given to reach a stage's board, to quit from the map, and to get back to the map.</summary>
+    const int ReachStageSeconds = 120, QuitSeconds = 60, BackToMapSeconds = 300;
+
+    /// <summary>Moves made on a stage before the window is closed in the middle of it.</summary>
+    const int MovesBeforeClosing = 3;
 
     readonly Bot bot = new(Bot.Smart, new Rng(seed));
+
+    /// <summary>Frames of the runs of the game before this one.</summary>
     long earlierFrames;
+
+    /// <summary>The popup on top when the player last acted, and how often he pressed back on it since it came up.</summary>
     int? lastTop;
-    int backPresses, tries, playing;
-    long busyFrames;
+    int backPresses;
+
+    /// <summary>Tries of the stage being cleared, and the stage whose goals were last started.</summary>
+    int tries, stagePlayed;
+
+    /// <summary>Frames the board has taken no move with nothing open; rounds of moves all turned down; frames with no move at all.</summary>
+    long busyFrames, noMoveFrames;
+    int refusedRounds;
 
     public Ledger Ledger { get; } = new();
 
@@ -51,10 +67,10 @@ public sealed partial class Player(GameDriver game, long seed)
     {
         if (midStage && nextStage <= StageItemManager.Instance.LastStage)
         {
-            var limit = Frames + 120 * Engine.FramesPerSecond;
+            var limit = Frames + ReachStageSeconds * Engine.FramesPerSecond;
             while (!(game.Screen == GAMESTATE.ThreeMatch && game.Match.m_StageIndex == nextStage && game.TakesMoves && !game.HasEnded) && Frames < limit)
                 Act(nextStage);
-            for (var move = 0; move < 3 && game.TakesMoves && !game.HasEnded; move++)
+            for (var move = 0; move < MovesBeforeClosing && game.TakesMoves && !game.HasEnded; move++)
                 MakeMove();
         }
         else
@@ -62,16 +78,10 @@ public sealed partial class Player(GameDriver game, long seed)
             ReturnToMap();
         }
 
-        var before = Ledger.Keep(game);
-        if (midStage)
+        var before = Ledger.Holdings.Of(game);
+        if (!midStage)
         {
-            // Closing the window saves and quits.
-            Keep(game.Engine.Frame);
-            game.Launch();
-        }
-        else
-        {
-            var limit = Frames + 60 * Engine.FramesPerSecond;
+            var limit = Frames + QuitSeconds * Engine.FramesPerSecond;
             while (!game.Engine.IsQuitting && Frames < limit)
             {
                 if (game.TopPopup == Popups.Quit)
@@ -84,18 +94,17 @@ public sealed partial class Player(GameDriver game, long seed)
             }
             if (!game.Engine.IsQuitting)
                 throw new StuckException($"the quit popup did not end the game: {Describe()}");
-            Keep(game.Engine.Frame);
-            game.Launch();
         }
+        // In the middle of a stage, starting again is closing the window, which saves and quits.
+        earlierFrames += game.Engine.Frame;
+        game.Launch();
         Ledger.CompareAfterRestart(game, before, midStage ? "closing the window during a stage" : "quitting from the map");
     }
-
-    void Keep(long frames) => earlierFrames += frames;
 
     /// <summary>Leaves whatever is open until the map waits for a press.</summary>
     public void ReturnToMap()
     {
-        var limit = Frames + 300 * Engine.FramesPerSecond;
+        var limit = Frames + BackToMapSeconds * Engine.FramesPerSecond;
         while (!(game.Screen == GAMESTATE.WorldMap && game.TopPopup is null && GameManager.Instance.m_isTouch))
         {
             if (Frames > limit)
@@ -184,14 +193,14 @@ public sealed partial class Player(GameDriver game, long seed)
                 {
                     if (game.Match.m_StageIndex == stage)
                         tries++;
-                    playing = game.Match.m_StageIndex;
+                    stagePlayed = game.Match.m_StageIndex;
                     NewTry();
                 }
                 break;
             case Popups.Result:
                 if (game.FindReachable("nextlevelclick") is not null)
                 {
-                    Ledger.ResultShown(game, playing);
+                    Ledger.ResultShown(game, stagePlayed);
                     Click("nextlevelclick");
                 }
                 else
@@ -209,7 +218,8 @@ public sealed partial class Player(GameDriver game, long seed)
                 Click("resumeClick");
                 break;
             case Popups.GateWay:
-                Ledger.GateShown(game);
+                // The gate's price, as shown, is what paying must take.
+                Ledger.Watch(game);
                 Click("UnlockClick");
                 break;
             case Popups.Quit:
@@ -256,9 +266,7 @@ public sealed partial class Player(GameDriver game, long seed)
             return;
         }
 
-        // Out of sight: scroll towards it, and down if it has no button yet.
-        var below = button is null || button.Node.ScreenPosition.Y < 0;
-        game.Drag((0, below ? -MapDrag / 2 : MapDrag / 2), (0, below ? MapDrag / 2 : -MapDrag / 2));
+        game.ScrollMapTowards(button?.Node);
         game.Step(30);
     }
 
@@ -286,15 +294,9 @@ public sealed partial class Player(GameDriver game, long seed)
         // The truck gives a move back as the count reaches one, so an unchanged count does not tell a refused swap:
         // one that was refused leaves both pieces where they were.
         var taken = game.HasEnded || game.Match.m_CSD.limit_Move != before || from.m_Item != pressed || to.m_Item != partner;
+        bot.Tried((from, to), taken);
         if (taken)
-        {
-            bot.Accepted();
             (refusedRounds, noMoveFrames) = (0, 0);
-        }
-        else
-        {
-            bot.Refused((from, to));
-        }
         return taken;
     }
 
@@ -304,12 +306,6 @@ public sealed partial class Player(GameDriver game, long seed)
         if (!game.TryStepUntil(() => game.TakesMoves || game.TopPopup is not null || game.Screen != GAMESTATE.ThreeMatch, GameDriver.TurnLimitSeconds))
             throw new StuckException($"the board never took another move after {after}: {Describe()}");
     }
-
-    /// <summary>Rounds in which the board turned down every move it offered, before the campaign counts it as stuck.</summary>
-    const int RefusedRoundsAllowed = 3;
-
-    int refusedRounds;
-    long noMoveFrames;
 
     // Every move of a board at rest was turned down, or it offers none, which the game should have met with a reshuffle.
     void NoMoveLeft()

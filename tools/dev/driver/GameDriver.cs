@@ -7,6 +7,9 @@ public sealed partial class GameDriver : HeadlessHost
 {
     const float PopupEntrySeconds = 0.35f;
 
+    /// <summary>How far one drag scrolls the map.</summary>
+    const float MapDrag = 300;
+
     public Settings Settings { get; set; } = Settings.Offline;
 
     public GAMESTATE Screen => GameManager.Instance.GetGameState();
@@ -44,6 +47,13 @@ public sealed partial class GameDriver : HeadlessHost
     public void AwaitNoPopup() => StepUntil(() => TopPopup is null && GameManager.Instance.m_isTouch);
 
     public void PressBack() => PressKey(InputKey.Back);
+
+    /// <summary>Drags the map a step towards a stage button out of sight, or downwards where the stage has no button yet.</summary>
+    public void ScrollMapTowards(Node? button)
+    {
+        var below = button is null || button.ScreenPosition.Y < 0;
+        Drag((0, below ? -MapDrag / 2 : MapDrag / 2), (0, below ? MapDrag / 2 : -MapDrag / 2));
+    }
 
     /// <summary>Measures text with the real fonts, as pictures need. Call it before launching.</summary>
     public GameDriver WithRealFonts()

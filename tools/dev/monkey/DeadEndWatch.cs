@@ -16,8 +16,10 @@ public sealed class DeadEndWatch
     /// <summary>How long the screen may stay the same under random input. A healthy screen answers the back key at least.</summary>
     const int UnchangedFrames = 5 * 60 * Engine.FramesPerSecond;
 
-    long lastLook = long.MinValue / 2, lastPressable, lastTouch, lastChange;
-    int lastLooks;
+    /// <summary>A frame so long before any other that the next call looks, and starts the clocks afresh.</summary>
+    const long NeverLooked = long.MinValue / 2;
+
+    long lastLook = NeverLooked, lastPressable, lastTouch, lastChange;
     string lastSight = "";
 
     readonly HashSet<string> reached = [];
@@ -33,7 +35,7 @@ public sealed class DeadEndWatch
     public static string PopupName(int index) => $"popup {index}";
 
     /// <summary>A restart is a change, and the clocks of the new game start again.</summary>
-    public void Restarted() => lastLook = long.MinValue / 2;
+    public void Restarted() => lastLook = NeverLooked;
 
     /// <summary>Looks if it is time to, and describes the dead end if the game is in one.</summary>
     public string? Look(GameDriver game, long frame)
@@ -44,7 +46,6 @@ public sealed class DeadEndWatch
         if (lastLook < 0)
             (lastPressable, lastTouch, lastChange) = (frame, frame, frame);
         lastLook = frame;
-        lastLooks++;
 
         Targets = [.. game.Reachable().Select(area => area.Node.ScreenPosition)];
         var place = Place(game);

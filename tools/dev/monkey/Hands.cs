@@ -10,9 +10,6 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool steady, long seed)
 {
-    /// <summary>How far a drag scrolls the map towards the next stage.</summary>
-    const float MapDrag = 300;
-
     /// <summary>How often the steady player goes back to a stage for its third star.</summary>
     const int Replays = 3;
 
@@ -108,27 +105,27 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
         var map = StageItemManager.Instance;
         var last = map.TotalnowStage;
         var stage = last > 0 && game.Data.GetBestStarCount(last) < 3 && replays.GetValueOrDefault(last) < Replays ? last : last + 1;
-        var aims = new[] { WorldMapUI.instance.missionicon, map.FindStageToStageIndex(stage)?.Node };
-        foreach (var aim in aims)
+        var button = map.FindStageToStageIndex(stage)?.Node;
+        foreach (var aim in new[] { WorldMapUI.instance.missionicon, button })
         {
             if (aim?.Find<TouchArea>() is { } area && game.IsReachable(area))
             {
-                if (aim == aims[1] && stage == last)
+                if (aim == button && stage == last)
                     replays[last] = replays.GetValueOrDefault(last) + 1;
                 game.Tap(area.Node.ScreenPosition);
                 return true;
             }
         }
-        var below = aims[1] is not { } next || next.ScreenPosition.Y < 0;
-        game.Drag((0, below ? -MapDrag / 2 : MapDrag / 2), (0, below ? MapDrag / 2 : -MapDrag / 2));
+        game.ScrollMapTowards(button);
         return true;
     }
 
-    bool BoardBusy =>
-        Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && game.TopPopup is null && !game.TakesMoves && !game.HasEnded;
+    /// <summary>A stage's board is on screen and its play goes on.</summary>
+    bool OnStage => Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && !game.HasEnded;
 
-    bool TakesMoves =>
-        Scene.Find<GameManager>() is { } manager && manager.GetGameState() == GAMESTATE.ThreeMatch && game.TakesMoves && !game.HasEnded;
+    bool BoardBusy => OnStage && game.TopPopup is null && !game.TakesMoves;
+
+    bool TakesMoves => OnStage && game.TakesMoves;
 
     /// <summary>
     /// Makes a swap that the board takes, as a player does most of the time, so that stages end and random play meets
@@ -141,8 +138,11 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
         if (!steady)
         {
             var moves = Bot.Moves(game.Match);
-            if (moves.Count > 0 && moves[rng.Next(moves.Count)] is var (from, to))
+            if (moves.Count > 0)
+            {
+                var (from, to) = moves[rng.Next(moves.Count)];
                 game.Swap(from.X, from.Y, to.X, to.Y);
+            }
             return;
         }
 

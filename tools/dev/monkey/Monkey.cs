@@ -1,6 +1,4 @@
-using Marrowdeen.Desktop;
-
-using System.Collections.Concurrent;
+using System.Text.Json.Serialization;
 
 namespace Marrowdeen.Dev;
 
@@ -17,10 +15,11 @@ public static class Monkey
     /// <summary>One seed in this many starts in the editor rather than the game.</summary>
     const int EditorSeedsOneIn = 8;
 
+    /// <summary>How one seed ended: its line of output, with what went wrong where it did.</summary>
     public sealed record Run(long seed, string start, string outcome, long frames, string? detail = null)
     {
         /// <summary>The screens and popups that the seed reached.</summary>
-        [System.Text.Json.Serialization.JsonIgnore]
+        [JsonIgnore]
         public IReadOnlySet<string> Reached { get; init; } = new HashSet<string>();
     }
 
@@ -38,14 +37,7 @@ public static class Monkey
         if (arguments.Rest().Count > 0)
             throw new UsageException(Usage);
 
-        var runs = new ConcurrentBag<Run>();
-        Parallel.ForEach(Enumerable.Range(firstSeed, seeds), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
-        {
-            var run = Play(seed, frames, only);
-            runs.Add(run);
-            lock (runs)
-                Results.Print(run);
-        });
+        var runs = Results.PrintEach(Enumerable.Range(firstSeed, seeds), seed => Play(seed, frames, only));
 
         // How many seeds reached each place, so that one that only a seed or two reach shows as thinly tested.
         var reached = runs.SelectMany(run => run.Reached).CountBy(place => place).ToDictionary();

@@ -3,10 +3,10 @@ namespace Marrowdeen.Dev;
 /// <summary>
 /// Where a seed of the monkey starts: the profile it finds saved, how far the clock has gone on since, and the player's
 /// temper. Besides returning players at every stage of progress, some profiles stand one step before a part of the game
-/// that random play from a plain profile seldom meets: a rating request that the next stage cleared brings, a gold box on the next stage,
-/// a truck to win, a twin truck to merge before the garage was ever explained, the last stage of a special mission, a
-/// mission reward left unclaimed, and a long sitting in which the ad-removal offer comes round. The monkey still gets
-/// there only by pointer and key, through the game's own flow.
+/// that random play from a plain profile seldom meets: a rating request that the next stage cleared brings, a gold box
+/// on the next stage, a truck to win, a twin truck to merge before the garage was ever explained, the last stage of a
+/// special mission, a mission reward left unclaimed, and a long sitting in which the ad-removal offer comes round. The
+/// monkey still gets there only by pointer and key, through the game's own flow.
 /// </summary>
 /// <param name="Steady">
 /// A player who keeps at it: makes good moves, keeps the game open and does not wander off in time, so that a chain of

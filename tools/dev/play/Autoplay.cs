@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json.Serialization;
 
 namespace Marrowdeen.Dev;
 
@@ -14,13 +14,14 @@ public static class Autoplay
     /// <summary>Tries at a move that the board does not take before the play counts as stuck.</summary>
     const int RefusedMovesAllowed = 30;
 
+    /// <summary>How one play ended: its line of output, named as scripts read it.</summary>
     public sealed record Play(int stage, long seed, string outcome, int movesUsed, int score, int stars, long frames)
     {
-        [System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
         public string? error { get; init; }
 
         /// <summary>For a play that went wrong, the moves it tried, as the replay verb takes them.</summary>
-        [System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+        [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
         public string? replay { get; init; }
     }
 
@@ -38,15 +39,8 @@ public static class Autoplay
             throw new UsageException("Name the stages as FROM-TO, for example 1-3.");
 
         var jobs = Enumerable.Range(from, to - from + 1).SelectMany(stage => Enumerable.Range(firstSeed, seeds).Select(seed => (stage, seed))).ToList();
-        var plays = new ConcurrentBag<Play>();
         var clock = Stopwatch.StartNew();
-        Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
-        {
-            var play = PlayOnce(job.stage, job.seed, policy);
-            plays.Add(play);
-            lock (plays)
-                Results.Print(play);
-        });
+        var plays = Results.PrintEach(jobs, job => PlayOnce(job.stage, job.seed, policy));
 
         var frames = plays.Sum(play => play.frames);
         Console.Error.WriteLine($"{plays.Count} plays, {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s: "
@@ -71,30 +65,25 @@ public static class Autoplay
             begin(game);
             var start = game.Match.m_CSD.limit_Move;
             var bot = new Bot(policy, new Rng(seed * 7919 + stage));
-            var refused = 0;
             var (startFrame, clock) = (game.Engine.Frame, Stopwatch.StartNew());
             using var measure = new Measure(() => (game.Engine.Frame - startFrame, clock.Elapsed.Ticks));
+            Play WentWrong(string outcome, string error) => Ended(game, stage, seed, outcome, start, tried) with { error = error };
             while (!game.HasEnded)
             {
                 if (bot.Choose(game.Match) is not var (from, to))
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the bot found no move on a board at rest: it refused {string.Join(", ", bot.RefusedMoves)}" };
+                    return WentWrong("stuck", $"the bot found no move on a board at rest: it refused {string.Join(", ", bot.RefusedMoves)}");
                 if (game.DeclineRewardBox(game.SwapPresses(from.X, from.Y, to.X, to.Y)) && !game.TryAwaitMove())
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the board never took a move after the reward box: {Waiting(game)}" };
+                    return WentWrong("stuck", $"the board never took a move after the reward box: {Waiting(game)}");
                 var before = game.Match.m_CSD.limit_Move;
                 game.Swap(from.X, from.Y, to.X, to.Y);
                 tried.Add($"{from.X},{from.Y}-{to.X},{to.Y}");
                 if (!game.TryAwaitMove())
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = $"the board never took another move after {from} to {to}: {Waiting(game)}" };
+                    return WentWrong("stuck", $"the board never took another move after {from} to {to}: {Waiting(game)}");
                 if (checkInvariants && !game.HasEnded && BoardInvariants.Faults(game.Match, everyCellFilled: false) is [_, ..] faults)
-                    return Ended(game, stage, seed, "error", start, tried) with { error = $"after move {moves + 1}: {string.Join("; ", faults)}" };
-                var taken = game.Match.m_CSD.limit_Move != before || game.HasEnded;
-                if (taken)
-                    bot.Accepted();
-                else
-                    bot.Refused((from, to));
-                refused = taken ? 0 : refused + 1;
-                if (refused > RefusedMovesAllowed)
-                    return Ended(game, stage, seed, "stuck", start, tried) with { error = "the board refused every move the bot tried" };
+                    return WentWrong("error", $"after move {moves + 1}: {string.Join("; ", faults)}");
+                bot.Tried((from, to), taken: game.Match.m_CSD.limit_Move != before || game.HasEnded);
+                if (bot.RefusedCount > RefusedMovesAllowed)
+                    return WentWrong("stuck", "the board refused every move the bot tried");
                 moves++;
             }
             return Ended(game, stage, seed, game.Match.m_MatchState == MatchState.GameClear ? "clear" : "fail", start);
@@ -109,7 +98,7 @@ public static class Autoplay
     static string Waiting(GameDriver game)
     {
         var match = game.Match;
-        var busy = match.m_ListBoard.Where(cell => cell.m_ItemBrusting || cell.m_PanelBrusting || cell.m_PanelBrusting_Ctn != 0 || cell.m_DropAnim)
+        var busy = match.m_ListBoard.Where(BoardInvariants.IsBusy)
             .Select(cell => $"{cell} with {cell.m_Item?.m_ItemType.ToString() ?? "no piece"}"
                 + (cell.m_ItemBrusting ? " bursting" : "") + (cell.m_PanelBrusting ? " hitting a layer" : "")
                 + (cell.m_PanelBrusting_Ctn != 0 ? $" owing {cell.m_PanelBrusting_Ctn} layer hits" : "") + (cell.m_DropAnim ? " receiving a piece" : ""));
@@ -132,6 +121,7 @@ public static class Autoplay
     /// <summary>Game seconds per wall second, over the moves of every play, leaving out starting the game.</summary>
     public static double PlaySpeed => playTicks == 0 ? 0 : (double)playFrames / Engine.FramesPerSecond / TimeSpan.FromTicks(playTicks).TotalSeconds;
 
+    /// <summary>Adds a play's frames and time since its stage began to the count that <see cref="PlaySpeed"/> reads.</summary>
     sealed class Measure(Func<(long Frames, long Ticks)> read) : IDisposable
     {
         public void Dispose()

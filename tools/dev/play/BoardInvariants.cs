@@ -15,13 +15,16 @@ public static class BoardInvariants
     static Board? FeederThatCouldPass(Board cell) =>
         cell.m_IsWarpOutBoard ? null : cell.Drops.FirstOrDefault(feeder => feeder is { IsNowItemDrop: true, m_IsWarpInBoard: false, m_DefaultPanel: not null });
 
+    /// <summary>A cell that a burst, a layer's hits or a falling piece still keeps from rest.</summary>
+    public static bool IsBusy(Board cell) => cell.m_ItemBrusting || cell.m_PanelBrusting || cell.m_PanelBrusting_Ctn != 0 || cell.m_DropAnim;
+
     public static List<string> Faults(MatchManager match, bool everyCellFilled = true)
     {
         var faults = new List<string>();
         var onBoard = new Dictionary<Item, Board>();
         foreach (var cell in match.m_ListBoard)
         {
-            if (cell.m_ItemBrusting || cell.m_PanelBrusting || cell.m_PanelBrusting_Ctn != 0 || cell.m_DropAnim)
+            if (IsBusy(cell))
                 faults.Add($"{cell} is busy");
             if (everyCellFilled && cell.IsNowItemEmpty)
                 faults.Add($"{cell} waits for a piece");

@@ -5,6 +5,15 @@ public sealed class Bot(string policy, Rng rng)
 {
     public const string Smart = "smart", Random = "random";
 
+    /// <summary>How many of the best moves are weighed again by what the board would offer after them.</summary>
+    const int Shortlist = 5;
+
+    /// <summary>How much the best next move counts against this one: it is not sure, as the pieces that fall in are unknown.</summary>
+    const float FollowUp = 0.5f;
+
+    /// <summary>Moves the board turned down since it last changed, which a player would not try again at once.</summary>
+    readonly HashSet<(int From, int To)> refused = [];
+
     /// <summary>Every swap that makes a line or combines, as (from, to) cells.</summary>
     public static List<(Board From, Board To)> Moves(MatchManager match)
     {
@@ -20,20 +29,30 @@ public sealed class Bot(string policy, Rng rng)
         return moves;
     }
 
-    /// <summary>Moves the board turned down since it last changed, which a player would not try again at once.</summary>
-    readonly HashSet<(int, int)> refused = [];
-
     /// <summary>The board would not take the move, as when a piece in it may not be swapped.</summary>
     public void Refused((Board From, Board To) move) => refused.Add((Index(move.From), Index(move.To)));
 
     /// <summary>A move went through, so what was refused before may be worth a try again.</summary>
     public void Accepted() => refused.Clear();
 
+    /// <summary>Hears whether the board took the move it was given.</summary>
+    public void Tried((Board From, Board To) move, bool taken)
+    {
+        if (taken)
+            Accepted();
+        else
+            Refused(move);
+    }
+
+    /// <summary>Moves refused since the board last took one. The bot never tries a refused move again, so they came in a row.</summary>
+    public int RefusedCount => refused.Count;
+
     /// <summary>The refused moves, as "(x, y)-(x, y)".</summary>
-    public IEnumerable<string> RefusedMoves => refused.Select(move => $"({move.Item1 % Stage.Side}, {move.Item1 / Stage.Side})-({move.Item2 % Stage.Side}, {move.Item2 / Stage.Side})");
+    public IEnumerable<string> RefusedMoves => refused.Select(move => $"({move.From % Stage.Side}, {move.From / Stage.Side})-({move.To % Stage.Side}, {move.To / Stage.Side})");
 
     static int Index(Board cell) => cell.X + Stage.Side * cell.Y;
 
+    /// <summary>The move to make, or null when the board offers none but those it refused.</summary>
     public (Board From, Board To)? Choose(MatchManager match)
     {
         var moves = Moves(match).Where(move => !refused.Contains((Index(move.From), Index(move.To)))).ToList();
@@ -42,17 +61,12 @@ public sealed class Bot(string policy, Rng rng)
         if (policy == Random)
             return moves[rng.Range(0, moves.Count)];
 
-        var scored = moves.Select(move => (Move: move, Worth: Worth(match, move.Item1, move.Item2) + rng.Value * 0.5f)).ToList();
+        var scored = moves.Select(move => (Move: move, Worth: Worth(match, move.From, move.To) + rng.Value * 0.5f)).ToList();
         // The few best are weighed again by what the board would offer next, as far as the pieces in sight tell.
         return scored.OrderByDescending(pair => pair.Worth).Take(Shortlist)
-            .Select(pair => (pair.Move, Worth: pair.Worth + FollowUp * Next(match, pair.Move.Item1, pair.Move.Item2)))
+            .Select(pair => (pair.Move, Worth: pair.Worth + FollowUp * Next(match, pair.Move.From, pair.Move.To)))
             .MaxBy(pair => pair.Worth).Move;
     }
-
-    const int Shortlist = 5;
-
-    /// <summary>How much the best next move counts against this one: it is not sure, as the pieces that fall in are unknown.</summary>
-    const float FollowUp = 0.5f;
 
     /// <summary>
     /// The best move on the board a move leaves once the pieces in sight have fallen: its lines or the area of its
@@ -68,7 +82,7 @@ public sealed class Bot(string policy, Rng rng)
             foreach (var cell in emptied)
                 cell.m_Item = null;
             Settle(cells);
-            return Moves(match).Select(move => Worth(match, move.Item1, move.Item2)).DefaultIfEmpty(0).Max();
+            return Moves(match).Select(move => Worth(match, move.From, move.To)).DefaultIfEmpty(0).Max();
         }
         finally
         {
@@ -81,7 +95,7 @@ public sealed class Bot(string policy, Rng rng)
     static List<Board> Lines(Board a, Board b)
     {
         (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
-        var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
+        var lines = new List<MoveReading.Burst>();
         Shape(a, lines);
         Shape(b, lines);
         return [.. lines.SelectMany(line => line.Cells)];
@@ -109,13 +123,13 @@ public sealed class Bot(string policy, Rng rng)
         {
             var pair = Combination(a.m_Item!, b.m_Item!);
             // A pair kept for a pairing goal is not spent for what it would sweep.
-            return pair <= 1 ? pair : pair + MoveReading.Hits([(MoveReading.Area(match, a, b), ColorType.None, a.m_IsJamBoard || b.m_IsJamBoard)]);
+            return pair <= 1 ? pair : pair + MoveReading.Hits([new(MoveReading.Area(match, a, b), ColorType.None, a.m_IsJamBoard || b.m_IsJamBoard)]);
         }
 
         (a.m_Item, b.m_Item) = (b.m_Item, a.m_Item);
         try
         {
-            var lines = new List<(List<Board> Cells, ColorType Color, bool Jam)>();
+            var lines = new List<MoveReading.Burst>();
             var worth = Shape(a, lines) + Shape(b, lines);
             return lines.Count == 0 ? 0 : worth + MoveReading.Hits(lines) + MoveReading.Lowered(a, b) + MoveReading.Lowered(b, a);
         }
@@ -127,7 +141,7 @@ public sealed class Bot(string policy, Rng rng)
 
     // A line's own worth: the special piece its shape makes, more when a goal asks for that kind, what spending the
     // specials in it costs, and a little for lying low, where the pieces that fall in after it may make lines of their own.
-    static float Shape(Board cell, List<(List<Board> Cells, ColorType Color, bool Jam)> lines)
+    static float Shape(Board cell, List<MoveReading.Burst> lines)
     {
         var across = cell.FindMatchesHorizontal();
         var along = cell.FindMatchesVertical();
@@ -138,7 +152,7 @@ public sealed class Bot(string policy, Rng rng)
             : across.Count >= 2 && along.Count >= 2 ? (25, IsCorner(cell, across, along) ? Kind.Bomb : Kind.Cross)
             : across.Count >= 3 || along.Count >= 3 ? (15, Kind.Line) : (5, Kind.Plain);
         var group = across.Concat(along).Append(cell).ToList();
-        lines.Add((group, cell.m_Item!.m_Color, group.Exists(member => member.m_IsJamBoard)));
+        lines.Add(new(group, cell.m_Item!.m_Color, group.Exists(member => member.m_IsJamBoard)));
         var wanted = Wanted();
         var worth = shape + cell.Y * 0.2f;
         if (Kept(made, wanted) || (made != Kind.Plain && MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderS, SingleGoal[made]) > 0))

@@ -17,9 +17,14 @@ static class MoveReading
 
     static float Wanted(MissionKind kind) => Goals.GetMissionLeftCnt(MissionType.OrderN, kind) > 0 ? Unit : Leftover;
 
-    /// <summary>The goal worth of the cells the lines of the swapped pieces clear, and of all that follows from them.</summary>
-    /// <param name="groups">What the swap bursts at once: each line with its colour and whether it spreads jam, or the area of a combination.</param>
-    public static float Hits(IEnumerable<(List<Board> Cells, ColorType Color, bool Jam)> groups)
+    /// <summary>
+    /// What a swap bursts at once: one of its lines, with the lines' colour, or the area of a combination, with none;
+    /// and whether it starts on jam, which it then spreads.
+    /// </summary>
+    public readonly record struct Burst(List<Board> Cells, ColorType Color, bool Jam);
+
+    /// <summary>The goal worth of the cells the swap's bursts clear, and of all that follows from them.</summary>
+    public static float Hits(IEnumerable<Burst> groups)
     {
         var direct = new Dictionary<Board, ColorType>();
         var jamSources = new List<List<Board>>();

@@ -101,6 +101,9 @@ public static class HandDrawn
 
         // The hard stage of its ten stood on half a board, where chance lined up its cages nearly as often as skill.
         [99] = ("Square", "Checker"),
+
+        // Its few wafers lay where any swap cleared them: chance won it as surely as skill at the fewest moves.
+        [10044] = ("Rounded", "Full"),
     };
 
     public static (string Shape, string Pattern)? Layout(CourseStage plan, bool redrawn = true) =>

@@ -37,16 +37,23 @@ public static class Tuning
     public static void Write(string root, IEnumerable<Tuned> tuned) =>
         System.IO.File.WriteAllLines(File(root), ["# stage|moves|star1|star2|star3|win rate of the smart bot|load", .. tuned.OrderBy(t => t.Stage).Select(t => t.Line)]);
 
-    /// <summary>The smart bot's win rate that a stage aims at: the band's, lower on the hard stage, higher on the one after.</summary>
+    /// <summary>
+    /// The smart bot's win rate that a stage aims at: the band's, lower on the hard stage, higher on the one after. In
+    /// the last band the hard stage drops less, as its band already sits so low that a full drop left too little room
+    /// above the rate no stage may fall under for the luck of a few seeds.
+    /// </summary>
     public static float Target(CourseStage plan)
     {
-        float[] lift = [0.06f, 0.04f, 0.03f, 0.01f, 0, -0.02f, -0.04f, -0.06f, -0.16f, 0.1f];
+        float[] lift = [0.06f, 0.04f, 0.03f, 0.01f, 0, -0.02f, -0.04f, -0.06f, plan.Number >= HardestBandFrom ? -0.1f : -0.16f, 0.1f];
         if (plan.IsMission)
             return 0.6f - 0.05f * ((plan.Number - Course.FirstMission) % 10);
-        var band = plan.Number switch { <= 10 => 0.96f, <= 50 => 0.82f, <= 150 => 0.62f, _ => 0.47f };
+        var band = plan.Number switch { <= 10 => 0.96f, <= 50 => 0.82f, < HardestBandFrom => 0.62f, _ => 0.47f };
         var target = band + lift[plan.InTen] * (plan.Number <= 10 ? 0.3f : 1);
         return Math.Clamp(target, 0.25f, 0.99f);
     }
+
+    /// <summary>The first stage of the hardest band.</summary>
+    const int HardestBandFrom = 151;
 
     /// <summary>Plays the stage on the seeds, in parallel; the plays come back in seed order.</summary>
     public static List<Autoplay.Play> Play(Stage record, int number, IEnumerable<long> seeds, string policy = Bot.Smart)

@@ -168,6 +168,7 @@ public sealed class ParticleManager : PooledEffect
         system.Tint = frames[0].Tint * startColor;
     }
 
+    /// <summary>The pictures that some frame group gives the system, leaving out those it hides.</summary>
     List<string> FramesEverShown(int system)
     {
         var shown = new List<string>();

@@ -199,7 +199,6 @@ public sealed class IceCreamCreatorPanel : UnwornPanel
 public sealed class CrackerPanel : Panel
 {
     public ColorType m_Color;
-    public bool _ok;
 
     public override void Init(Board board, PanelType type, int def, int val, string addInfo)
     {
@@ -222,12 +221,11 @@ public sealed class CrackerPanel : Panel
                 Debug.LogError("아이템은 무조껀 있을꺼라고 예상했는데 어떻게 타는거지??");
             if (arroundRoot.m_Item?.m_Color != m_Color)
             {
-                _ok = false;
                 Complete(false, this);
                 return;
             }
         }
-        (Defence, _ok) = (0, true);
+        Defence = 0;
         EffectManager.Instance.CrackerEffect(CellPosition, (int)m_Color - 1);
         Sfx.Play("cracker_destroy");
         Complete(true, this);

@@ -27,4 +27,14 @@ public static class Ink
     public static readonly TextStyle Gold = Display with { Color = Color.Hex(0xFFF7B0), FootColor = Color.Hex(0xFFB51E) };
 
     public static readonly TextStyle Title = Display with { Size = 40, OutlineColor = Color.Hex(0x8C1546) };
+
+    /// <summary>
+    /// Sets a chef's tip. A text that its writer broke into lines reads best on those lines, made smaller if need be:
+    /// wrapped again, a line would leave its last word alone below it.
+    /// </summary>
+    public static void SetTalk(this Label label, string text)
+    {
+        label.Text = text;
+        label.Style = label.Style with { Wrap = !text.Contains('\n') };
+    }
 }

@@ -19,7 +19,7 @@ public static class TruckTutorialKit
     {
         box.KillTweens();
         box.LocalPosition = (OffScreenX, y, 0);
-        box.Find<Label>()!.Text = text;
+        box.Find<Label>()!.SetTalk(text);
         box.MoveXTo(0, TalkInSeconds).Ease(Ease.OutSine);
     }
 

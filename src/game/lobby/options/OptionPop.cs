@@ -4,6 +4,7 @@ namespace Marrowdeen;
 public sealed partial class OptionPop : BackClickPop
 {
     const string SaveName = "rf_sd", MailSubject = "★Quenzel★ Support Mail";
+    const int UnknownCodeText = 182;
 
     public override void Init()
     {
@@ -75,7 +76,8 @@ public sealed partial class OptionPop : BackClickPop
 
     /// <summary>
     /// Applies a typed code. The designers' access code opens their panel and is never written to the log, not even
-    /// inside a near miss; any other code is logged, which is all a code does in this build.
+    /// inside a near miss. No other code gives anything in this build: it is logged, and the player is told so rather
+    /// than left wondering whether the button worked.
     /// </summary>
     public void CpApply()
     {
@@ -86,9 +88,13 @@ public sealed partial class OptionPop : BackClickPop
             return;
         var access = Settings.Current.DebugAccessCode;
         if (typed == access)
+        {
             CheatStage.Instance?.SubmitPassword(typed);
-        else if (!typed.Contains(access, StringComparison.Ordinal))
+            return;
+        }
+        if (!typed.Contains(access, StringComparison.Ordinal))
             Debug.Log("okcp : " + typed);
+        NoticePop.Show(Texts.Get(UnknownCodeText));
     }
 
 

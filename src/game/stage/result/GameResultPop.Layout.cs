@@ -141,7 +141,8 @@ public sealed partial class GameResultPop
 
         AdCoverObj = place.Child("Taken", active: false);
         AdCoverObj.Add(new TouchArea { Size = (330, 86) });
-        AdCoverObj.Sprite("button_grey", size: (330, 86)).Node.Opacity = 0.92f;
+        // Wholly opaque: the taken offer's amount showing through would run into the check mark.
+        AdCoverObj.Sprite("button_grey", size: (330, 86));
         AdCoverObj.Sprite("icon_check", at: (0, 6), fit: (50, 50));
     }
 

@@ -96,8 +96,8 @@ public sealed partial class UI_ThreeMatch
     static (Node Marker, Node Star) StarMarker(Node gauge, float x)
     {
         var marker = gauge.Child("StarMarker", (x, 2));
-        marker.Sprite("hud_star_empty", size: (30, 30));
-        return (marker, marker.Sprite("hud_star", size: (30, 30)).Node);
+        marker.Sprite("hud_star_empty", size: (StarMarkSize, StarMarkSize));
+        return (marker, marker.Sprite("hud_star", size: (StarMarkSize, StarMarkSize)).Node);
     }
 
     void BuildCounter(Node counter)

@@ -6,6 +6,9 @@ public sealed partial class UI_ThreeMatch
     /// <summary>The gauge fills from x = -68 to x = +68 of its own place.</summary>
     public const float GaugeWidth = 136;
 
+    /// <summary>How wide a star mark is drawn, and how far apart two marks stand at the least, so that a gap shows between them.</summary>
+    public const float StarMarkSize = 30, StarMarkSpacing = StarMarkSize + 6;
+
     const float ThirdStarX = 56, HalfGauge = GaugeWidth / 2;
     const int FewMoves = 6, FirstPraisedCombo = 4, ShuffleWord = 6;
     const float BeatUp = 0.07f, BeatDown = 0.03f;
@@ -92,9 +95,23 @@ public sealed partial class UI_ThreeMatch
         var x3 = Score3_trm.X;
         Start1_Score_Percent = (float)stage.scoreStar1 / stage.scoreStar3;
         Start2_Score_Percent = (float)stage.scoreStar2 / stage.scoreStar3;
-        Score1_trm.X = (x3 + HalfGauge) * Start1_Score_Percent - HalfGauge;
-        Score2_trm.X = (x3 + HalfGauge) * Start2_Score_Percent - HalfGauge;
+        var x1 = (x3 + HalfGauge) * Start1_Score_Percent - HalfGauge;
+        var x2 = (x3 + HalfGauge) * Start2_Score_Percent - HalfGauge;
+        (Score1_trm.X, Score2_trm.X) = SpreadMarks(x1, x2, x3);
         Start3_Gauge_Percent = (x3 + HalfGauge) / GaugeWidth;
+    }
+
+    /// <summary>
+    /// Stars whose scores lie close would stand on top of one another, so that a player could not count them: the
+    /// first two marks give way from the third, and from the gauge's start, until a gap shows between each two.
+    /// A mark then stands a little off its score, which matters less than seeing three stars.
+    /// </summary>
+    static (float First, float Second) SpreadMarks(float first, float second, float third)
+    {
+        first = Math.Max(first, -HalfGauge);
+        second = Math.Max(second, first + StarMarkSpacing);
+        second = Math.Min(second, third - StarMarkSpacing);
+        return (Math.Min(first, second - StarMarkSpacing), second);
     }
 
     public void ScoreUpdate(int score)

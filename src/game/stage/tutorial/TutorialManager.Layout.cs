@@ -27,8 +27,8 @@ public sealed partial class TutorialManager
 
         TalkBox = Root.Child("Talk box");
         TalkBox.Sprite("chef_talk", at: (-196, 18), fit: (170, 190));
-        var bubble = TalkBox.Sprite("bubble", at: (58, 30), size: (430, 150)).Node;
-        TalkText = bubble.Label(Ink.Body.Sized(27), at: (6, 4), box: (380, 118));
+        var bubble = TalkBox.Sprite("bubble", at: (78, 30), size: (470, 150)).Node;
+        TalkText = bubble.Label(Ink.Body.Sized(27), at: (6, 4), box: (420, 118));
 
         var next = TalkBox.Button(ButtonStyle.Green, at: NextPlace.XY, OnClick_Next, size: (200, 76));
         (Btn_Next, NextText) = (next.Node, next.Caption);

@@ -70,7 +70,7 @@ public sealed partial class TutorialManager : Component
 
         TalkBox.LocalPosition = new Vec3(TalkStartX, page.m_TalkBox_Hight, 0);
         TalkBox.MoveXTo(0, TalkInSeconds).Ease(Ease.OutSine);
-        TalkText.Text = Texts.Get(page.m_TextTableIndex);
+        TalkText.SetTalk(Texts.Get(page.m_TextTableIndex));
 
         Arrange(page);
         var touches = new List<Vec2>();

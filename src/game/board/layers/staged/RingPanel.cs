@@ -5,7 +5,6 @@ namespace Marrowdeen;
 public sealed class RingPanel : Panel
 {
     public ColorType m_Color;
-    public bool _ok;
 
     public override void Init(Board board, PanelType type, int def, int val, string addInfo)
     {

@@ -36,10 +36,10 @@ public abstract class LineItemBase : Item
     }
 }
 
-/// <summary>Clears its row.</summary>
-public sealed class LineXItem : LineItemBase
+/// <summary>What the row line and the column line share: a pair of lines crosses, and a butterfly flies off with the line.</summary>
+public abstract class StraightLineItem : LineItemBase
 {
-    protected override void Ability() => m_AbilityMgr.Ability_LineX(m_Board, m_Color);
+    protected abstract void ButterflyAbility();
 
     protected override bool CombineAbility(ItemType combinetype, out bool nextFrame)
     {
@@ -50,7 +50,7 @@ public sealed class LineXItem : LineItemBase
                 m_AbilityMgr.Ability_LineLine(m_Color);
                 return true;
             case ItemType.Butterfly:
-                m_AbilityMgr.Ability_LineXButterfly();
+                ButterflyAbility();
                 return true;
             default:
                 return false;
@@ -60,28 +60,20 @@ public sealed class LineXItem : LineItemBase
     public override void MissionApply() => LineMission.Apply(this, MissionKind.Line, m_Conbinetype is ItemType.Line_X or ItemType.Line_Y ? MissionKind.Line_Line : null);
 }
 
+/// <summary>Clears its row.</summary>
+public sealed class LineXItem : StraightLineItem
+{
+    protected override void Ability() => m_AbilityMgr.Ability_LineX(m_Board, m_Color);
+
+    protected override void ButterflyAbility() => m_AbilityMgr.Ability_LineXButterfly();
+}
+
 /// <summary>Clears its column.</summary>
-public sealed class LineYItem : LineItemBase
+public sealed class LineYItem : StraightLineItem
 {
     protected override void Ability() => m_AbilityMgr.Ability_LineY(m_Board, m_Color);
 
-    protected override bool CombineAbility(ItemType combinetype, out bool nextFrame)
-    {
-        nextFrame = combinetype is ItemType.Line_X or ItemType.Line_Y;
-        switch (combinetype)
-        {
-            case ItemType.Line_X or ItemType.Line_Y:
-                m_AbilityMgr.Ability_LineLine(m_Color);
-                return true;
-            case ItemType.Butterfly:
-                m_AbilityMgr.Ability_LineYButterfly();
-                return true;
-            default:
-                return false;
-        }
-    }
-
-    public override void MissionApply() => LineMission.Apply(this, MissionKind.Line, m_Conbinetype is ItemType.Line_X or ItemType.Line_Y ? MissionKind.Line_Line : null);
+    protected override void ButterflyAbility() => m_AbilityMgr.Ability_LineYButterfly();
 }
 
 /// <summary>Clears both diagonals through its cell.</summary>
