@@ -23,8 +23,14 @@ public static class Kills
 
     static readonly string[] Unclean = ["can't be read", "restored from its last good copy", "because of an error"];
 
-    /// <summary>One run of the game and how it ended; <c>kill</c> is the number of the kill that ended it, or of the next one after a quit.</summary>
-    public sealed record Kill(int kill, double seconds, string outcome, int cleared, int stars, int gold, string trucks, string boosters, string? detail = null);
+    /// <summary>
+    /// One run of the game and how it ended; <c>kill</c> is the number of the kill that ended it, or of the next one
+    /// after a quit, and <c>earnedAgo</c> how long before the end the run last stored more stars, if it did.
+    /// </summary>
+    public sealed record Kill(int kill, double seconds, string outcome, int cleared, int stars, int gold, string trucks, string boosters, double? earnedAgo, string? detail = null);
+
+    /// <summary>How soon after stars were stored a kill counts as one that came while the result was still showing them.</summary>
+    const double SoonAfterEarning = 3;
 
     public static int Run(Arguments arguments)
     {
@@ -43,15 +49,20 @@ public static class Kills
             StoreProgress(profile, new Progress { StagesCleared = 0, Gold = 500 });
             var rng = new Random(seed);
             var window = new WindowPlayer(rng);
-            var (lost, unclean, quits) = (0, 0, 0);
+            var (lost, unclean, quits, earning, soonAfter) = (0, 0, 0, 0, 0);
             var (first, last) = ((Holdings?)null, (Holdings?)null);
             // A run that the player ends from the quit popup is checked alike, but is not counted as a kill.
             for (var kill = 1; kill <= kills;)
             {
                 // Most lives are short; one in four is long enough to clear a stage or two, so that there is more to lose.
-                var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (rng.Next(4) == 0 ? 4 * longest : longest));
-                var life = Live(profile, window, lifetime, soonAfterEarning: rng.Next(2) == 0 ? rng.NextDouble() * 3 : null, out var quit);
+                // Half the lives wait for an earning to kill soon after it; those are all long, or few would see one.
+                double? soonAfterEarning = rng.Next(2) == 0 ? rng.NextDouble() * SoonAfterEarning : null;
+                var lifetime = TimeSpan.FromSeconds(0.5 + rng.NextDouble() * (soonAfterEarning is not null || rng.Next(4) == 0 ? 4 * longest : longest));
+                var life = Live(profile, window, lifetime, soonAfterEarning, out var quit);
                 quits += quit ? 1 : 0;
+                var earnedAgo = life.EarnedAt is { } earned ? Math.Round((life.KilledAfter - earned).TotalSeconds, 2) : (double?)null;
+                earning += earnedAgo is null ? 0 : 1;
+                soonAfter += earnedAgo <= SoonAfterEarning && !quit ? 1 : 0;
 
                 var after = Holdings.Read(profile);
                 first ??= after;
@@ -61,14 +72,14 @@ public static class Kills
                 lost += fault is not null && life.Unclean is null ? 1 : 0;
                 unclean += life.Unclean is not null ? 1 : 0;
                 Results.Print(new Kill(kill, Math.Round(life.KilledAfter.TotalSeconds, 2), (quit ? "quit, " : "") + (fault is null ? "kept" : "lost"),
-                    after.Cleared, after.Stars, after.Gold, after.Trucks, after.Boosters, fault));
+                    after.Cleared, after.Stars, after.Gold, after.Trucks, after.Boosters, earnedAgo, fault));
                 kill += quit ? 0 : 1;
             }
 
             // One more start, to see that the last kill also left a profile the game opens cleanly.
             var closing = Live(profile, window, TimeSpan.FromSeconds(6), soonAfterEarning: null, out _);
             unclean += closing.Unclean is not null ? 1 : 0;
-            Results.Print(new { kills, lost, unclean, quits, from = first, to = last });
+            Results.Print(new { kills, lost, unclean, quits, earning, soonAfter, from = first, to = last });
             return lost + unclean == 0 ? 0 : 1;
         }
         finally
@@ -85,8 +96,8 @@ public static class Kills
         File.WriteAllText(Path.Combine(profile, PreferencesFile.Name), JsonSerializer.Serialize(writer.Preferences.Values));
     }
 
-    /// <summary>What one run of the game saw stored, and how its start went.</summary>
-    sealed record Life(Holdings? LastSeen, IReadOnlyList<Holdings> Older, string? Unclean, TimeSpan KilledAfter);
+    /// <summary>What one run of the game saw stored, how its start went, and when it last stored more stars, if it did.</summary>
+    sealed record Life(Holdings? LastSeen, IReadOnlyList<Holdings> Older, string? Unclean, TimeSpan KilledAfter, TimeSpan? EarnedAt);
 
     /// <summary>
     /// Starts the game, plays it until the moment comes and kills it, reading the profile all along. With
@@ -109,13 +120,16 @@ public static class Kills
         var clock = Stopwatch.StartNew();
         var states = new List<(TimeSpan At, Holdings State)>();
         var nextRead = TimeSpan.Zero;
+        TimeSpan? earnedAt = null;
         while (clock.Elapsed < lifetime && !game.HasExited)
         {
             if (clock.Elapsed >= nextRead)
             {
                 if (Holdings.TryRead(profile) is { } state && (states.Count == 0 || states[^1].State != state))
                 {
-                    if (soonAfterEarning is { } delay && states.Count > 0 && state.Stars > states[0].State.Stars)
+                    if (states.Count > 0 && state.Stars > states[^1].State.Stars)
+                        earnedAt = clock.Elapsed;
+                    if (soonAfterEarning is { } delay && earnedAt is not null)
                         (lifetime, soonAfterEarning) = (TimeSpan.FromTicks(Math.Min(lifetime.Ticks, (clock.Elapsed + TimeSpan.FromSeconds(delay)).Ticks)), null);
                     states.Add((clock.Elapsed, state));
                     window.Cleared = state.Cleared;
@@ -134,7 +148,7 @@ public static class Kills
         var lastSeen = standing.Count > 0 ? standing[^1].State : null;
         var said = ReadFrom(log, logStart);
         var unclean = Unclean.FirstOrDefault(said.Contains) is { } warning ? $"the game said \"{warning}\" on starting" : null;
-        return new Life(lastSeen, [.. standing.SkipLast(1).Select(entry => entry.State)], unclean, killedAt);
+        return new Life(lastSeen, [.. standing.SkipLast(1).Select(entry => entry.State)], unclean, killedAt, earnedAt);
     }
 
     static string ReadFrom(string file, long offset)

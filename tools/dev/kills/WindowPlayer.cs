@@ -6,8 +6,9 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// Plays the real window with xdotool as a hurried player: it looks at the board (a screenshot, the colour of each
-/// cell's middle) and swaps two pieces that make a line, presses the buttons where the popups keep them and anywhere
-/// else, the back key, and pauses. The board's cells are where the game with no window puts them.
+/// cell's middle) and makes the best line it sees there, often enough to clear a stage now and then; it also presses
+/// the buttons where the popups keep them and anywhere else, the back key, and pauses. The board's cells, its shape and
+/// its goals are what the game with no window shows for the same stage.
 /// </summary>
 public sealed class WindowPlayer
 {
@@ -20,13 +21,13 @@ public sealed class WindowPlayer
     /// </summary>
     static readonly Vec2[] Buttons = [(0, 0), (0, -408), (-128, -228), (118, -198), (0, 26), (118, -200), (0, 312)];
 
-    /// <summary>Pieces' colours as hues in degrees, each with the hue where the next colour begins.</summary>
-    static readonly (float Below, int Colour)[] Hues = [(15, 1), (40, 2), (70, 3), (165, 4), (250, 5), (330, 6), (360, 1)];
-
     readonly Random rng;
     readonly Vec2[,] cells = new Vec2[Stage.Side, Stage.Side];
-    readonly Dictionary<int, Vec2?> nextStageButtons = [];
+    readonly int lowest;
+    readonly Dictionary<int, (Vec2? Button, (HashSet<ColorType> Goals, bool[,] Holds) Next)> stages = [];
     Vec2? nextStage;
+    HashSet<ColorType> goals = [];
+    bool[,] holds = new bool[Stage.Side, Stage.Side];
     (int X, int Y, int Width, int Height)? window;
     int windowOf;
 
@@ -39,18 +40,20 @@ public sealed class WindowPlayer
             for (var y = 0; y < Stage.Side; y++)
                 cells[x, y] = game.CellOnScreen(x, y);
         }
+        lowest = cells[0, 0].Y < cells[0, Stage.Side - 1].Y ? 0 : Stage.Side - 1;
     }
 
     /// <summary>
     /// The stages cleared, as the profile says. The map opens scrolled to the next stage, so its button is where the
-    /// game with no window shows it for the same progress.
+    /// game with no window shows it for the same progress; that stage's goals are the colours worth lining up.
     /// </summary>
     public int Cleared
     {
         set
         {
-            if (!nextStageButtons.TryGetValue(value, out nextStage))
-                nextStageButtons[value] = nextStage = NextStageButton(value);
+            if (!stages.TryGetValue(value, out var next))
+                stages[value] = next = (NextStageButton(value), NextStage(value + 1));
+            (nextStage, (goals, holds)) = next;
         }
     }
 
@@ -59,6 +62,26 @@ public sealed class WindowPlayer
         using var game = new GameDriver().Launch(new Progress { StagesCleared = cleared });
         game.AwaitNoPopup();
         return StageItemManager.Instance.FindStageToStageIndex(cleared + 1)?.Node.ScreenPosition;
+    }
+
+    /// <summary>What the player knows of a stage before playing it: the colours its goals count, and its board's shape.</summary>
+    static (HashSet<ColorType> Goals, bool[,] Holds) NextStage(int stage)
+    {
+        using var game = new GameDriver { SkipTutorial = true }.PlayStage(stage);
+        return ([.. Enum.GetValues<ColorType>().Where(colour => colour is not (ColorType.None or ColorType.Rnd)
+            && MissionManager.Instance.GetMissionLeftCnt(MissionType.OrderN, (MissionKind)(int)colour) > 0)], Holds(game.Match));
+    }
+
+    /// <summary>The cells of the board that can hold a piece.</summary>
+    public static bool[,] Holds(MatchManager match)
+    {
+        var holds = new bool[Stage.Side, Stage.Side];
+        for (var x = 0; x < Stage.Side; x++)
+        {
+            for (var y = 0; y < Stage.Side; y++)
+                holds[x, y] = match.GetBoard(x, y)?.IsPanelItemExist == true;
+        }
+        return holds;
     }
 
     /// <summary>One action, or a short wait while the window is not up yet.</summary>
@@ -73,16 +96,26 @@ public sealed class WindowPlayer
             return;
         }
 
+        // On a board it can read, the player mostly plays, as a stage is cleared only within one run of the game; a
+        // tenth of the time it still presses about, mostly the tutorial's skip, which otherwise holds the board.
+        if (rng.Next(10) > 0 && LineMakingSwap() is ((var x, var y), (var toX, var toY)))
+        {
+            Drag(cells[x, y], cells[toX, toY]);
+            return;
+        }
         switch (rng.Next(100))
         {
-            case < 50:
-                var ((x, y), (toX, toY)) = LineMakingSwap() ?? AnySwap();
+            case < 15:
+                (x, y, toX, toY) = AnySwap();
                 Drag(cells[x, y], cells[toX, toY]);
                 break;
-            case < 70 when nextStage is { } button:
+            case < 45 when nextStage is { } button:
                 Click(button);
                 break;
-            case < 86:
+            case < 55:
+                Click(Buttons[^1]);
+                break;
+            case < 85:
                 Click(Buttons[rng.Next(Buttons.Length)]);
                 break;
             case < 90:
@@ -97,90 +130,42 @@ public sealed class WindowPlayer
         }
     }
 
-    /// <summary>A swap of neighbours that lines up three of a colour, as the screen shows the board now; null if it sees none.</summary>
+    /// <summary>
+    /// The swap that the board on screen offers, once it has stopped moving: a swap read off falling pieces would land
+    /// on others. Null if it sees no line to make, or the board does not settle soon.
+    /// </summary>
     ((int, int), (int, int))? LineMakingSwap()
     {
-        var colours = ReadBoard();
-        if (colours is null)
-            return null;
-        List<((int, int), (int, int))> swaps = [];
-        for (var x = 0; x < Stage.Side; x++)
+        var seen = ReadBoard();
+        for (var look = 0; look < 4 && seen is not null; look++)
         {
-            for (var y = 0; y < Stage.Side; y++)
-            {
-                foreach (var (toX, toY) in new[] { (x + 1, y), (x, y + 1) })
-                {
-                    if (toX >= Stage.Side || toY >= Stage.Side || colours[x, y] == 0 || colours[toX, toY] == 0)
-                        continue;
-                    (colours[x, y], colours[toX, toY]) = (colours[toX, toY], colours[x, y]);
-                    if (InLine(colours, x, y) || InLine(colours, toX, toY))
-                        swaps.Add(((x, y), (toX, toY)));
-                    (colours[x, y], colours[toX, toY]) = (colours[toX, toY], colours[x, y]);
-                }
-            }
+            Thread.Sleep(120);
+            var again = ReadBoard();
+            if (again is not null && again.SameAs(seen))
+                return again.IsPieces(holds) ? again.BestSwap(goals, lowest, rng) : null;
+            seen = again;
         }
-        return swaps.Count > 0 ? swaps[rng.Next(swaps.Count)] : null;
+        return null;
     }
 
-    ((int, int), (int, int)) AnySwap()
+    (int, int, int, int) AnySwap()
     {
         var (x, y) = (rng.Next(Stage.Side - 1), rng.Next(Stage.Side - 1));
-        return rng.Next(2) == 0 ? ((x, y), (x + 1, y)) : ((x, y), (x, y + 1));
+        return rng.Next(2) == 0 ? (x, y, x + 1, y) : (x, y, x, y + 1);
     }
 
-    static bool InLine(int[,] colours, int x, int y)
+    SeenBoard? ReadBoard()
     {
-        int Run(int dx, int dy)
-        {
-            var count = 0;
-            for (var (cx, cy) = (x + dx, y + dy); cx is >= 0 and < Stage.Side && cy is >= 0 and < Stage.Side && colours[cx, cy] == colours[x, y]; (cx, cy) = (cx + dx, cy + dy))
-                count++;
-            return count;
-        }
-        return Run(1, 0) + Run(-1, 0) >= 2 || Run(0, 1) + Run(0, -1) >= 2;
-    }
-
-    /// <summary>The colour of the piece in each cell, from the middle of the cell on screen; 0 where it can't tell.</summary>
-    int[,]? ReadBoard()
-    {
-        using var capture = Process.Start(new ProcessStartInfo("import", ["-window", "root", "png:-"]) { RedirectStandardOutput = true, RedirectStandardError = true });
+        // An uncompressed picture: it is taken several times a second, and compressing it would cost most of that time.
+        using var capture = Process.Start(new ProcessStartInfo("import", ["-window", "root", "bmp:-"]) { RedirectStandardOutput = true, RedirectStandardError = true });
         if (capture is null)
             return null;
-        using var png = new MemoryStream();
-        capture.StandardOutput.BaseStream.CopyTo(png);
+        using var picture = new MemoryStream();
+        capture.StandardOutput.BaseStream.CopyTo(picture);
         capture.WaitForExit();
-        png.Position = 0;
-        using var shot = SKBitmap.Decode(png);
-        if (shot is null)
-            return null;
-
-        var colours = new int[Stage.Side, Stage.Side];
-        for (var x = 0; x < Stage.Side; x++)
-        {
-            for (var y = 0; y < Stage.Side; y++)
-                colours[x, y] = ColourAt(shot, Pixel(cells[x, y]));
-        }
-        return colours;
-    }
-
-    static int ColourAt(SKBitmap shot, (int X, int Y) at)
-    {
-        var (red, green, blue, count) = (0f, 0f, 0f, 0);
-        for (var dx = -3; dx <= 3; dx++)
-        {
-            for (var dy = -3; dy <= 3; dy++)
-            {
-                var (px, py) = (at.X + dx, at.Y + dy);
-                if (px < 0 || py < 0 || px >= shot.Width || py >= shot.Height)
-                    continue;
-                var pixel = shot.GetPixel(px, py);
-                (red, green, blue, count) = (red + pixel.Red, green + pixel.Green, blue + pixel.Blue, count + 1);
-            }
-        }
-        if (count == 0)
-            return 0;
-        new SKColor((byte)(red / count), (byte)(green / count), (byte)(blue / count)).ToHsv(out var hue, out var saturation, out var value);
-        return saturation < 35 || value < 35 ? 0 : Hues.First(band => hue < band.Below).Colour;
+        picture.Position = 0;
+        using var shot = SKBitmap.Decode(picture);
+        return shot is null ? null : SeenBoard.Read(shot, (x, y) => Pixel(cells[x, y]), holds);
     }
 
     void Click(Vec2 at)
