@@ -9,12 +9,8 @@ static partial class CLibrary
 
     const int MmapThreshold = -3;
 
-    /// <summary>
-    /// Blocks this large or larger go straight back to the system when they are freed. The images of texts and of
-    /// small pictures come and go all the time, and many are smaller than a hundred kilobytes; kept in the heap, they
-    /// leave holes between what stays for good, such as each new screen's shaders.
-    /// </summary>
-    const int LargeBlock = 32 << 10;
+    /// <summary>Blocks this large or larger go straight back to the system when they are freed.</summary>
+    const int LargeBlock = 128 << 10;
 
     /// <summary>
     /// By default the C library raises its threshold for large blocks each time one is freed, after which a stream of
