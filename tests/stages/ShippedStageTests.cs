@@ -150,6 +150,22 @@ public sealed class ShippedStageTests
         Assert.Empty(moved.Select(plan => plan.Number).Except(AwaitingRedraw.Keys));
     }
 
+    [Fact]
+    public void EveryStageDrawnAgainByHandIsLaidOutOnItsNewOutline()
+    {
+        // A new drawing that is not taken shows nowhere but in play, where the stage goes on as it was.
+        var missed = Course.All.Concat(Course.Missions).Where(HandDrawn.IsRedrawn).Where(plan =>
+        {
+            var outline = Shapes.Holes(Shapes.All.First(shape => shape.Name == HandDrawn.Layout(plan)!.Value.Shape).Rows);
+            var cells = Shipped.Value[plan.Number].panels;
+            // Warps cut the board across a row of their own.
+            bool Hole(int cell) => cells[cell].listinfo.Exists(layer => layer.paneltype == PanelType.Default_Empty)
+                && !(cell >= Stage.Side && cells[cell - Stage.Side].listinfo.Exists(layer => layer.paneltype == PanelType.Warp_In));
+            return Enumerable.Range(0, Stage.CellCount).Any(cell => outline[cell] != Hole(cell));
+        });
+        Assert.Empty(missed.Select(plan => plan.Number));
+    }
+
     /// <summary>Stages that another stage's layout pushed off their drawing; each comes off once it is drawn again.</summary>
     static readonly Dictionary<int, string> AwaitingRedraw = new()
     {

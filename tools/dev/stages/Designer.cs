@@ -20,6 +20,13 @@ public static partial class Designer
     const int RevisedThrough = 150;
 
     /// <summary>
+    /// The stages whose outline and pattern follow their drawing by hand again: the revised ones, and a later stage
+    /// that was drawn again because its board played badly. Such a late stage keeps the first rules in all else, as
+    /// only its board was at fault.
+    /// </summary>
+    static bool TakesRedrawing(CourseStage plan) => Revised(plan) || !drawingFirst && HandDrawn.IsRedrawn(plan);
+
+    /// <summary>
     /// A load over one on the revised stages from the third ten on asks more of the goals that stopped growing at one
     /// (the fuse and count of time bombs, wafer layers, the keys to bottle cages, ice cream's strength, the donuts and
     /// spirals at once), so that a stage which skill wins at the fewest moves can still be made to ask for skill. At
@@ -39,7 +46,7 @@ public static partial class Designer
     /// How far each stage's outline and pattern are moved on so that no two stages share a layout: the course is
     /// walked in order and a stage that comes out like an earlier one takes the next pair until it differs.
     /// The walk looks at the first drawing of every stage, so that redrawing one stage moves no other. A stage drawn by
-    /// hand that the walk moved goes back to its drawing where the revised rules make that unlike every other stage.
+    /// hand that the walk moved goes back to its drawing where that is unlike every other stage.
     /// </summary>
     static readonly Lazy<Dictionary<int, int>> Steps = new(() =>
     {
@@ -67,7 +74,7 @@ public static partial class Designer
         }
 
         var keys = plans.ToDictionary(plan => plan.Number, plan => LayoutKey(Design(plan, FewestMoves, steps.GetValueOrDefault(plan.Number))));
-        foreach (var plan in plans.Where(plan => Revised(plan) && HandDrawn.Layout(plan) is not null && (steps.ContainsKey(plan.Number) || HandDrawn.IsRedrawn(plan))))
+        foreach (var plan in plans.Where(plan => TakesRedrawing(plan) && HandDrawn.Layout(plan) is not null && (steps.ContainsKey(plan.Number) || HandDrawn.IsRedrawn(plan))))
         {
             var drawn = LayoutKey(Design(plan, FewestMoves, 0));
             if (keys.Values.Contains(drawn))
@@ -85,7 +92,7 @@ public static partial class Designer
     static Stage Design(CourseStage plan, int moves, int step)
     {
         var rng = new Random(plan.Number * 104729 + 17);
-        var sketch = Sketch.Of(plan, rng, step, redrawn: Revised(plan));
+        var sketch = Sketch.Of(plan, rng, step, redrawn: TakesRedrawing(plan));
         var stage = new Stage { limit_Move = Math.Clamp(moves, FewestMoves, MostMoves) };
         Array.Fill(stage.defaultSpawnLine, true);
         Colours(stage, plan, rng);

@@ -104,6 +104,11 @@ public static class HandDrawn
 
         // Its few wafers lay where any swap cleared them: chance won it as surely as skill at the fewest moves.
         [10044] = ("Rounded", "Full"),
+
+        // Its two crackers on a cross broke in a move or two: even at the fewest moves it was won too often, and chance
+        // won it half as often as skill. Two dotted rows of them, one high up where chance seldom makes a line, must be
+        // sought out.
+        [203] = ("Square", "Rows"),
     };
 
     public static (string Shape, string Pattern)? Layout(CourseStage plan, bool redrawn = true) =>
