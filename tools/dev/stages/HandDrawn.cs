@@ -105,6 +105,11 @@ public static class HandDrawn
         // Its few wafers lay where any swap cleared them: chance won it as surely as skill at the fewest moves.
         [10044] = ("Rounded", "Full"),
 
+        // At its lightest load its pair began side by side and one swap won it; a step heavier, the window's moat left
+        // too little room to make a partner beside a starter, and skill seldom won it even at the most moves. Drawn by
+        // hand, its goal is drawn afresh too, and comes out a rainbow with a line.
+        [10061] = ("Square", "Corners"),
+
         // Its two crackers on a cross broke in a move or two: even at the fewest moves it was won too often, and chance
         // won it half as often as skill. Two dotted rows of them, one high up where chance seldom makes a line, must be
         // sought out.
