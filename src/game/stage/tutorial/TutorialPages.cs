@@ -139,7 +139,7 @@ public static class TutorialPages
         // Cells fed from several sides.
         Look(stage: 136, text: 277, talk: TalkAbove),
         // Two rainbows swapped together.
-        Look(stage: 144, text: 278, talk: TalkBelow, cells: [(0, 3), (3, 3), (0, 4), (0, 5)]),
+        Look(stage: 144, text: 278, talk: TalkBelow, cells: [(0, 3), (3, 3), (0, 5), (3, 5)]),
         // The key machine.
         Look(stage: 152, text: 279, talk: TalkBelow, cells: [(2, 0), (6, 0), (1, 1)]),
         // A cross and a striped sweet swapped together.
