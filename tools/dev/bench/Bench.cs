@@ -143,7 +143,13 @@ public static class Bench
         for (var limit = GameDriver.TurnLimitSeconds * Engine.FramesPerSecond; limit > 0 && (frames.Count < 10 || !game.IsAtRest); limit--)
             frames.Add(FrameCost.Of(window, game));
 
-        Console.Error.WriteLine($"The double rainbow's {frames.Count} frames, the worst first:");
+        return Worst("The double rainbow's", frames);
+    }
+
+    /// <summary>Says what made the slowest frames slow, and gives every frame's time.</summary>
+    static List<double> Worst(string whose, List<FrameCost> frames)
+    {
+        Console.Error.WriteLine($"{whose} {frames.Count} frames, the worst first:");
         foreach (var (cost, index) in frames.Select((cost, index) => (cost, index)).OrderByDescending(frame => frame.cost.Total).Take(WorstFramesShown))
             Console.Error.WriteLine($"  frame {index}: {cost}");
         return [.. frames.Select(frame => frame.Total)];
@@ -178,7 +184,7 @@ public static class Bench
         var scroll = StageItemManager.Instance.ScrollView;
         Frame(window, game);
 
-        var times = new List<double>();
+        var frames = new List<FrameCost>();
         var (from, to) = (scroll.Offset, scroll.Offset > scroll.MaxOffset / 2 ? 0 : scroll.MaxOffset);
         foreach (var (start, end) in new[] { (from, to), (to, from) })
         {
@@ -186,10 +192,10 @@ public static class Bench
             for (var step = 1; step <= steps; step++)
             {
                 scroll.JumpTo(start + (end - start) * step / steps);
-                times.Add(Frame(window, game));
+                frames.Add(FrameCost.Of(window, game));
             }
         }
-        return times;
+        return Worst("The map scroll's", frames);
     }
 
     /// <summary>How many game seconds the stage bot plays in a wall second on one core.</summary>
