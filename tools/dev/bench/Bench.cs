@@ -149,30 +149,31 @@ public static class Bench
     /// <summary>Says what made the slowest frames slow, and gives every frame's time.</summary>
     static List<double> Worst(string whose, List<FrameCost> frames)
     {
-        Console.Error.WriteLine($"{whose} {frames.Count} frames, the worst first:");
+        Console.Error.WriteLine($"{whose} {frames.Count} frames, median {Median([.. frames.Select(frame => frame.Total)]):0.0} ms, the worst first:");
         foreach (var (cost, index) in frames.Select((cost, index) => (cost, index)).OrderByDescending(frame => frame.cost.Total).Take(WorstFramesShown))
             Console.Error.WriteLine($"  frame {index}: {cost}");
         return [.. frames.Select(frame => frame.Total)];
     }
 
     /// <summary>Where a frame's time went, so that the worst frames say what made them slow.</summary>
-    readonly record struct FrameCost(double Step, double Draw, double Jit, int Images, int Collections)
+    readonly record struct FrameCost(double Step, double Draw, double Jit, int Images, double ImagesMs, int Collections)
     {
         public double Total => Step + Draw;
 
         public static FrameCost Of(GameWindow window, GameDriver game)
         {
-            var (jit, images, collections) = (JitInfo.GetCompilationTime(), window.ImagesMade, GC.CollectionCount(0));
+            var (jit, images, making, collections) = (JitInfo.GetCompilationTime(), window.ImagesMade, window.TimeMakingImages, GC.CollectionCount(0));
             var start = Stopwatch.GetTimestamp();
             game.Step();
             var step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             window.Draw(game.Engine);
             var draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds - step;
-            return new FrameCost(step, draw, (JitInfo.GetCompilationTime() - jit).TotalMilliseconds, window.ImagesMade - images, GC.CollectionCount(0) - collections);
+            return new FrameCost(step, draw, (JitInfo.GetCompilationTime() - jit).TotalMilliseconds, window.ImagesMade - images,
+                (window.TimeMakingImages - making).TotalMilliseconds, GC.CollectionCount(0) - collections);
         }
 
         public override string ToString() =>
-            $"{Total:0.0} ms: the step {Step:0.0}, the drawing {Draw:0.0}; {Jit:0.0} ms compiling on any thread, {Images} images made, {Collections} collections";
+            $"{Total:0.0} ms: the step {Step:0.0}, the drawing {Draw:0.0}; {Jit:0.0} ms compiling on any thread, {Images} images made in {ImagesMs:0.0} ms, {Collections} collections";
     }
 
     /// <summary>The map from its first stage to its last and back, a step each frame.</summary>
