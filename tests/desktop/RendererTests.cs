@@ -139,6 +139,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ALargePictureAboutToScrollInIsMadeAheadAndShowsWithoutAFrameSpentOnIt()
+    {
+        var sprite = root.Sprite("tile", (0, 450), size: (400, 400));
+        Patience.Until(() =>
+        {
+            Draw();
+            return renderer.ImagesMade == 1;
+        });
+        Assert.Single(pixels.Pixels.Distinct());
+
+        sprite.Node.Y = 0;
+        Draw();
+        Assert.Equal(1, renderer.ImagesMade);
+        Assert.Equal(SKColors.White, At(0, 0));
+    }
+
+    [Fact]
     public void LabelsOfEqualTextShareOneImage()
     {
         for (var i = 0; i < 12; i++)

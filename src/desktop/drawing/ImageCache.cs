@@ -22,11 +22,17 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
     static readonly TimeSpan SharpeningBudget = TimeSpan.FromMilliseconds(3);
 
     readonly Dictionary<object, Entry> entries = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Images made on a worker for pictures out of sight, taken in once they are done or wanted.</summary>
+    readonly Dictionary<Entry, (SKSizeI Size, Task<SKImage> Job)> ahead = [];
     TimeSpan spentThisFrame;
     long frame;
 
     public long Bytes { get; private set; }
     public int ImagesMade { get; private set; }
+
+    /// <summary>All the time this thread has spent making images so far.</summary>
+    public TimeSpan TimeMakingImages { get; private set; }
 
     public Entry Of(Picture picture) => Touch(entries.GetValueOrDefault(picture) ?? Add(picture, new SvgArtwork(picture)));
 
@@ -35,6 +41,11 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
     public void NextFrame()
     {
         spentThisFrame = TimeSpan.Zero;
+        foreach (var (entry, (_, job)) in ahead)
+        {
+            if (job.IsCompleted)
+                TakeMadeAhead(entry);
+        }
         if (++frame % FramesPerSweep == 0)
             ForgetOldTexts();
         while (Bytes > MemoryBudget && DropStalestImage())
@@ -44,6 +55,7 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
     /// <summary>An image of that very size, or for now a stand-in if <paramref name="mayWait"/> and time is short.</summary>
     public SKImage Exact(Entry entry, SKSizeI size, bool mayWait)
     {
+        TakeMadeAhead(entry);
         size = Limited(size.Width, size.Height);
         var slack = size.Width * size.Height > LargeImagePixels ? 1 : 0;
         foreach (var raster in entry.Rasters)
@@ -61,6 +73,7 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
     /// </summary>
     public SKImage AtLeast(Entry entry, SKSizeI size, Vec2 natural, bool mayWait)
     {
+        TakeMadeAhead(entry);
         size = Limited(size.Width, size.Height);
         if (SmallestCovering(entry, size) is { } atHand)
             return Use(atHand);
@@ -87,8 +100,31 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts making on a worker the image that <see cref="AtLeast"/> would make for that size, where that takes long
+    /// enough to stall a frame; the picture is out of sight, and should not stall one when it comes into view.
+    /// </summary>
+    public void MakeAhead(Entry entry, SKSizeI size, Vec2 natural)
+    {
+        size = Limited(size.Width, size.Height);
+        if (SmallestCovering(entry, size) is { } ready)
+        {
+            // Kept from the budget's sweep until it shows.
+            ready.LastUsed = frame;
+            return;
+        }
+        if (entry.Artwork is not SvgArtwork artwork || ahead.ContainsKey(entry))
+            return;
+        var made = Limited(Doubled(natural.X, size.Width), Doubled(natural.Y, size.Height));
+        if (made.Width * made.Height > LargeImagePixels)
+            ahead[entry] = (made, Task.Run(() => artwork.Rasterise(made)));
+    }
+
     public void Dispose()
     {
+        foreach (var (_, job) in ahead.Values)
+            job.GetAwaiter().GetResult().Dispose();
+        ahead.Clear();
         foreach (var entry in entries.Values)
             Empty(entry);
         entries.Clear();
@@ -145,12 +181,26 @@ sealed class ImageCache(Func<SKImage, bool, SKImage>? adopt) : IDisposable
     Raster Make(Entry entry, SKSizeI size, bool mipmaps)
     {
         var start = Stopwatch.GetTimestamp();
-        var image = entry.Artwork.Rasterise(size);
+        return Keep(entry, entry.Artwork.Rasterise(size), size, mipmaps, start);
+    }
+
+    /// <summary>Waits, if it must, for the image being made ahead of the artwork, and keeps it as if made here.</summary>
+    void TakeMadeAhead(Entry entry)
+    {
+        if (!ahead.Remove(entry, out var made))
+            return;
+        var start = Stopwatch.GetTimestamp();
+        Keep(entry, made.Job.GetAwaiter().GetResult(), made.Size, mipmaps: true, start).LastUsed = frame;
+    }
+
+    Raster Keep(Entry entry, SKImage image, SKSizeI size, bool mipmaps, long start)
+    {
         var raster = new Raster(adopt?.Invoke(image, mipmaps) ?? image, size, mipmaps);
         entry.Rasters.Add(raster);
         Bytes += raster.Bytes;
         ImagesMade++;
-        spentThisFrame += Stopwatch.GetElapsedTime(start);
+        var spent = Stopwatch.GetElapsedTime(start);
+        (spentThisFrame, TimeMakingImages) = (spentThisFrame + spent, TimeMakingImages + spent);
         return raster;
     }
 

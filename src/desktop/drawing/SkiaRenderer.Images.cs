@@ -25,10 +25,20 @@ public sealed partial class SkiaRenderer
         DrawImage(entry, new Rect(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top), transform, tint, Blend.Normal, null);
     }
 
+    public void PreparePicture(Picture picture, Rect area, in Matrix3x2 transform)
+    {
+        var quad = Quad.Of(area, transform * toPixels);
+        if (stills || !(quad.Size.X > 0 && quad.Size.Y > 0))
+            return;
+        var entry = images.Of(picture);
+        var (_, pixels, natural) = Measure(entry, area, ScaleOf(area, quad), quad.Size, area.Size == picture.Size ? null : picture.Slice);
+        images.MakeAhead(entry, pixels, natural * pixelScale);
+    }
+
     void DrawImage(ImageCache.Entry entry, Rect area, in Matrix3x2 transform, Color tint, Blend blend, Edges? slice)
     {
         var quad = Quad.Of(area, transform * toPixels);
-        var scale = new Vec2(quad.Size.X / Math.Abs(area.Width), quad.Size.Y / Math.Abs(area.Height));
+        var scale = ScaleOf(area, quad);
         var atRest = IsAtRest(entry, quad);
         if (atRest && quad.IsUpright)
             quad = quad.Snapped();
@@ -36,10 +46,7 @@ public sealed partial class SkiaRenderer
         if (tint.A <= 0 || !(shown.X > 0 && shown.Y > 0))
             return;
 
-        var own = new Vec2(entry.Artwork.Bounds.Width, entry.Artwork.Bounds.Height);
-        var whole = slice is null ? shown : (own.X * scale.X, own.Y * scale.Y);
-        var pixels = new SKSizeI((int)MathF.Round(whole.X), (int)MathF.Round(whole.Y));
-        var natural = slice is null ? (Math.Min(own.X, area.Width), Math.Min(own.Y, area.Height)) : own;
+        var (whole, pixels, natural) = Measure(entry, area, scale, shown, slice);
         var image = atRest ? images.Exact(entry, pixels, mayWait: !stills) : images.AtLeast(entry, pixels, natural * pixelScale, mayWait: !stills);
 
         // Smoothed edges would let the background through between tiles and between slices.
@@ -55,10 +62,26 @@ public sealed partial class SkiaRenderer
             canvas.DrawImage(image, SKRect.Create(shown.X, shown.Y), sampling, imagePaint);
             return;
         }
+        var own = new Vec2(entry.Artwork.Bounds.Width, entry.Artwork.Bounds.Height);
         var columns = Cuts.Of(edges.Left / own.X, edges.Right / own.X, image.Width, Math.Max(1, pixels.Width), shown.X);
         var rows = Cuts.Of(edges.Top / own.Y, edges.Bottom / own.Y, image.Height, Math.Max(1, pixels.Height), shown.Y);
         DrawSlices(image, columns, rows, sampling);
     }
+
+    /// <summary>
+    /// The size the whole picture has on screen (all of it, where nine slices stretch it), that size in whole pixels,
+    /// and its natural size in interface units.
+    /// </summary>
+    static (Vec2 Whole, SKSizeI Pixels, Vec2 Natural) Measure(ImageCache.Entry entry, Rect area, Vec2 scale, Vec2 shown, Edges? slice)
+    {
+        var own = new Vec2(entry.Artwork.Bounds.Width, entry.Artwork.Bounds.Height);
+        var whole = slice is null ? shown : (own.X * scale.X, own.Y * scale.Y);
+        var pixels = new SKSizeI((int)MathF.Round(whole.X), (int)MathF.Round(whole.Y));
+        var natural = slice is null ? (Math.Min(own.X, area.Width), Math.Min(own.Y, area.Height)) : own;
+        return (whole, pixels, natural);
+    }
+
+    static Vec2 ScaleOf(Rect area, Quad quad) => new(quad.Size.X / Math.Abs(area.Width), quad.Size.Y / Math.Abs(area.Height));
 
     bool IsAtRest(ImageCache.Entry entry, Quad quad)
     {

@@ -30,6 +30,8 @@ public sealed partial class SkiaRenderer(bool stills = false, Func<SKImage, bool
     /// <summary>How often a picture or a text has been rasterised.</summary>
     public int ImagesMade => images.ImagesMade;
 
+    public TimeSpan TimeMakingImages => images.TimeMakingImages;
+
     /// <summary>Draws the game as it stands, with bars around it.</summary>
     public void Draw(Engine engine, SKCanvas target, int width, int height) =>
         Draw(target, new Viewport(engine.ScreenSize, width, height), engine, static (renderer, game) => game.Draw(renderer));

@@ -39,6 +39,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How many images of pictures and texts have been made so far.</summary>
     public int ImagesMade => renderer.ImagesMade;
 
+    public TimeSpan TimeMakingImages => renderer.TimeMakingImages;
+
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <param name="vsync">Whether showing a frame waits for the monitor.</param>

@@ -5,6 +5,9 @@ namespace Marrowdeen.Platform;
 /// <summary>A picture by name, centred on its node unless <see cref="Pivot"/> says otherwise.</summary>
 public sealed class Sprite : Visual
 {
+    /// <summary>How near its clip, as a share of the clip's longer side, a picture out of sight counts as about to show.</summary>
+    const float NearShare = 0.5f;
+
     Vec2? size;
 
     /// <summary>Null or empty shows nothing. A name with no picture is logged as an error.</summary>
@@ -53,8 +56,16 @@ public sealed class Sprite : Visual
     {
         var (width, height) = Size;
         var area = Rect.Around(((0.5f - Pivot.X) * width, (0.5f - Pivot.Y) * height), (width, height));
-        if (Picture is null || Fill.X <= 0 || Fill.Y <= 0 || !clip.Shows(area.Transform(transform)))
+        if (Picture is null || Fill.X <= 0 || Fill.Y <= 0)
             return;
+        var onScreen = area.Transform(transform);
+        if (!clip.Shows(onScreen))
+        {
+            // What a scroll is about to bring in, such as the next strip of the map, is made ready before it shows.
+            if (clip.Area.Grown(MathF.Max(clip.Area.Width, clip.Area.Height) * NearShare).Overlaps(onScreen))
+                renderer.PreparePicture(Picture, area, transform);
+            return;
+        }
 
         var partial = Fill != Vec2.One;
         if (partial)

@@ -45,6 +45,12 @@ public interface IRenderer
     /// nothing has nothing to do.
     /// </summary>
     bool PrepareCopies(Picture picture, float largestScale, in Matrix3x2 transform) => true;
+
+    /// <summary>
+    /// Makes ready, showing nothing and in its own time, what drawing the picture there would need, for a picture
+    /// just out of sight that may come into view. A renderer that keeps nothing has nothing to do.
+    /// </summary>
+    void PreparePicture(Picture picture, Rect area, in Matrix3x2 transform) { }
 }
 
 /// <summary>One copy of a picture: scaled from its own size, turned about its middle, then put in place.</summary>

@@ -16,6 +16,9 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
     public bool Contains(Vec2 point) => point.X >= Left && point.X < Right && point.Y >= Bottom && point.Y < Top;
     public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
+    /// <summary>Larger by that much on every side.</summary>
+    public Rect Grown(float by) => new(Left - by, Bottom - by, Right + by, Top + by);
+
     public Rect Intersect(Rect other) => new(
         Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
 

@@ -143,30 +143,37 @@ public static class Bench
         for (var limit = GameDriver.TurnLimitSeconds * Engine.FramesPerSecond; limit > 0 && (frames.Count < 10 || !game.IsAtRest); limit--)
             frames.Add(FrameCost.Of(window, game));
 
-        Console.Error.WriteLine($"The double rainbow's {frames.Count} frames, the worst first:");
+        return Worst("The double rainbow's", frames);
+    }
+
+    /// <summary>Says what made the slowest frames slow, and gives every frame's time.</summary>
+    static List<double> Worst(string whose, List<FrameCost> frames)
+    {
+        Console.Error.WriteLine($"{whose} {frames.Count} frames, median {Median([.. frames.Select(frame => frame.Total)]):0.0} ms, the worst first:");
         foreach (var (cost, index) in frames.Select((cost, index) => (cost, index)).OrderByDescending(frame => frame.cost.Total).Take(WorstFramesShown))
             Console.Error.WriteLine($"  frame {index}: {cost}");
         return [.. frames.Select(frame => frame.Total)];
     }
 
     /// <summary>Where a frame's time went, so that the worst frames say what made them slow.</summary>
-    readonly record struct FrameCost(double Step, double Draw, double Jit, int Images, int Collections)
+    readonly record struct FrameCost(double Step, double Draw, double Jit, int Images, double ImagesMs, int Collections)
     {
         public double Total => Step + Draw;
 
         public static FrameCost Of(GameWindow window, GameDriver game)
         {
-            var (jit, images, collections) = (JitInfo.GetCompilationTime(), window.ImagesMade, GC.CollectionCount(0));
+            var (jit, images, making, collections) = (JitInfo.GetCompilationTime(), window.ImagesMade, window.TimeMakingImages, GC.CollectionCount(0));
             var start = Stopwatch.GetTimestamp();
             game.Step();
             var step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             window.Draw(game.Engine);
             var draw = Stopwatch.GetElapsedTime(start).TotalMilliseconds - step;
-            return new FrameCost(step, draw, (JitInfo.GetCompilationTime() - jit).TotalMilliseconds, window.ImagesMade - images, GC.CollectionCount(0) - collections);
+            return new FrameCost(step, draw, (JitInfo.GetCompilationTime() - jit).TotalMilliseconds, window.ImagesMade - images,
+                (window.TimeMakingImages - making).TotalMilliseconds, GC.CollectionCount(0) - collections);
         }
 
         public override string ToString() =>
-            $"{Total:0.0} ms: the step {Step:0.0}, the drawing {Draw:0.0}; {Jit:0.0} ms compiling on any thread, {Images} images made, {Collections} collections";
+            $"{Total:0.0} ms: the step {Step:0.0}, the drawing {Draw:0.0}; {Jit:0.0} ms compiling on any thread, {Images} images made in {ImagesMs:0.0} ms, {Collections} collections";
     }
 
     /// <summary>The map from its first stage to its last and back, a step each frame.</summary>
@@ -178,7 +185,7 @@ public static class Bench
         var scroll = StageItemManager.Instance.ScrollView;
         Frame(window, game);
 
-        var times = new List<double>();
+        var frames = new List<FrameCost>();
         var (from, to) = (scroll.Offset, scroll.Offset > scroll.MaxOffset / 2 ? 0 : scroll.MaxOffset);
         foreach (var (start, end) in new[] { (from, to), (to, from) })
         {
@@ -186,10 +193,10 @@ public static class Bench
             for (var step = 1; step <= steps; step++)
             {
                 scroll.JumpTo(start + (end - start) * step / steps);
-                times.Add(Frame(window, game));
+                frames.Add(FrameCost.Of(window, game));
             }
         }
-        return times;
+        return Worst("The map scroll's", frames);
     }
 
     /// <summary>How many game seconds the stage bot plays in a wall second on one core.</summary>

@@ -15,10 +15,14 @@ static class StagesInARow
     const int DrawEvery = 4, RefusedMovesAllowed = 20;
     const float BackToMapSeconds = 120;
 
-    /// <summary>The one line of a run: how the stages ended, and the memory at the first sample, the last and the most.</summary>
+    /// <summary>
+    /// The one line of a run: how the stages ended, and the memory at the first sample, the last and the most. The
+    /// images of pictures and the drawing's textures each fill to a fixed budget over the first stages and then hold
+    /// there, so what is resident beside them shows apart whether anything else grows with the stages played.
+    /// </summary>
     public sealed record Figures(
-        int stages, int cleared, int stuck, double firstRssMb, double lastRssMb, double mostRssMb, double firstManagedMb,
-        double lastManagedMb, double peakMb);
+        int stages, int cleared, int stuck, double firstRssMb, double lastRssMb, double mostRssMb, double firstBesideCachesMb,
+        double lastBesideCachesMb, double mostBesideCachesMb, double firstManagedMb, double lastManagedMb, double peakMb);
 
     public static Figures Play(GameWindow window, int count)
     {
@@ -35,7 +39,7 @@ static class StagesInARow
         TutorialManager.Instance.List_TutoInfo.Clear();
         ReturnToMap(game, 0);
 
-        var (cleared, stuck, samples) = (0, 0, new List<(double Rss, double Managed)>());
+        var (cleared, stuck, samples) = (0, 0, new List<(double Rss, double BesideCaches, double Managed)>());
         var clock = Stopwatch.StartNew();
         for (var stage = 1; stage <= count; stage++)
         {
@@ -47,16 +51,18 @@ static class StagesInARow
                 QuitStage(game);
             ReturnToMap(game, stage);
 
-            var sample = (Rss: Bench.ResidentMegabytes(), Managed: GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+            var managed = GC.GetTotalMemory(forceFullCollection: true) / 1e6;
+            var (rss, (images, drawing)) = (Bench.ResidentMegabytes(), window.HeldBytes);
+            var sample = (Rss: rss, BesideCaches: rss - (images + drawing) / 1e6, Managed: managed);
             samples.Add(sample);
-            var (images, drawing) = window.HeldBytes;
-            Console.Error.WriteLine($"stage {stage}: {outcome}, {sample.Rss:0} MB resident, {sample.Managed:0.0} MB managed "
+            Console.Error.WriteLine($"stage {stage}: {outcome}, {sample.Rss:0} MB resident ({sample.BesideCaches:0} MB beside the caches), {sample.Managed:0.0} MB managed "
                 + $"({GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB committed by the collector), "
                 + $"{images / 1e6:0} MB of images, {drawing / 1e6:0} MB held by the drawing, "
                 + $"{SKGraphics.GetResourceCacheTotalBytesUsed() / 1e6:0.0} MB in Skia's own cache, {clock.Elapsed.TotalSeconds:0} s");
         }
         return new Figures(
             count, cleared, stuck, Math.Round(samples[0].Rss), Math.Round(samples[^1].Rss), Math.Round(samples.Max(sample => sample.Rss)),
+            Math.Round(samples[0].BesideCaches), Math.Round(samples[^1].BesideCaches), Math.Round(samples.Max(sample => sample.BesideCaches)),
             Math.Round(samples[0].Managed, 1), Math.Round(samples[^1].Managed, 1), Math.Round(Bench.PeakMegabytes()));
     }
 
