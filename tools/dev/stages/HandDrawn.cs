@@ -114,6 +114,10 @@ public static class HandDrawn
         // won it half as often as skill. Two dotted rows of them, one high up where chance seldom makes a line, must be
         // sought out.
         [203] = ("Square", "Rows"),
+
+        // Its keys fell down a whole square board, where the cascades of almost any swap met them, and chance broke
+        // its cages nearly as often as skill. The hourglass's waist cuts the cascades short, so a key is sought out.
+        [180] = ("Hourglass", "Vee"),
     };
 
     public static (string Shape, string Pattern)? Layout(CourseStage plan, bool redrawn = true) =>
