@@ -118,6 +118,11 @@ public static class HandDrawn
         // Its keys fell down a whole square board, where the cascades of almost any swap met them, and chance broke
         // its cages nearly as often as skill. The hourglass's waist cuts the cascades short, so a key is sought out.
         [180] = ("Hourglass", "Vee"),
+
+        // On the window's small ring, with two to four donuts on it, almost any match met one, and chance won it half as
+        // often as skill; made heavier, its bread closed the top row and nothing came in. On a whole board the donuts
+        // come to rest on a low wall of bread, out of the way of most cascades, and are sought out.
+        [277] = ("Square", "Bottom"),
     };
 
     public static (string Shape, string Pattern)? Layout(CourseStage plan, bool redrawn = true) =>
