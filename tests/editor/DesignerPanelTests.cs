@@ -68,4 +68,20 @@ public sealed class DesignerPanelTests : IDisposable
         game.Launch();
         Assert.Equal(0, game.Data.MyGold);
     }
+
+    [Fact]
+    public void TheResetAlsoClearsTheStarsACloudLoadStoredInOneText()
+    {
+        // A cloud load writes each stage's best stars into the records and, digit by digit, into one text.
+        foreach (var (stage, stars) in new[] { (1, 3), (2, 2) })
+            game.Data.SSD_Save(stage, new SSD { BestStartCnt = stars });
+        SecurityPlayerPrefs.SetString("BestStartData", "32");
+        TypeCode(AccessCode);
+
+        game.Click("OnClickReSet");
+        game.Step();
+
+        game.Launch();
+        Assert.Equal((0, 0), (game.Data.GetBestStarCount(1), game.Data.GetBestStarCount(2)));
+    }
 }

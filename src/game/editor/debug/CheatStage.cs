@@ -11,10 +11,6 @@ public sealed partial class CheatStage : Component
 
     const int FirstRatingStage = 24;
 
-    public enum CommandID { Left, Right }
-
-    public List<CommandID> Command = [], CommandInput = [];
-
     public static CheatStage? Instance => Scene.Find<CheatStage>();
 
     /// <summary>Opens the panel when the text is the access code exactly. Anything else does nothing and says nothing.</summary>
@@ -23,7 +19,6 @@ public sealed partial class CheatStage : Component
         if (value != Settings.Current.DebugAccessCode)
             return;
         Active = true;
-        CommandInput.Clear();
     }
 
     public void OnClickReSet()
@@ -48,6 +43,9 @@ public sealed partial class CheatStage : Component
         foreach (var (key, value) in numbers)
             SecurityPlayerPrefs.SetInt(key, value);
         DataManager.SaveToPlayerPrefs<myfoodtruckdata?>("myfoodtruckdata", null);
+
+        // A cloud load stores every stage's best stars in one text as well, and start-up takes them from there.
+        SecurityPlayerPrefs.SetString("BestStartData", "");
         SecurityPlayerPrefs.SetLong("FreeCoinTime", 0);
         for (var kind = 0; kind < data.MyItemCnt.Count; kind++)
             SecurityPlayerPrefs.SetInt("MyItem" + kind, 0);
@@ -57,15 +55,6 @@ public sealed partial class CheatStage : Component
     }
 
     public void OnClickClose() => Active = false;
-
-    public void RunResetCommand() => CommandInput.Clear();
-
-    // The command buttons and the two inputs carry no behaviour.
-    public void PushCommand(Node item) { }
-
-    public void SubmitCheat() { }
-
-    public void SubmitCheat_TimeScale() { }
 
     // One cover for each booster of the stage screen.
     static int CoverCount => GameData.BoosterKinds;
