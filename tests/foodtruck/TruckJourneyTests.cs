@@ -166,4 +166,20 @@ public sealed class RewardTruckFromAStageTests
         Assert.Equal(1, CarPortManager.BestGrade);
         Assert.True(game.Data.TruckTutorialChk);
     }
+
+    [Fact]
+    public void TheRewardTrucksShareIconSharesAndLeavesTheResultAsItWas()
+    {
+        using var game = new GameDriver();
+        game.PlayAnyStage(20, new Progress { StagesCleared = 19, TruckGrades = [0] });
+        game.WinWith((int)GameDriver.ThreeStarScore);
+        game.AwaitPopup(Popups.RewardTruck, limitSeconds: 20);
+
+        game.Click("Share");
+        game.StepSeconds(1);
+
+        Assert.Equal("MyGameApp\nMessage", game.Device.Clipboard);
+        Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
+        Assert.Equal([Popups.Result, Popups.RewardTruck], Popup_Manager.INSTANCE.popup_stack);
+    }
 }

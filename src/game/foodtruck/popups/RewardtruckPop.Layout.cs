@@ -16,7 +16,7 @@ public sealed partial class RewardtruckPop
         root.Add<Child_Pop>();
         var card = Kit.Card(root, size: (560, 800), y: 20);
         titletxt = card.Ribbon();
-        card.Node.RoundButton(ButtonStyle.Blue, "icon_share", (196, 290), buttonclick, 72, name: "Share");
+        card.Node.RoundButton(ButtonStyle.Blue, "icon_share", (196, 290), OnShareButton, 72, name: "Share");
         MyTruck = card.Node.Showcase((0, 175), 300);
         card.Node.Particles(TruckRevealPop.Confetti, (0, 175), autoPlay: true);
         info = card.StatBoard(y: -40);

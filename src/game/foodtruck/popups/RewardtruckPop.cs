@@ -45,18 +45,8 @@ public sealed partial class RewardtruckPop : BackClickPop
         Popup_Manager.INSTANCE.Popup_Pop(Node);
     }
 
-    public void buttonclick()
-    {
-        if (GameManager.Instance.GetGameState() == GAMESTATE.CarPort)
-        {
-            OnShareButton();
-            return;
-        }
-        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
-        Popup_Manager.INSTANCE.Init();
-    }
-
-    public void OnShareButton() => new GeneralShare().shareText("MyGameApp", "Message");
+    /// <summary>Shares where the popup stands: the result underneath stays, and so does this popup.</summary>
+    public void OnShareButton() => GeneralShare.Instance.shareText("MyGameApp", "Message");
 
     IEnumerator Co_Reveal()
     {

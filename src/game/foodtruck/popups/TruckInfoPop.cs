@@ -49,7 +49,7 @@ public sealed class TruckInfoPop : BackClickPop
     }
 
     /// <summary>Shares from the album.</summary>
-    public void buttonclick() => new GeneralShare().shareText("MyGameApp", "Message");
+    public void buttonclick() => GeneralShare.Instance.shareText("MyGameApp", "Message");
 
     public override void BackButtonClick() => ChildPop.MoveToTop();
 
