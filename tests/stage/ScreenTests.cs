@@ -62,6 +62,31 @@ public sealed class ScreenTests : IDisposable
         Assert.InRange(marks[0], -UI_ThreeMatch.GaugeWidth / 2, marks[2]);
     }
 
+    // Marks that stand on their scores; stage 165's second and third, which lie close; all three close; and the
+    // first two near nothing.
+    [Theory]
+    [InlineData(1000, 2500, 4000)]
+    [InlineData(2000, 4800, 4900)]
+    [InlineData(3900, 3950, 4000)]
+    [InlineData(0, 50, 4000)]
+    public void AStarLightsExactlyWhenTheFillReachesItsMark(int first, int second, int third)
+    {
+        var stage = Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9));
+        (stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (first, second, third);
+        bench.Begin(stage);
+        var marks = new[] { Screen.Score1_trm, Screen.Score2_trm, Screen.Score3_trm };
+
+        var scores = Enumerable.Range(0, 56).Select(step => step * third / 50)
+            .Concat(new[] { first, second, third }.SelectMany(at => new[] { at - 1, at, at + 1 })).Where(score => score >= 0).Order();
+        foreach (var score in scores)
+        {
+            Screen.ScoreUpdate(score);
+            var reach = Screen.ScoreGauge.Fill.X * UI_ThreeMatch.GaugeWidth - UI_ThreeMatch.GaugeWidth / 2;
+            for (var star = 0; star < 3; star++)
+                Assert.True(Stars[star].Active == reach >= marks[star].X - 0.001f, $"at {score} the fill reaches {reach}, star {star + 1} stands at {marks[star].X}");
+        }
+    }
+
     [Fact]
     public void AStageWithNoThirdStarScoreLightsNoStarsAndFillsNothing()
     {

@@ -129,7 +129,28 @@ public sealed partial class UI_ThreeMatch
         Light(Star1, share >= Start1_Score_Percent);
         Light(Star2, share >= Start2_Score_Percent);
         Light(Star3, share >= 1);
-        ScoreGauge.Fill = (Math.Clamp(share * Start3_Gauge_Percent, 0, 1), 1);
+        ScoreGauge.Fill = (GaugeFill(score, CurrentStage!), 1);
+    }
+
+    /// <summary>
+    /// The marks may stand off their scores, so the fill runs from each star's score to the next between the marks
+    /// themselves: it meets a mark exactly when its star lights. Past the third it goes on at its share of the gauge.
+    /// </summary>
+    float GaugeFill(int score, Stage stage)
+    {
+        (float Score, float X)[] marks =
+            [(0, -HalfGauge), (stage.scoreStar1, Score1_trm.X), (stage.scoreStar2, Score2_trm.X), (stage.scoreStar3, Score3_trm.X)];
+        var fill = (float)score / stage.scoreStar3 * Start3_Gauge_Percent;
+        for (var next = 1; next < marks.Length; next++)
+        {
+            if (score >= marks[next].Score)
+                continue;
+            var (from, to) = (marks[next - 1], marks[next]);
+            var x = from.X + (score - from.Score) / (to.Score - from.Score) * (to.X - from.X);
+            fill = (x + HalfGauge) / GaugeWidth;
+            break;
+        }
+        return Math.Clamp(fill, 0, 1);
     }
 
     static void Light(Node star, bool reached)
