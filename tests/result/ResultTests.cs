@@ -209,4 +209,35 @@ public sealed class ResultTests : IDisposable
         Assert.Contains("+600", Shown);
         Assert.Null(game.FindReachable("OnAdditionalCoinButtonClick"));
     }
+
+    [Theory]
+    // A video shorter than the show: the show still ends in its buttons, or in the truck it won, and the count keeps
+    // the fivefold gold while the stars, the truck's bonus and a new best come on after it.
+    [InlineData(16, 0, false)]
+    [InlineData(16, 3, false)]
+    [InlineData(20, 0, true)]
+    public void AVideoThatEndsBeforeTheShowLetsTheShowEnd(int stage, int truck, bool wonTruck)
+    {
+        game.PlayAnyStage(stage, new Progress { StagesCleared = stage - 1, TruckGrades = [truck] });
+        foreach (var network in game.Services.Ads.All)
+            (network.VideoSeconds, network.Automatic) = (0.3f, VideoEnd.Completed);
+        game.StepUntil(() => AdManager.Instance.IsAdReady);
+        var goldBefore = game.Data.MyGold;
+        game.WinWith(4500);
+        var earned = game.Data.MyGold - goldBefore;
+
+        game.Click("OnAdditionalCoinButtonClick");
+        game.StepUntil(() => Popup_Manager.Logic<GameResultPop>().additionalCoinButtonClicked, limitSeconds: 3);
+        Assert.True(StarsShown < 3, "the video ended after the show");
+
+        if (wonTruck)
+        {
+            game.AwaitPopup(Popups.RewardTruck, limitSeconds: 10);
+            game.PressBack();
+        }
+        game.StepUntil(() => game.FindReachable("nextlevelclick") is not null, limitSeconds: 10);
+        game.StepSeconds(1);
+        Assert.Equal(goldBefore + 5 * earned, SecurityPlayerPrefs.GetInt("MyGold"));
+        Assert.Contains($"+{(5 * earned).Grouped()}", Shown);
+    }
 }

@@ -81,8 +81,9 @@ public sealed partial class GameResultPop
     IEnumerator rewardgoldani()
     {
         StartCount++;
-        nowgold += addgold;
-        var swell = addgold > 0;
+        var swell = addgold > 0 && !additionalCoinButtonClicked;
+        if (swell)
+            nowgold += addgold;
         yield return Wait.Seconds(CountPause);
 
         if (swell)
@@ -261,7 +262,7 @@ public sealed partial class GameResultPop
         if (nowscore > bestscore)
             newscore.Active = true;
 
-        nowgold = totalrewardgold;
+        nowgold = (additionalCoinButtonClicked ? VideoMultiplier : 1) * totalrewardgold;
         rewardgold.Node.Zoom = 1;
         ShowCount();
         if (nowgold <= 0)

@@ -174,14 +174,15 @@ public sealed partial class GameResultPop : BackClickPop
         AdManager.Instance.Ad_Show("AdditionalCoin");
     }
 
-    // The stars' gold was credited when the result opened; the video adds the other four parts of five.
+    // The stars' gold was credited when the result opened; the video adds the other four parts of five. A short
+    // video can end while the show still runs: the count then shows the whole sum at once and keeps it, and the show
+    // goes on to its buttons, or to the truck it won.
     void AdditionalCoinReward()
     {
         additionalCoinButtonClicked = true;
         (nowgold, addgold) = (VideoMultiplier * totalrewardgold, 0);
         Run(rewardgoldani());
         Data.AddGold((VideoMultiplier - 1) * totalrewardgold);
-        resultskipchk = true;
     }
 
     /// <summary>
