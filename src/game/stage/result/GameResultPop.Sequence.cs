@@ -35,7 +35,8 @@ public sealed partial class GameResultPop
         AdObj.Active = AdManager.Instance.IsAdReady && totalrewardgold > 0;
         AdCoverObj.Active = false;
         Run(ResultStarAni());
-        AdMob_Manager.Instance.AdMob_Reulst_Show();
+        (bannerWanted, bannerShown) = (true, null);
+        PlaceBanner();
     }
 
     IEnumerator ResultStarAni()

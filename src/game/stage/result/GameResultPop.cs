@@ -27,6 +27,10 @@ public sealed partial class GameResultPop : BackClickPop
     /// <summary>The stage's reward truck was given by this result and is still to be presented.</summary>
     bool truckGiven;
 
+    /// <summary>The result's banner belongs on screen until the player leaves; whether it shows now, once asked.</summary>
+    bool bannerWanted;
+    bool? bannerShown;
+
     static GameData Data => GameData.Current;
     static MatchManager Match => MatchManager.Instance;
     static StageItemManager Progress => StageItemManager.Instance;
@@ -162,7 +166,8 @@ public sealed partial class GameResultPop : BackClickPop
             Popup_Manager.INSTANCE.adddisplaysetting();
         ParentPop.MoveToBottom();
         StageItem.isNextPlayButtonClick = false;
-        AdMob_Manager.Instance.AdMob_Result_Hide();
+        bannerWanted = false;
+        PlaceBanner();
     }
 
     public override void BackButtonClick() => PlayExit();
@@ -200,16 +205,44 @@ public sealed partial class GameResultPop : BackClickPop
         GameManager.Instance.GameStart(next);
     }
 
-    static void LeaveBanners()
+    void LeaveBanners()
     {
-        AdMob_Manager.Instance.AdMob_Result_Hide();
+        bannerWanted = false;
+        PlaceBanner();
         AdMob_Manager.Instance.AdMob_Banner_Show();
     }
+
+    /// <summary>
+    /// The result's banner stands in the middle of the screen, so it shows only while the result itself is in front:
+    /// not under a popup opened over it, not over the garage visited from it, and not once the player has left.
+    /// </summary>
+    void PlaceBanner()
+    {
+        var shown = bannerWanted && InFront;
+        if (shown == bannerShown)
+            return;
+        bannerShown = shown;
+        if (shown)
+            AdMob_Manager.Instance.AdMob_Reulst_Show();
+        else
+            AdMob_Manager.Instance.AdMob_Result_Hide();
+    }
+
+    bool InFront =>
+        Node.ActiveInHierarchy && Popup_Manager.INSTANCE.Top == Popups.Result && GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch;
+
+    protected override void OnUpdate() => PlaceBanner();
 
     protected override void OnDisable()
     {
         if (nowgold > 0 && Scene.Find<FirebaseManager>() is { } analytics && Scene.Find<MatchManager>() is { } match)
             analytics.LogEvent_AdLocation(match.m_StageIndex, "AdditionalCoin_Validate");
         nowgold = 0;
+
+        // However the result closes, its banner goes with it.
+        bannerWanted = false;
+        if (bannerShown == true && Scene.Find<AdMob_Manager>() is { } ads)
+            ads.AdMob_Result_Hide();
+        bannerShown = false;
     }
 }
