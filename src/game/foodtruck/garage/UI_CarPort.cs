@@ -45,6 +45,7 @@ public sealed partial class UI_CarPort : UI_Base
         m_carportmanager.SettleDrag();
         if (game.gameresultchk)
         {
+            CloseGaragePopups();
             game.SetGameState(GAMESTATE.ThreeMatch);
             var result = Popup_Manager.INSTANCE.popup_list[Popups.ResultLogic].Get<GameResultPop>()!;
             result.MyFoodTruckChange();
@@ -53,6 +54,16 @@ public sealed partial class UI_CarPort : UI_Base
         else
             game.SetGameState(GAMESTATE.WorldMap);
         game.gameresultchk = false;
+    }
+
+    // The way out stays usable under the tutorial's drag page, which has no dimmer. On the way back to the stage
+    // result, that page and anything else opened in the garage close with it, or they would stand over the result.
+    // The map closes every popup itself when it opens.
+    static void CloseGaragePopups()
+    {
+        var popups = Popup_Manager.INSTANCE;
+        while (popups.Top is { } top && top != Popups.Result)
+            popups.Popup_Pop(popups.popup_list[top]);
     }
 
     // The stage result stays open while the player visits the garage from it. The garage stands in front of it and
