@@ -9,6 +9,12 @@ public sealed partial class CarPortManager : Component
     const float ViewScale = 0.6f;
     const int FieldLeft = -170, FieldRight = 170, FieldBottom = -340, FieldTop = 250;
 
+    /// <summary>The part of a parked truck that takes a press. A new truck parks where it meets no other's.</summary>
+    public static readonly Vec2 Footprint = TruckScript.TouchSize * ViewScale;
+
+    /// <summary>How finely the field is searched for a free spot.</summary>
+    const int ParkingStep = 6;
+
     public static CarPortManager Instance => Scene.Get<CarPortManager>();
 
     public readonly List<CarPortTruck> m_MyFoodTruckList = [];
@@ -135,11 +141,45 @@ public sealed partial class CarPortManager : Component
     /// <summary>Puts a view on the floor; a truck nearer the bottom of the screen stands in front.</summary>
     static void Park(CarPortTruck view, float x, float y) => view.Node.LocalPosition = (x, y, y / 1000);
 
-    CarPortTruck MakeView(int grade)
+    /// <summary>
+    /// A random spot of the field where the new truck stands clear of every truck parked so far, so that each can be
+    /// picked up; once no such spot is left, any spot of the field.
+    /// </summary>
+    Vec2 FreeSpot()
     {
         var rng = Rng.Game;
+        var parked = m_MyFoodTruckList.ConvertAll(view => view.Node.LocalPosition);
+        bool Clear(Vec2 spot) =>
+            parked.TrueForAll(other => Math.Abs(other.X - spot.X) >= Footprint.X || Math.Abs(other.Y - spot.Y) >= Footprint.Y);
+
+        var free = new List<Vec2>();
+        for (var x = FieldLeft; x < FieldRight; x += ParkingStep)
+        {
+            for (var y = FieldBottom; y < FieldTop; y += ParkingStep)
+            {
+                if (Clear((x, y)))
+                    free.Add((x, y));
+            }
+        }
+
+        // Room narrower than the search's step lies against the edge of the field or of a parked truck.
+        if (free.Count == 0)
+        {
+            var xs = Edges(parked.Select(other => other.X), Footprint.X, FieldLeft, FieldRight - 1);
+            var ys = Edges(parked.Select(other => other.Y), Footprint.Y, FieldBottom, FieldTop - 1);
+            free = [.. xs.SelectMany(x => ys.Select(y => new Vec2(x, y))).Where(Clear)];
+        }
+        return free.Count > 0 ? free[rng.Range(0, free.Count)] : (rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop));
+    }
+
+    static List<int> Edges(IEnumerable<float> parked, float reach, int low, int high) =>
+        [.. parked.SelectMany(at => new[] { (int)MathF.Floor(at - reach), (int)MathF.Ceiling(at + reach) }).Append(low).Append(high).Where(at => at >= low && at <= high).Distinct()];
+
+    CarPortTruck MakeView(int grade)
+    {
+        var spot = FreeSpot();
         var view = field.Child($"Truck {m_nowTruckIndex}").Add(new CarPortTruck());
-        Park(view, rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop));
+        Park(view, spot.X, spot.Y);
         view.index = m_nowTruckIndex;
         view.Node.Add(new TruckScript(view) { Size = TruckScript.TouchSize });
         view.SetInfo(CarPortTruck.Row(grade), true);
