@@ -240,4 +240,19 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(goldBefore + 5 * earned, SecurityPlayerPrefs.GetInt("MyGold"));
         Assert.Contains($"+{(5 * earned).Grouped()}", Shown);
     }
+
+    [Fact]
+    public void ASkipInTheMiddleOfALandingLeavesNoRingBehind()
+    {
+        Play();
+        game.WinWith(4500);
+        game.StepUntil(() => StarsShown == 1);
+        game.StepSeconds(0.3f);
+        var rings = Result.SelfAndDescendants().Where(node => node.Get<Sprite>()?.Name == "fx_ring").ToList();
+        Assert.Contains(rings, ring => ring.Opacity > 0);
+
+        game.Tap((0, -545));
+        game.StepSeconds(1);
+        Assert.All(rings, ring => Assert.Equal(0, ring.Opacity));
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class GameResultPop
     static readonly Vec2 TruckPlace = (-165, 0), CoinPlace = (-62, 0);
 
     readonly Node[] m_resultstar = new Node[StarSlots];
+
+    /// <summary>The ring each star sends out as it lands; it stands beside the star, so hiding a star leaves it.</summary>
+    readonly Node[] starRings = new Node[StarSlots];
     readonly Particles[] effectstar = new Particles[StarSlots];
     readonly Node[] rewardgoldlist = new Node[StarSlots];
     readonly Label[] rewardgoldtxtlist = new Label[StarSlots];
@@ -54,6 +57,7 @@ public sealed partial class GameResultPop
         effectstar[slot] = holder.Particles(StarCrumbs with { Radius = (size * 0.2f, size * 0.35f) });
         star.Add(new Animator { Entry = Landing(star, ring) });
         m_resultstar[slot] = star;
+        starRings[slot] = ring;
 
         var gold = card.Child("Star gold " + (slot + 1), (place.X, 232));
         gold.Sprite("coin", at: (-34, 0), fit: (40, 40));
@@ -76,11 +80,13 @@ public sealed partial class GameResultPop
             .At(0.55f, ResultStarNext);
     }
 
-    static void LandAtOnce(Node star)
+    void LandAtOnce(int slot)
     {
+        var star = m_resultstar[slot];
         star.Active = true;
         star.Get<Animator>()!.Play(null);
         (star.Zoom, star.Opacity, star.Rotation) = (1, 1, 0);
+        starRings[slot].Opacity = 0;
     }
 
     void BuildNewBest(Node place)

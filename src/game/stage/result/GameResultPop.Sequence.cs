@@ -25,6 +25,8 @@ public sealed partial class GameResultPop
         ShowCount();
         foreach (var star in m_resultstar)
             star.Active = false;
+        foreach (var ring in starRings)
+            ring.Opacity = 0;
         StopEffects();
         foreach (var slot in rewardgoldlist)
             slot.Active = true;
@@ -240,7 +242,7 @@ public sealed partial class GameResultPop
         StopRoutines();
 
         for (var star = 0; star < starcnt; star++)
-            LandAtOnce(m_resultstar[star]);
+            LandAtOnce(star);
         if (nowcnt < starcnt)
             ParentPop.Vib_Start();
         (nowcnt, bgclickcnt) = (starcnt, 2);
