@@ -8,7 +8,7 @@ public sealed partial class RewardtruckPop
     Label titletxt = null!, oktxt = null!, warnninglabel = null!;
     CarPortTruck MyTruck = null!;
     truckinfotxt info = null!;
-    Node gotocarport = null!, fadeinbg = null!, okbtn = null!;
+    Node gotocarport = null!, okbtn = null!;
     Animator carporticon = null!;
 
     protected override void Build(Node root)
@@ -32,6 +32,5 @@ public sealed partial class RewardtruckPop
 
         var ok = card.Button(ButtonStyle.Green, at: (90, -290), BackButtonClick, name: "OK");
         (okbtn, oktxt) = (ok.Node, ok.Caption);
-        fadeinbg = root.Box(Color.Hex(0xFFFFFF, 0.6f), Kit.ScreenSize);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class RewardtruckPop : BackClickPop
         gradecnt = 0;
         MyTruck.ani.SetBool(CarPortTruck.StopFlag, true);
         infotxtlist.Clear();
-        okbtn.Active = fadeinbg.Active = false;
+        okbtn.Active = false;
         truckGrade = GameManager.Instance.rewardTruckgrade;
         titletxt.Text = CarPortTruck.TitleOf(truckGrade);
         gotocarport.Active = false;
