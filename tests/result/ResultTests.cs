@@ -213,10 +213,11 @@ public sealed class ResultTests : IDisposable
     [Theory]
     // A video shorter than the show: the show still ends in its buttons, or in the truck it won, and the count keeps
     // the fivefold gold while the stars, the truck's bonus and a new best come on after it.
-    [InlineData(16, 0, false)]
-    [InlineData(16, 3, false)]
-    [InlineData(20, 0, true)]
-    public void AVideoThatEndsBeforeTheShowLetsTheShowEnd(int stage, int truck, bool wonTruck)
+    [InlineData(16, 0, false, false)]
+    [InlineData(16, 3, false, false)]
+    [InlineData(20, 0, true, false)]
+    [InlineData(16, 3, false, true)]
+    public void AVideoThatEndsBeforeTheShowLetsTheShowEnd(int stage, int truck, bool wonTruck, bool skipAfterTheVideo)
     {
         game.PlayAnyStage(stage, new Progress { StagesCleared = stage - 1, TruckGrades = [truck] });
         foreach (var network in game.Services.Ads.All)
@@ -229,6 +230,8 @@ public sealed class ResultTests : IDisposable
         game.Click("OnAdditionalCoinButtonClick");
         game.StepUntil(() => Popup_Manager.Logic<GameResultPop>().additionalCoinButtonClicked, limitSeconds: 3);
         Assert.True(StarsShown < 3, "the video ended after the show");
+        if (skipAfterTheVideo)
+            game.Tap((0, -545));
 
         if (wonTruck)
         {
