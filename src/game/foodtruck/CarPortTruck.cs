@@ -6,7 +6,7 @@ namespace Marrowdeen;
 /// </summary>
 public sealed partial class CarPortTruck : Component
 {
-    public const string StopFlag = "STOP_CHK", IdleFlag = "IDLE_CHK", MoveFlag = "MOVE_CHK", ChangeFlag = "TRUCK_CHANGE";
+    public const string StopFlag = "STOP_CHK", ChangeFlag = "TRUCK_CHANGE";
 
     /// <summary>The size the truck pictures are drawn at.</summary>
     public static readonly Vec2 ArtSize = (240, 200);
@@ -68,8 +68,6 @@ public sealed partial class CarPortTruck : Component
     public void FoodTruckCombine() => CarPortManager.Instance.FoodTruckCombine(this);
 
     public void StopTruck() => ani.SetBool(StopFlag, true);
-    public void IdleTruck() => ani.SetBool(IdleFlag, true);
-    public void MoveTruck() => ani.SetBool(MoveFlag, true);
 
     protected override void Build(Node root)
     {
@@ -78,13 +76,11 @@ public sealed partial class CarPortTruck : Component
         m_sprIcon = body.Sprite(null, at: (0, 0, -1), fit: Fit);
         ani = body.Add(new Animator
         {
-            // A parked truck breathes on its springs; a driving one bounces.
+            // A parked truck breathes on its springs.
             Idle = new Animation(1.6f) { Loop = true }.Track(y => body.Y = y, (0, 0), (0.8f, 3), (1.6f, 0)),
         });
         ani.When(StopFlag, new Animation(0.4f).Track(zoom => body.Scale = (1 + zoom * 0.04f, 1 - zoom * 0.04f), (0, 0), (0.12f, 1), (0.4f, 0))
                 .AtEnd(() => ani.SetBool(StopFlag, false)))
-            .When(IdleFlag, new Animation(0.1f).AtEnd(() => ani.SetBool(IdleFlag, false)))
-            .When(MoveFlag, new Animation(0.5f) { Loop = true }.Track(y => body.Y = y, (0, 0), (0.25f, 6), (0.5f, 0)))
             .When(ChangeFlag, new Animation(0.6f).Track(zoom => body.Zoom = zoom, (0, 0.6f), (0.3f, 1.15f), (0.6f, 1))
                 .AtEnd(() => ani.SetBool(ChangeFlag, false)));
     }
