@@ -83,17 +83,17 @@ public sealed partial class WorldMapUI
     void BuildMenu(MenuManager menu)
     {
         var root = menu.Node;
-        (string Icon, Action Click, int? Cover)[] entries =
+        (string Icon, Action Click, int? Cover, bool Shown)[] entries =
         [
-            ("icon_gear", menu.OpenOptionPopup, null),
-            ("icon_music", menu.BGSoundSetting, 0),
-            ("icon_sound", menu.EffectSoundSetting, 1),
-            ("icon_bell", menu.NotificationSetting, 2),
-            ("icon_leaderboard", menu.moveToGameCenter, null),
-            ("icon_heart", menu.moregameclick, null),
+            ("icon_gear", menu.OpenOptionPopup, null, true),
+            ("icon_music", menu.BGSoundSetting, 0, true),
+            ("icon_sound", menu.EffectSoundSetting, 1, true),
+            ("icon_bell", menu.NotificationSetting, 2, true),
+            ("icon_leaderboard", menu.moveToGameCenter, null, true),
+            ("icon_heart", menu.moregameclick, null, Settings.Current.MoreGamesPage.Length > 0),
         ];
         var covers = new Node[3];
-        foreach (var (icon, click, cover) in entries)
+        foreach (var (icon, click, cover, shown) in entries.Where(entry => entry.Shown))
         {
             var button = root.RoundButton(ButtonStyle.Blue, icon, (0, 0), click, diameter: 80, name: click.Method.Name);
             button.Node.Z = 1;

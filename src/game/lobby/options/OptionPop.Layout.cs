@@ -33,8 +33,7 @@ public sealed partial class OptionPop
         pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 72));
 
         var social = card.Node.Child("Social", (0, -318));
-        social.RoundButton(ButtonStyle.Pink, "icon_heart", (-50, 0), OpenFBSite, diameter: 72);
-        social.RoundButton(ButtonStyle.Pink, "icon_share", (50, 0), OpenTWSite, diameter: 72);
+        SocialButtons(social);
         userID = social.Label(Ink.Body.Sized(18), (0, -44), (300, 24));
 
         var code = card.Node.Child("Code", (0, -388));
@@ -45,6 +44,20 @@ public sealed partial class OptionPop
         codeField.Pressed += () => lb_InputField.Active = false;
         codeField.Submitted += _ => CpApply();
         code.Button(ButtonStyle.Blue, (164, 0), CpApply, text: 10, size: (120, 60));
+    }
+
+    /// <summary>The maker's pages that have an address, side by side.</summary>
+    void SocialButtons(Node row)
+    {
+        var settings = Settings.Current;
+        (string Icon, Action Open, bool Shown)[] pages =
+        [
+            ("icon_heart", OpenFBSite, settings.SocialPage1.Length > 0),
+            ("icon_share", OpenTWSite, settings.SocialPage2.Length > 0),
+        ];
+        var shown = pages.Where(page => page.Shown).ToList();
+        for (var i = 0; i < shown.Count; i++)
+            row.RoundButton(ButtonStyle.Pink, shown[i].Icon, (100 * i - 50 * (shown.Count - 1), 0), shown[i].Open, diameter: 72, name: shown[i].Open.Method.Name);
     }
 
     /// <summary>A round toggle with a caption; gives the cover that marks it as off, and the caption.</summary>
