@@ -13,6 +13,8 @@ static class Sheets
 
     static readonly Color Shade = Color.Hex(0x12060F, 0.8f);
 
+    static readonly Vec2 NoteSize = (500, 76);
+
     /// <summary>A card over a dark cover. The back key does what <paramref name="back"/> does while the sheet is open.</summary>
     public static Card Open(string name, Vec2 size, Action back)
     {
@@ -36,16 +38,21 @@ static class Sheets
         sheet.Destroy();
     }
 
-    /// <summary>A short note that slides in at the top and goes by itself.</summary>
+    /// <summary>
+    /// A short note that rises at the foot of the screen and goes by itself. The top is where every screen keeps what
+    /// the player reads, the counters, the titles and the result's ribbon; the foot holds only buttons, and the result
+    /// card ends above it.
+    /// </summary>
     public static void Note(string text, string icon)
     {
-        var note = Engine.Current.Overlay.Child("Note", (0, Kit.ScreenSize.Y / 2 + 60));
+        var foot = -Kit.ScreenSize.Y / 2;
+        var note = Engine.Current.Overlay.Child("Note", (0, foot - NoteSize.Y));
         note.Depth = NoteDepth;
-        var pill = note.Sprite("pill", size: (520, 96)).Node;
-        pill.Sprite(icon, (-205, 0), fit: (64, 64));
-        pill.Label(Ink.Display.Sized(26) with { Wrap = true }, (36, 0, -1), (400, 80)).Text = text;
+        var pill = note.Sprite("pill", size: NoteSize).Node;
+        pill.Sprite(icon, (-NoteSize.X / 2 + 44, 0), fit: (54, 54));
+        pill.Label(Ink.Display.Sized(24) with { Wrap = true }, (30, 0, -1), (NoteSize.X - 130, NoteSize.Y - 12)).Text = text;
         note.Sequence()
-            .Append(note.MoveYTo(Kit.ScreenSize.Y / 2 - 90, 0.25f).Ease(Ease.OutBack))
+            .Append(note.MoveYTo(foot + NoteSize.Y / 2 + 4, 0.25f).Ease(Ease.OutBack))
             .Pause(NoteSeconds)
             .Append(note.FadeTo(0, 0.3f))
             .Call(note.Destroy);

@@ -199,6 +199,13 @@ public static class Sights
         Sight.Popup(Popups.Shop, game => OnMap(game).Click("ShopClick")),
         Sight.Popup(Popups.FreeReward, game => OnMap(game).Click("freecoinlistclick")),
         Sight.Popup(Popups.Share, game => OnMap(game).Click("ShareClick")),
+        new("note-share", game =>
+        {
+            OnMap(game).Click("ShareClick");
+            game.AwaitPopup(Popups.Share);
+            game.Click("ButtonClick");
+            game.StepSeconds(0.6f);
+        }),
         Sight.Popup(Popups.Rate, game => OnMap(game).Then(() => Popup_Manager.Open(Popups.Rate))),
         Sight.Popup(Popups.SuperSale, game =>
         {
