@@ -80,7 +80,6 @@ public sealed partial class GameManager
         if (type == TruckSeries)
             return;
 
-        GPGS_Manager.Instance.TestResetupPopups();
         GPGS_Manager.Instance.ReportProgress(identifiers[position], Complete);
     }
 

@@ -60,13 +60,6 @@ public sealed partial class CheatStage : Component
 
     public void RunResetCommand() => CommandInput.Clear();
 
-    // The command buttons and the two inputs carry no behaviour.
-    public void PushCommand(Node item) { }
-
-    public void SubmitCheat() { }
-
-    public void SubmitCheat_TimeScale() { }
-
     // One cover for each booster of the stage screen.
     static int CoverCount => GameData.BoosterKinds;
 }

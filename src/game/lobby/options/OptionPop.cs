@@ -102,9 +102,6 @@ public sealed partial class OptionPop : BackClickPop
         NoticePop.Show(Texts.Get(UnknownCodeText));
     }
 
-
-    public void FacebookLogin() { }
-
     public override void BackButtonClick() => ParentPop.MoveToBottom();
 
     /// <summary>Escapes text for an address, with spaces as %20.</summary>

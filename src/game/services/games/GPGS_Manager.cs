@@ -66,9 +66,6 @@ public sealed partial class GPGS_Manager : Component
     public void ReportScore(string id, long value) =>
         Service.ReportScore(id, value, success => Debug.Log((success ? "ReportScore Success : " : "ReportScore Fail : ") + id));
 
-    /// <summary>Would place the service's notices; the local service always puts them at the foot of the screen, clear of what the player reads.</summary>
-    public void TestResetupPopups() { }
-
     public void OpenSavedGame(string filename, SaveGameType type, bool bLogin, LoadingType loading)
     {
         if (Service.IsAuthenticated)
