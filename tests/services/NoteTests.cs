@@ -47,6 +47,31 @@ public sealed class NoteTests
         Assert.True(read.Count == 0, "The note covers:\n" + string.Join("\n", read));
     }
 
+    [Fact]
+    public void Notes_that_come_together_show_one_after_another()
+    {
+        // Signing in with twelve stages behind earns the first stage and the first star achievement at once.
+        using var game = new GameDriver().Launch(new Progress { StagesCleared = 12 });
+        game.AwaitNoPopup();
+        game.Services.Games.AutomaticSignIn = true;
+        GPGS_Manager.Instance.LoginGPGS();
+
+        var seen = new HashSet<Node>();
+        var mostAtOnce = 0;
+        var foot = -Kit.ScreenSize.Y / 2;
+        for (var frame = 0; frame < 8 * Engine.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var shown = game.Engine.Overlay.Children
+                .Where(node => node.Name == "Note" && !node.IsDestroyed && node.ScreenPosition.Y + node.Find<Sprite>()!.Size.Y / 2 > foot).ToList();
+            seen.UnionWith(shown);
+            mostAtOnce = Math.Max(mostAtOnce, shown.Count);
+        }
+
+        Assert.Equal(2, seen.Count);
+        Assert.Equal(1, mostAtOnce);
+    }
+
     static Node? Note(GameDriver game) => game.Engine.Overlay.Children.FirstOrDefault(node => node.Name == "Note" && !node.IsDestroyed);
 
     static Rect Bounds(Label label)

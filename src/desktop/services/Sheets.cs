@@ -9,7 +9,7 @@ namespace Marrowdeen.Desktop;
 static class Sheets
 {
     const int SheetDepth = 950, NoteDepth = 960;
-    const float NoteSeconds = 2.2f;
+    const float NoteSeconds = 2.2f, NoteInSeconds = 0.25f, NoteOutSeconds = 0.3f;
 
     static readonly Color Shade = Color.Hex(0x12060F, 0.8f);
 
@@ -51,19 +51,21 @@ static class Sheets
         var pill = note.Sprite("pill", size: NoteSize).Node;
         pill.Sprite(icon, (-NoteSize.X / 2 + 44, 0), fit: (54, 54));
         pill.Label(Ink.Display.Sized(24) with { Wrap = true }, (30, 0, -1), (NoteSize.X - 130, NoteSize.Y - 12)).Text = text;
+
+        // Notes that come together show one after another, each in the same place.
+        var desk = Desk.Of();
+        var wait = (float)Math.Max(0, desk.NotesFreeAt - Time.Real);
+        desk.NotesFreeAt = Time.Real + wait + NoteInSeconds + NoteSeconds + NoteOutSeconds;
         note.Sequence()
-            .Append(note.MoveYTo(foot + NoteSize.Y / 2 + 4, 0.25f).Ease(Ease.OutBack))
+            .Pause(wait)
+            .Append(note.MoveYTo(foot + NoteSize.Y / 2 + 4, NoteInSeconds).Ease(Ease.OutBack))
             .Pause(NoteSeconds)
-            .Append(note.FadeTo(0, 0.3f))
+            .Append(note.FadeTo(0, NoteOutSeconds))
             .Call(note.Destroy);
     }
 
     /// <summary>A pause in a service's own time, which goes on while the game's clock is stopped.</summary>
-    public static void After(float seconds, Action answer)
-    {
-        var desk = Engine.Current.Overlay.Find<Desk>() ?? Engine.Current.Overlay.Child<Desk>();
-        desk.Run(Wait(seconds, answer));
-    }
+    public static void After(float seconds, Action answer) => Desk.Of().Run(Wait(seconds, answer));
 
     static IEnumerator Wait(float seconds, Action answer)
     {
@@ -71,6 +73,11 @@ static class Sheets
         answer();
     }
 
-    /// <summary>Holds the services' pending answers.</summary>
-    sealed class Desk : Component;
+    /// <summary>Holds the services' pending answers, and the time from which a new note has the place to itself.</summary>
+    sealed class Desk : Component
+    {
+        public double NotesFreeAt;
+
+        public static Desk Of() => Engine.Current.Overlay.Find<Desk>() ?? Engine.Current.Overlay.Child<Desk>();
+    }
 }
