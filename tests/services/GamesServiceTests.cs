@@ -74,8 +74,9 @@ public sealed class GamesServiceTests : IDisposable
     {
         game.Services.Games.AutomaticSignIn = true;
         GPGS_Manager.Instance.LoginGPGS();
-        game.StepSeconds(1);
-        var id = Settings.Current.StageAchievements[0];
+        game.StepSeconds(7);
+        var id = Settings.Current.ComboAchievements[0];
+        game.Log.Clear();
 
         GPGS_Manager.Instance.ReportProgress(id, 100);
         GPGS_Manager.Instance.ReportProgress(id, 100);
@@ -85,7 +86,7 @@ public sealed class GamesServiceTests : IDisposable
         Assert.Single(game.Engine.Overlay.Children, node => node.Name == "Note");
         Assert.Equal(2, game.Log.Count(line => line.Text == "AchieveProgress Success"));
         GPGS_Manager.Instance.ShowAchievementsUI();
-        Assert.Contains(game.Engine.Overlay.FindAll<Label>(), label => label.Text == Texts.Format(487, TableDataManager.Instance.m_achivement.First(row => row.type == 0).value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Contains(game.Engine.Overlay.FindAll<Label>(), label => label.Text == Texts.Format(490, TableDataManager.Instance.m_achivement.First(row => row.type == GameManager.ComboSeries).value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)));
         game.Click("AchievementsClose");
         GPGS_Manager.Instance.ShowLeaderboardUI();
         Assert.Contains(game.Engine.Overlay.FindAll<Label>(), label => label.Text.EndsWith("4,200"));
@@ -101,11 +102,10 @@ public sealed class GamesServiceTests : IDisposable
     [Fact]
     public void The_achievements_screen_lists_every_achievement_locked_or_earned_with_its_progress()
     {
+        // Signing in tells the service of the twelve stages already cleared.
         game.Services.Games.AutomaticSignIn = true;
         GPGS_Manager.Instance.LoginGPGS();
-        game.StepSeconds(1);
-        GameManager.Instance.GPGS_AchivenmentCompare(GameManager.ClearSeries, 12);
-        game.StepSeconds(1);
+        game.StepSeconds(2);
 
         GPGS_Manager.Instance.ShowAchievementsUI();
         var rows = Rows("Achievements").ToList();
@@ -125,7 +125,7 @@ public sealed class GamesServiceTests : IDisposable
             Assert.Equal(earned, shown.Contains("mark_check"));
             Assert.Equal(!earned, shown.Contains("mark_lock"));
         }
-        Assert.All(rows.Skip(settings.StageAchievements.Count), row => Assert.Contains("mark_lock", Shown(row)));
+        Assert.All(rows.Skip(settings.StageAchievements.Count + settings.StarAchievements.Count), row => Assert.Contains("mark_lock", Shown(row)));
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed partial class GPGS_Manager : Component
         {
             Debug.Log("로그인! " + message);
             GameData.Current.Change(data => data.LoginChk = true);
+            CatchUpAchievements(game);
             if (game.m_Achivementloginchk)
             {
                 Popup_Manager.Logic<Game_Center>().PopUpSetting();
@@ -47,6 +48,16 @@ public sealed partial class GPGS_Manager : Component
             Debug.Log("로그인 실패!!!! " + message);
         game.m_Achivementloginchk = game.m_LeadBoardloginchk = false;
         m_SaveGameChk = SaveGameType.None;
+    }
+
+    /// <summary>
+    /// Progress made while signed out is told at the sign-in, as the next result would tell it: otherwise the service
+    /// shows a player with many stages behind them as having cleared none.
+    /// </summary>
+    static void CatchUpAchievements(GameManager game)
+    {
+        game.GPGS_AchivenmentCompare(GameManager.ClearSeries, StageItemManager.Instance.TotalnowStage);
+        game.GPGS_AchivenmentCompare(GameManager.StarSeries, GameData.Current.MyStar);
     }
 
     public void LogoutGPGS()
