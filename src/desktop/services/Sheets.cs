@@ -13,7 +13,8 @@ static class Sheets
 
     static readonly Color Shade = Color.Hex(0x12060F, 0.8f);
 
-    static readonly Vec2 NoteSize = (500, 76);
+    /// <summary>Narrow enough to leave the map's menu button in the corner uncovered.</summary>
+    static readonly Vec2 NoteSize = (400, 76);
 
     /// <summary>A card over a dark cover. The back key does what <paramref name="back"/> does while the sheet is open.</summary>
     public static Card Open(string name, Vec2 size, Action back)
@@ -48,9 +49,11 @@ static class Sheets
         var foot = -Kit.ScreenSize.Y / 2;
         var note = Engine.Current.Overlay.Child("Note", (0, foot - NoteSize.Y));
         note.Depth = NoteDepth;
-        var pill = note.Sprite("pill", size: NoteSize).Node;
-        pill.Sprite(icon, (-NoteSize.X / 2 + 44, 0), fit: (54, 54));
-        pill.Label(Ink.Display.Sized(24) with { Wrap = true }, (30, 0, -1), (NoteSize.X - 130, NoteSize.Y - 12)).Text = text;
+        // Solid under the capsule, so that the buttons behind do not show through the text.
+        note.Box(Color.Hex(0x4A200C, 0.9f), NoteSize, cornerRadius: NoteSize.Y / 2);
+        var pill = note.Sprite("pill", (0, 0, -1), size: NoteSize).Node;
+        pill.Sprite(icon, (-NoteSize.X / 2 + 40, 0), fit: (50, 50));
+        pill.Label(Ink.Display.Sized(22) with { Wrap = true }, (30, 0, -1), (NoteSize.X - 100, NoteSize.Y - 12)).Text = text;
 
         // Notes that come together show one after another, each in the same place.
         var desk = Desk.Of();
