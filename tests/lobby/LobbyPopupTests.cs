@@ -152,12 +152,14 @@ public sealed class LobbyPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_gate_offers_itself_only_when_the_stage_before_it_is_the_newest()
+    public void The_gate_takes_a_press_only_when_the_stage_before_it_is_the_newest()
     {
         game.Launch(new Progress { StagesCleared = 12 }).AwaitNoPopup();
         StageItemManager.Instance.ScrollView.JumpTo(StageItemManager.Instance.ScrollView.Offset + 700);
         game.Step();
-        game.Click("Gate 1");
+        var gate = StageItemManager.Instance.Node.SelfAndDescendants().First(node => node.Name == "Gate 1");
+        Assert.Null(game.FindReachable("Gate 1"));
+        game.Tap(gate.ScreenPosition);
         game.StepSeconds(1);
         Assert.Null(game.TopPopup);
     }

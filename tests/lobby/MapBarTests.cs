@@ -69,7 +69,7 @@ public sealed class MapBarTests : IDisposable
         game.Click("moveToOption");
         game.StepSeconds(0.7f);
         var buttons = Bar.Menu.m_OptionObjs;
-        Assert.Equal([140f, 240f, 340f, 440f, 540f, 640f], buttons.Select(button => button.Y));
+        Assert.Equal([140f, 240f, 340f, 440f, 540f], buttons.Select(button => button.Y));
 
         game.Click("moveToOption");
         game.StepSeconds(0.7f);

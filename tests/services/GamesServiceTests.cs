@@ -74,8 +74,9 @@ public sealed class GamesServiceTests : IDisposable
     {
         game.Services.Games.AutomaticSignIn = true;
         GPGS_Manager.Instance.LoginGPGS();
-        game.StepSeconds(1);
-        var id = Settings.Current.StageAchievements[0];
+        game.StepSeconds(7);
+        var id = Settings.Current.ComboAchievements[0];
+        game.Log.Clear();
 
         GPGS_Manager.Instance.ReportProgress(id, 100);
         GPGS_Manager.Instance.ReportProgress(id, 100);
@@ -85,9 +86,62 @@ public sealed class GamesServiceTests : IDisposable
         Assert.Single(game.Engine.Overlay.Children, node => node.Name == "Note");
         Assert.Equal(2, game.Log.Count(line => line.Text == "AchieveProgress Success"));
         GPGS_Manager.Instance.ShowAchievementsUI();
-        Assert.Contains(game.Engine.Overlay.FindAll<Label>(), label => label.Text == Texts.Format(487, TableDataManager.Instance.m_achivement.First(row => row.type == 0).value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Contains(game.Engine.Overlay.FindAll<Label>(), label => label.Text == Texts.Format(490, TableDataManager.Instance.m_achivement.First(row => row.type == GameManager.ComboSeries).value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)));
         game.Click("AchievementsClose");
         GPGS_Manager.Instance.ShowLeaderboardUI();
         Assert.Contains(game.Engine.Overlay.FindAll<Label>(), label => label.Text.EndsWith("4,200"));
+    }
+
+    IEnumerable<Node> Rows(string sheet) =>
+        game.Engine.Overlay.Children.Single(node => node.Name == sheet && !node.IsDestroyed).SelfAndDescendants()
+            .Where(node => node.Name.StartsWith("Achievement ", StringComparison.Ordinal) || node.Name == "Entry");
+
+    static IEnumerable<string> Shown(Node row) =>
+        row.FindAll<Label>().Select(label => label.Text).Concat(row.FindAll<Sprite>().Select(sprite => sprite.Name ?? ""));
+
+    [Fact]
+    public void The_achievements_screen_lists_every_achievement_locked_or_earned_with_its_progress()
+    {
+        // Signing in tells the service of the twelve stages already cleared.
+        game.Services.Games.AutomaticSignIn = true;
+        GPGS_Manager.Instance.LoginGPGS();
+        game.StepSeconds(2);
+
+        GPGS_Manager.Instance.ShowAchievementsUI();
+        var rows = Rows("Achievements").ToList();
+        var settings = Settings.Current;
+        Assert.Equal(settings.StageAchievements.Count + settings.StarAchievements.Count + settings.ComboAchievements.Count + settings.ScoreAchievements.Count, rows.Count);
+        var steps = TableDataManager.Instance.m_achivement.Where(row => row.type == GameManager.ClearSeries).Select(row => row.value).ToList();
+        (int Row, string Count, bool Earned)[] expected =
+        [
+            (0, $"{steps[0]} / {steps[0]}", true),
+            (1, $"12 / {steps[1]}", false),
+            (2, $"12 / {steps[2]}", false),
+        ];
+        foreach (var (row, count, earned) in expected)
+        {
+            var shown = Shown(rows[row]).ToList();
+            Assert.Contains(count, shown);
+            Assert.Equal(earned, shown.Contains("mark_check"));
+            Assert.Equal(!earned, shown.Contains("mark_lock"));
+        }
+        Assert.All(rows.Skip(settings.StageAchievements.Count + settings.StarAchievements.Count), row => Assert.Contains("mark_lock", Shown(row)));
+    }
+
+    [Fact]
+    public void The_leaderboards_screen_shows_each_board_with_the_players_own_entry()
+    {
+        game.Services.Games.AutomaticSignIn = true;
+        GPGS_Manager.Instance.LoginGPGS();
+        game.StepSeconds(1);
+        GPGS_Manager.Instance.ReportScore(Settings.Current.StarLeaderboard, 1234);
+        game.StepSeconds(1);
+
+        GPGS_Manager.Instance.ShowLeaderboardUI();
+        var entries = Rows("Leaderboards").Select(row => Shown(row).ToList()).ToList();
+        Assert.Equal(2, entries.Count);
+        Assert.All(entries, entry => Assert.Contains(Texts.Get(476), entry));
+        Assert.Contains("—", entries[0]);
+        Assert.Contains("1,234", entries[1]);
     }
 }

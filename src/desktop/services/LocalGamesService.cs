@@ -61,20 +61,37 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
         Remember(false);
     }
 
-    public void ShowAchievements() => ShowList("Achievements", 1, ReadRecord().Unlocked.Select(id => (Describe(id), "icon_trophy")));
+    public void ShowAchievements() => ServiceScreens.Achievements(Achievements(ReadRecord()));
 
-    public void ShowLeaderboards() =>
-        ShowList("Leaderboards", 0, ReadRecord().Scores.Select(board => ($"{Texts.Get(board.Key == Settings.Current.StarLeaderboard ? 493 : 492)}: {board.Value:N0}", "icon_leaderboard")));
+    public void ShowLeaderboards()
+    {
+        var record = ReadRecord();
+        var settings = Settings.Current;
+        ServiceScreens.Leaderboards(
+        [
+            new(492, "icon_trophy", record.Scores.TryGetValue(settings.BestScoreLeaderboard, out var best) ? best : null),
+            new(493, "star", record.Scores.TryGetValue(settings.StarLeaderboard, out var stars) ? stars : null),
+        ]);
+    }
 
+    /// <summary>Unlocks at 100 percent, with a note; below it keeps the best progress reported, as the screen shows it.</summary>
     public void ReportProgress(string id, double percent, Action<bool> done)
     {
         var record = ReadRecord();
-        var unlocked = IsAuthenticated && percent >= 100 && !record.Unlocked.Contains(id);
-        if (unlocked)
+        if (IsAuthenticated && !record.Unlocked.Contains(id))
         {
-            record.Unlocked.Add(id);
-            WriteRecord(record);
-            Sheets.Note($"{Texts.Get(485)}\n{Describe(id)}", "icon_trophy");
+            if (percent >= 100)
+            {
+                record.Unlocked.Add(id);
+                record.Progress.Remove(id);
+                WriteRecord(record);
+                Sheets.Note($"{Texts.Get(485)}\n{Describe(id)}", "icon_trophy");
+            }
+            else if (percent > record.Progress.GetValueOrDefault(id))
+            {
+                record.Progress[id] = percent;
+                WriteRecord(record);
+            }
         }
         Sheets.After(AnswerSeconds, () => done(IsAuthenticated));
     }
@@ -118,20 +135,32 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
     // A saved game's name never reaches outside its folder.
     static bool IsPlainName(string name) => name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
 
-    static string Describe(string id)
+    static string Describe(string id) => Table().Where(step => step.Id == id).Select(step => step.Title).FirstOrDefault() ?? id;
+
+    /// <summary>Every achievement of the game, series by series and step by step, with the target each step asks for.</summary>
+    static IEnumerable<(string Id, string Title, int Target)> Table()
     {
         var settings = Settings.Current;
         (IReadOnlyList<string> Ids, int Type, int Text)[] series =
             [(settings.StageAchievements, 0, 487), (settings.StarAchievements, 2, 489), (settings.ComboAchievements, 3, 490), (settings.ScoreAchievements, 4, 491)];
         foreach (var (ids, type, text) in series)
         {
-            var step = ids.ToList().IndexOf(id);
             var rows = TableDataManager.Instance.m_achivement.Where(row => row.type == type).ToList();
-            if (step >= 0)
-                return Texts.Format(text, step < rows.Count ? rows[step].value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "");
+            for (var step = 0; step < ids.Count; step++)
+            {
+                var target = step < rows.Count ? rows[step].value : 0;
+                yield return (ids[step], Texts.Format(text, target.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)), target);
+            }
         }
-        return id;
     }
+
+    static List<ServiceScreens.Achievement> Achievements(ServiceRecord record) =>
+    [
+        .. Table().Select(step => new ServiceScreens.Achievement(
+            step.Title,
+            step.Target,
+            record.Unlocked.Contains(step.Id) ? 100 : record.Progress.GetValueOrDefault(step.Id))),
+    ];
 
     void Remember(bool signedIn)
     {
@@ -143,24 +172,6 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
     }
 
     string SaveFile(SavedGame game) => Path.Combine(folder, game.Name + ".json");
-
-    void ShowList(string name, int title, IEnumerable<(string Text, string Icon)> lines)
-    {
-        Card card = null!;
-        void Close() => Sheets.Close(card);
-        card = Sheets.Open(name, (560, 800), Close);
-        card.Ribbon(title);
-        var rows = lines.Take(9).ToList();
-        if (rows.Count == 0)
-            card.Paragraph(y: 60).Text = "—";
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = card.Well(270 - i * 66, 58);
-            row.Sprite(rows[i].Icon, (-200, 0), fit: (44, 44));
-            row.Label(Ink.Heading.Sized(24) with { Align = TextAlign.Left }, (30, 0, -1), (400, 44)).Text = rows[i].Text;
-        }
-        card.Button(ButtonStyle.Green, (0, -320), Close, text: 404, name: name + "Close");
-    }
 
     ServiceRecord ReadRecord()
     {
@@ -196,5 +207,8 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
         public bool SignedIn { get; set; }
         public List<string> Unlocked { get; set; } = [];
         public Dictionary<string, long> Scores { get; set; } = [];
+
+        /// <summary>The best percentage reported for an achievement not yet unlocked.</summary>
+        public Dictionary<string, double> Progress { get; set; } = [];
     }
 }

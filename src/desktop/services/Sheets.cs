@@ -9,9 +9,12 @@ namespace Marrowdeen.Desktop;
 static class Sheets
 {
     const int SheetDepth = 950, NoteDepth = 960;
-    const float NoteSeconds = 2.2f;
+    const float NoteSeconds = 2.2f, NoteInSeconds = 0.25f, NoteOutSeconds = 0.3f;
 
     static readonly Color Shade = Color.Hex(0x12060F, 0.8f);
+
+    /// <summary>Narrow enough to leave the map's menu button in the corner uncovered.</summary>
+    static readonly Vec2 NoteSize = (400, 76);
 
     /// <summary>A card over a dark cover. The back key does what <paramref name="back"/> does while the sheet is open.</summary>
     public static Card Open(string name, Vec2 size, Action back)
@@ -36,27 +39,36 @@ static class Sheets
         sheet.Destroy();
     }
 
-    /// <summary>A short note that slides in at the top and goes by itself.</summary>
+    /// <summary>
+    /// A short note that rises at the foot of the screen and goes by itself. The top is where every screen keeps what
+    /// the player reads, the counters, the titles and the result's ribbon; the foot holds only buttons, and the result
+    /// card ends above it.
+    /// </summary>
     public static void Note(string text, string icon)
     {
-        var note = Engine.Current.Overlay.Child("Note", (0, Kit.ScreenSize.Y / 2 + 60));
+        var foot = -Kit.ScreenSize.Y / 2;
+        var note = Engine.Current.Overlay.Child("Note", (0, foot - NoteSize.Y));
         note.Depth = NoteDepth;
-        var pill = note.Sprite("pill", size: (520, 96)).Node;
-        pill.Sprite(icon, (-205, 0), fit: (64, 64));
-        pill.Label(Ink.Display.Sized(26) with { Wrap = true }, (36, 0, -1), (400, 80)).Text = text;
+        // Solid under the capsule, so that the buttons behind do not show through the text.
+        note.Box(Color.Hex(0x4A200C, 0.9f), NoteSize, cornerRadius: NoteSize.Y / 2);
+        var pill = note.Sprite("pill", (0, 0, -1), size: NoteSize).Node;
+        pill.Sprite(icon, (-NoteSize.X / 2 + 40, 0), fit: (50, 50));
+        pill.Label(Ink.Display.Sized(22) with { Wrap = true }, (30, 0, -1), (NoteSize.X - 100, NoteSize.Y - 12)).Text = text;
+
+        // Notes that come together show one after another, each in the same place.
+        var desk = Desk.Of();
+        var wait = (float)Math.Max(0, desk.NotesFreeAt - Time.Real);
+        desk.NotesFreeAt = Time.Real + wait + NoteInSeconds + NoteSeconds + NoteOutSeconds;
         note.Sequence()
-            .Append(note.MoveYTo(Kit.ScreenSize.Y / 2 - 90, 0.25f).Ease(Ease.OutBack))
+            .Pause(wait)
+            .Append(note.MoveYTo(foot + NoteSize.Y / 2 + 4, NoteInSeconds).Ease(Ease.OutBack))
             .Pause(NoteSeconds)
-            .Append(note.FadeTo(0, 0.3f))
+            .Append(note.FadeTo(0, NoteOutSeconds))
             .Call(note.Destroy);
     }
 
     /// <summary>A pause in a service's own time, which goes on while the game's clock is stopped.</summary>
-    public static void After(float seconds, Action answer)
-    {
-        var desk = Engine.Current.Overlay.Find<Desk>() ?? Engine.Current.Overlay.Child<Desk>();
-        desk.Run(Wait(seconds, answer));
-    }
+    public static void After(float seconds, Action answer) => Desk.Of().Run(Wait(seconds, answer));
 
     static IEnumerator Wait(float seconds, Action answer)
     {
@@ -64,6 +76,11 @@ static class Sheets
         answer();
     }
 
-    /// <summary>Holds the services' pending answers.</summary>
-    sealed class Desk : Component;
+    /// <summary>Holds the services' pending answers, and the time from which a new note has the place to itself.</summary>
+    sealed class Desk : Component
+    {
+        public double NotesFreeAt;
+
+        public static Desk Of() => Engine.Current.Overlay.Find<Desk>() ?? Engine.Current.Overlay.Child<Desk>();
+    }
 }

@@ -29,12 +29,13 @@ public sealed record Settings
     /// <summary>Typed into the options' field, it opens the designers' panel.</summary>
     public string DebugAccessCode { get; init; } = "73546282";
 
-    // Pages and addresses that buttons open in the player's own browser or mail program.
+    // Pages and addresses that buttons open in the player's own browser or mail program. A page left empty has no
+    // button: a press that opens nothing looks broken.
     public string SupportAddress { get; init; } = "support@quenzel.example";
     public string RatePage { get; init; } = "https://quenzel.example/marrowdeen/rate";
-    public string MoreGamesPage { get; init; } = "https://quenzel.example/games";
-    public string SocialPage1 { get; init; } = "https://quenzel.example/marrowdeen/news";
-    public string SocialPage2 { get; init; } = "https://quenzel.example/marrowdeen/community";
+    public string MoreGamesPage { get; init; } = "";
+    public string SocialPage1 { get; init; } = "";
+    public string SocialPage2 { get; init; } = "";
 
     /// <summary>The game's page on the social network, which the share popup shares. Empty shares no address.</summary>
     public string SocialPage { get; init; } = "https://quenzel.example/marrowdeen";

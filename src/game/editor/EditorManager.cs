@@ -107,11 +107,6 @@ public sealed partial class EditorManager : Component
 
     public void Destory_Scene() => CompManager.Destory_Comp();
 
-    /// <summary>Handlers the editor's scene binds that do nothing.</summary>
-    public void SelectDataSet() { }
-
-    public void YellowPoint() { }
-
     /// <summary>A line for the designer under the buttons: where a file went, or why something was refused.</summary>
     public void Tell(string line) => status.Text = line;
 

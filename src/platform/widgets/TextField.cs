@@ -24,11 +24,14 @@ public sealed class TextField(Label label) : TouchArea
 
     bool IsTyping => Node?.Engine.Input.Typing == this;
 
-    protected override void Build(Node root) => Pressed += () =>
+    protected override void Build(Node root) => Pressed += StartTyping;
+
+    /// <summary>Puts the caret in the field, as a click on it does.</summary>
+    public void StartTyping()
     {
-        root.Engine.Input.Typing = this;
+        Node.Engine.Input.Typing = this;
         Show();
-    };
+    }
 
     protected override void OnDisable() => EndTyping();
 

@@ -182,6 +182,11 @@ public static class Sights
             game.Launch(new Progress { StagesCleared = 37 }).AwaitNoPopup();
             game.StepSeconds(1);
         }),
+        new("map-menu", game =>
+        {
+            OnMap(game).Click("moveToOption");
+            game.StepSeconds(0.7f);
+        }),
         Sight.Popup(Popups.GoldBoxGift, game => OnMap(game).Then(() => Special_Gift.Show(600))),
         Sight.Popup(Popups.GateWay, game =>
         {
@@ -194,6 +199,13 @@ public static class Sights
         Sight.Popup(Popups.Shop, game => OnMap(game).Click("ShopClick")),
         Sight.Popup(Popups.FreeReward, game => OnMap(game).Click("freecoinlistclick")),
         Sight.Popup(Popups.Share, game => OnMap(game).Click("ShareClick")),
+        new("note-share", game =>
+        {
+            OnMap(game).Click("ShareClick");
+            game.AwaitPopup(Popups.Share);
+            game.Click("ButtonClick");
+            game.StepSeconds(0.6f);
+        }),
         Sight.Popup(Popups.Rate, game => OnMap(game).Then(() => Popup_Manager.Open(Popups.Rate))),
         Sight.Popup(Popups.SuperSale, game =>
         {
@@ -242,6 +254,8 @@ public static class Sights
         new("sheet-video", game => TruckSights.Map(game).Also(() => TruckSights.VideoSheet(game))),
         new("sheet-sign-in", game => TruckSights.Map(game).Also(() => TruckSights.SignInSheet(game))),
         new("sheet-banners", game => TruckSights.Map(game).Also(() => TruckSights.Banners(game))),
+        new("sheet-achievements", game => TruckSights.Map(game).Also(() => TruckSights.ServiceScreen(game, GPGS_Manager.Instance.ShowAchievementsUI))),
+        new("sheet-leaderboards", game => TruckSights.Map(game).Also(() => TruckSights.ServiceScreen(game, GPGS_Manager.Instance.ShowLeaderboardUI))),
 
         // editor
         new("editor", game => game.OpenEditor(12)),

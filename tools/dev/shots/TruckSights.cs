@@ -58,6 +58,27 @@ public static class TruckSights
         game.StepSeconds(0.4f);
     }
 
+    /// <summary>A signed-in player who has earned a little, before one of the games service's own screens.</summary>
+    public static void ServiceScreen(GameDriver game, Action show)
+    {
+        game.Services.Games.AutomaticSignIn = true;
+        GPGS_Manager.Instance.LoginGPGS();
+        game.StepSeconds(0.5f);
+        var manager = GameManager.Instance;
+        // Each stage's result tells the service once, and each call earns one step at most.
+        for (var result = 0; result < 8; result++)
+        {
+            manager.GPGS_AchivenmentCompare(GameManager.ClearSeries, StageItemManager.Instance.TotalnowStage - 7 + result);
+            manager.GPGS_AchivenmentCompare(GameManager.StarSeries, game.Data.MyStar - 14 + 2 * result);
+        }
+        manager.GPGS_AchivenmentCompare(GameManager.ComboSeries, 7);
+        manager.GPGS_LeaderBoardUpdate(GameManager.BestScoreBoard, 48250);
+        manager.GPGS_LeaderBoardUpdate(GameManager.StarBoard, game.Data.MyStar);
+        game.StepSeconds(3.5f);
+        show();
+        game.StepSeconds(0.4f);
+    }
+
     public static void VideoSheet(GameDriver game)
     {
         game.StepUntil(() => AdManager.Instance.IsAdReady);

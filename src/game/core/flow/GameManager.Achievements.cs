@@ -42,6 +42,30 @@ public sealed partial class GameManager
         }
         if (due)
             GPGS_AchivementUpdate(type);
+        ReportSeriesProgress(type, value);
+    }
+
+    /// <summary>The highest value each series has told the service of in this run.</summary>
+    readonly Dictionary<int, int> progressTold = [];
+
+    /// <summary>
+    /// Tells the service how far the value has come towards each step of the series not yet earned, so that its screen
+    /// shows the progress. A step the value has already reached stays just short of done: it is earned one call at a time.
+    /// </summary>
+    void ReportSeriesProgress(int type, int value)
+    {
+        if (progressTold.TryGetValue(type, out var told) && value <= told)
+            return;
+        progressTold[type] = value;
+
+        var identifiers = SeriesIdentifiers(type);
+        var steps = TableDataManager.Instance.m_achivement.Where(row => row.type == type).ToList();
+        for (var step = SeriesPosition(type); step < identifiers.Count && step < steps.Count; step++)
+        {
+            var target = steps[step].value;
+            if (target > 0 && value > 0)
+                GPGS_Manager.Instance.ReportProgress(identifiers[step], Complete * Math.Min(value, target - 1) / target);
+        }
     }
 
     /// <summary>The best-truck series has no achievements of its own to report, so only its position moves on.</summary>
@@ -56,7 +80,6 @@ public sealed partial class GameManager
         if (type == TruckSeries)
             return;
 
-        GPGS_Manager.Instance.TestResetupPopups();
         GPGS_Manager.Instance.ReportProgress(identifiers[position], Complete);
     }
 

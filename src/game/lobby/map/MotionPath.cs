@@ -117,8 +117,6 @@ public sealed class FollowMotionPath : Component
     public float startPosition, speed = 40, uv;
     public bool loop = true;
 
-    public void StageSetting() { }
-
     protected override void OnStart()
     {
         uv = startPosition;

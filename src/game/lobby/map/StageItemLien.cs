@@ -11,7 +11,6 @@ public sealed class StageItemLien : Component
     gateway gate = null!;
 
     public List<StageItem> Items { get; } = [];
-    public int ItemCount => Items.Count;
 
     /// <summary>The map row the strip shows; rows before 0 and after the last stage hold scenery only.</summary>
     public int Row { get; private set; }

@@ -2,7 +2,10 @@ namespace Marrowdeen;
 
 public sealed partial class WorldMapUI
 {
-    const float Top = 568, Bottom = -568, Side = 266, IconSize = 84, ColumnStep = 118;
+    const float Top = 568, Bottom = -568, Side = 248, IconSize = 84, ColumnStep = 118;
+
+    /// <summary>The counter the bottom buttons stand on, as high as the stage's; the map passes behind it.</summary>
+    const float ShelfHeight = 130;
 
     public Label MyGold = null!, MyStar = null!;
     public Label supersaletime = null!, missiontime = null!, freecointime = null!;
@@ -67,6 +70,12 @@ public sealed partial class WorldMapUI
 
     void BuildBottomBar(Node bottom)
     {
+        // A stage button that scrolls down to the bar goes behind the counter instead of under the captions, and a
+        // press on the counter reaches no stage.
+        var shelf = bottom.Child("Shelf", (0, Bottom + ShelfHeight / 2 - bottom.Y, 2));
+        shelf.Sprite("hud_bottom", size: (640, ShelfHeight));
+        shelf.Add(new TouchArea { Size = (640, ShelfHeight) });
+
         BottomUIGrid = bottom.Child("Buttons");
         Share_icon = BarButton(BottomUIGrid, "menu_share", (0, 0), ShareClick, 125, out _).Node;
         carporticon = BarButton(BottomUIGrid, "menu_garage", (0, 0), openCarPort, 424, out carportAnimation).Node;
@@ -83,17 +92,17 @@ public sealed partial class WorldMapUI
     void BuildMenu(MenuManager menu)
     {
         var root = menu.Node;
-        (string Icon, Action Click, int? Cover)[] entries =
+        (string Icon, Action Click, int? Cover, bool Shown)[] entries =
         [
-            ("icon_gear", menu.OpenOptionPopup, null),
-            ("icon_music", menu.BGSoundSetting, 0),
-            ("icon_sound", menu.EffectSoundSetting, 1),
-            ("icon_bell", menu.NotificationSetting, 2),
-            ("icon_leaderboard", menu.moveToGameCenter, null),
-            ("icon_heart", menu.moregameclick, null),
+            ("icon_gear", menu.OpenOptionPopup, null, true),
+            ("icon_music", menu.BGSoundSetting, 0, true),
+            ("icon_sound", menu.EffectSoundSetting, 1, true),
+            ("icon_bell", menu.NotificationSetting, 2, true),
+            ("icon_leaderboard", menu.moveToGameCenter, null, true),
+            ("icon_heart", menu.moregameclick, null, Settings.Current.MoreGamesPage.Length > 0),
         ];
         var covers = new Node[3];
-        foreach (var (icon, click, cover) in entries)
+        foreach (var (icon, click, cover, shown) in entries.Where(entry => entry.Shown))
         {
             var button = root.RoundButton(ButtonStyle.Blue, icon, (0, 0), click, diameter: 80, name: click.Method.Name);
             button.Node.Z = 1;

@@ -23,6 +23,7 @@ public sealed class gateway : Component
     };
 
     Sprite picture = null!, gatewaybg = null!;
+    Button button = null!;
     Label landName = null!;
 
     /// <summary>The land the gate opens into; land 0's gate only marks where the road starts.</summary>
@@ -46,18 +47,23 @@ public sealed class gateway : Component
     /// <summary>The stage just before the gate.</summary>
     public int StageBefore => Land * MapRoad.StagesPerLand;
 
+    /// <summary>The gate offers its popup only to a player who stands at the stage before it.</summary>
+    bool Offers => Land > 0 && StageItemManager.Instance.TotalnowStage == StageBefore - 1;
+
     public void OnClick()
     {
-        var progress = StageItemManager.Instance;
-        if (Land == 0 || !GameManager.Instance.m_isTouch || progress.TotalnowStage != StageBefore - 1)
+        if (!Offers || !GameManager.Instance.m_isTouch)
             return;
         Sfx.Play("button_click");
         Popup_Manager.Open(Popups.GateWay);
     }
 
+    // A gate that offers nothing takes no press, so it neither sinks under the finger nor stops the map's scrolling.
+    protected override void OnUpdate() => button.Node.Interactive = Offers;
+
     protected override void Build(Node root)
     {
-        var button = root.Add(new Button { Size = (260, 200) });
+        button = root.Add(new Button { Size = (260, 200) });
         button.Clicked += OnClick;
         picture = button.Face.Sprite(null, fit: (280, 220));
         var plate = button.Face.Child("Plate", (0, -30));

@@ -24,20 +24,21 @@ public sealed partial class OptionPop
         howtoplay = Row(card, 55, ButtonStyle.Blue, "icon_help", displayhowtoplay);
         support = Row(card, -40, ButtonStyle.Blue, "icon_mail", Support);
 
-        var cloud = card.Node.Child("Cloud", (0, -140));
+        // Without the social row the lower rows spread over its place.
+        var social = card.Node.Child("Social", (0, -318));
+        var (cloudY, pagesY, codeY) = SocialButtons(social) ? (-140f, -235f, -388f) : (-148f, -252f, -362f);
+
+        var cloud = card.Node.Child("Cloud", (0, cloudY));
         cloud.Button(ButtonStyle.Green, (-120, 0), Save, text: 428, size: (220, 80), icon: "icon_cloud_up");
         cloud.Button(ButtonStyle.Green, (120, 0), Load, text: 429, size: (220, 80), icon: "icon_cloud_down");
 
-        var pages = card.Node.Child("Pages", (0, -235));
+        var pages = card.Node.Child("Pages", (0, pagesY));
         pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 72));
         pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 72));
 
-        var social = card.Node.Child("Social", (0, -318));
-        social.RoundButton(ButtonStyle.Pink, "icon_heart", (-50, 0), OpenFBSite, diameter: 72);
-        social.RoundButton(ButtonStyle.Pink, "icon_share", (50, 0), OpenTWSite, diameter: 72);
         userID = social.Label(Ink.Body.Sized(18), (0, -44), (300, 24));
 
-        var code = card.Node.Child("Code", (0, -388));
+        var code = card.Node.Child("Code", (0, codeY));
         var box = code.Sprite("field", (-62, 0), size: (316, 56)).Node;
         box.Name = "CodeField";
         lb_InputField = box.Label(Ink.Body.Sized(24) with { Color = Ink.Caramel }, box: (290, 40));
@@ -45,6 +46,21 @@ public sealed partial class OptionPop
         codeField.Pressed += () => lb_InputField.Active = false;
         codeField.Submitted += _ => CpApply();
         code.Button(ButtonStyle.Blue, (164, 0), CpApply, text: 10, size: (120, 60));
+    }
+
+    /// <summary>The maker's pages that have an address, side by side; false when none has.</summary>
+    bool SocialButtons(Node row)
+    {
+        var settings = Settings.Current;
+        (string Icon, Action Open, bool Shown)[] pages =
+        [
+            ("icon_heart", OpenFBSite, settings.SocialPage1.Length > 0),
+            ("icon_share", OpenTWSite, settings.SocialPage2.Length > 0),
+        ];
+        var shown = pages.Where(page => page.Shown).ToList();
+        for (var i = 0; i < shown.Count; i++)
+            row.RoundButton(ButtonStyle.Pink, shown[i].Icon, (100 * i - 50 * (shown.Count - 1), 0), shown[i].Open, diameter: 72, name: shown[i].Open.Method.Name);
+        return shown.Count > 0;
     }
 
     /// <summary>A round toggle with a caption; gives the cover that marks it as off, and the caption.</summary>

@@ -85,7 +85,12 @@ public sealed partial class OptionPop : BackClickPop
         codeField.Text = "";
         lb_InputField.Active = true;
         if (typed.Length == 0)
+        {
+            // Nothing to apply yet: the press means to enter a code, so the field takes the typing.
+            lb_InputField.Active = false;
+            codeField.StartTyping();
             return;
+        }
         var access = Settings.Current.DebugAccessCode;
         if (typed == access)
         {
@@ -96,9 +101,6 @@ public sealed partial class OptionPop : BackClickPop
             Debug.Log("okcp : " + typed);
         NoticePop.Show(Texts.Get(UnknownCodeText));
     }
-
-
-    public void FacebookLogin() { }
 
     public override void BackButtonClick() => ParentPop.MoveToBottom();
 

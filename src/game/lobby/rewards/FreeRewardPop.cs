@@ -89,7 +89,8 @@ public sealed class FreeRewarditem : Component
         root.Sprite("tile", size: (440, 76));
         nowreward = root.Child("Now", (0, 0, -1));
         nowreward.Sprite("tile_gold", size: (440, 76));
-        nowreward.Sprite("mark_video", (190, 0), fit: (44, 44)).Node.Breathe(0.1f, 0.8f);
+        // A plain glyph, not a button: the list only tells what the next video pays, the video is watched elsewhere.
+        nowreward.Sprite("icon_video", (188, 12), fit: (34, 34)).Tint = Ink.Caramel;
         listindex = root.Label(Ink.Display.Sized(OtherSize), (-185, 0, -2), (50, 40));
         rewarditem = root.Sprite(null, (-100, 0, -2), fit: (96, 60));
         rewarditemcount = root.Label(Ink.Heading with { Align = TextAlign.Left }, (30, 0, -2), (160, 40));

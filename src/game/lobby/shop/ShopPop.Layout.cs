@@ -2,7 +2,8 @@ namespace Marrowdeen;
 
 public sealed partial class ShopPop
 {
-    const float RowHeight = 112, ListWidth = 520, ListHeight = 712, RestingSize = 26;
+    // The list reaches up to just under the gold counter: the card has no other use for that band.
+    const float RowHeight = 112, ListWidth = 520, ListHeight = 764, ListY = -44, RestingSize = 26;
 
     readonly List<ShopItem> items = [];
     Restore restore = null!;
@@ -24,7 +25,7 @@ public sealed partial class ShopPop
         saleRibbon = card.Node.Sprite("sale_tag", (170, 392), fit: (150, 56)).Node;
         saletime = saleRibbon.Label(Ink.Display.Sized(20), (8, 0), (110, 30));
 
-        var well = card.Well(y: -71, height: ListHeight + 24);
+        var well = card.Well(y: ListY, height: ListHeight + 24);
         m_scrollView = well.Child("List").Add(new ScrollView { Size = (ListWidth, ListHeight) });
         var list = m_scrollView.Content;
         for (var r = 0; r < ProductRows; r++)

@@ -30,6 +30,7 @@ public sealed partial class GPGS_Manager : Component
         {
             Debug.Log("로그인! " + message);
             GameData.Current.Change(data => data.LoginChk = true);
+            CatchUpAchievements(game);
             if (game.m_Achivementloginchk)
             {
                 Popup_Manager.Logic<Game_Center>().PopUpSetting();
@@ -49,6 +50,16 @@ public sealed partial class GPGS_Manager : Component
         m_SaveGameChk = SaveGameType.None;
     }
 
+    /// <summary>
+    /// Progress made while signed out is told at the sign-in, as the next result would tell it: otherwise the service
+    /// shows a player with many stages behind them as having cleared none.
+    /// </summary>
+    static void CatchUpAchievements(GameManager game)
+    {
+        game.GPGS_AchivenmentCompare(GameManager.ClearSeries, StageItemManager.Instance.TotalnowStage);
+        game.GPGS_AchivenmentCompare(GameManager.StarSeries, GameData.Current.MyStar);
+    }
+
     public void LogoutGPGS()
     {
         if (!Service.IsAuthenticated)
@@ -65,9 +76,6 @@ public sealed partial class GPGS_Manager : Component
 
     public void ReportScore(string id, long value) =>
         Service.ReportScore(id, value, success => Debug.Log((success ? "ReportScore Success : " : "ReportScore Fail : ") + id));
-
-    /// <summary>The service's notices come in at the top of the screen; the local service always places them there.</summary>
-    public void TestResetupPopups() { }
 
     public void OpenSavedGame(string filename, SaveGameType type, bool bLogin, LoadingType loading)
     {
