@@ -1,6 +1,6 @@
 namespace Marrowdeen;
 
-/// <summary>Puts a numbered text on a label each time it is shown.</summary>
+/// <summary>Puts a numbered text on a label each time it is shown, and again when the language changes.</summary>
 public sealed class TextLocalization : Component
 {
     public int TextIndex;
@@ -8,7 +8,10 @@ public sealed class TextLocalization : Component
     /// <summary>The label on the same node, unless another is set.</summary>
     public Label? Text;
 
-    public void Refresh() => (Text ??= Node.Get<Label>())?.Text = Texts.Get(TextIndex);
+    /// <summary>Makes the text, for one that is more than a single row: it is asked again in the new language.</summary>
+    public Func<string>? Source;
+
+    public void Refresh() => (Text ??= Node.Get<Label>())?.Text = Source?.Invoke() ?? Texts.Get(TextIndex);
 
     protected override void OnEnable()
     {

@@ -33,7 +33,7 @@ public sealed class gateway : Component
         Land = land;
         Node.Name = "Gate " + land;
         picture.Name = "gate_" + land;
-        landName.Text = Texts.Get(FirstLandName + land);
+        landName.Localize(FirstLandName + land);
         gatewaybgsetting(land);
     }
 
