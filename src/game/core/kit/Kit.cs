@@ -30,23 +30,12 @@ public static class Kit
     /// <summary>Shows the text of the table's row, and shows it again in the new language when the language changes.</summary>
     public static void Localize(this Label label, int text)
     {
-        var localization = Localization(label);
-        (localization.TextIndex, localization.Source) = (text, null);
-        localization.Refresh();
-    }
-
-    /// <summary>Shows a text made from the table, and makes it again in the new language when the language changes.</summary>
-    public static void Localize(this Label label, Func<string> text)
-    {
-        var localization = Localization(label);
-        localization.Source = text;
-        localization.Refresh();
-    }
-
-    static TextLocalization Localization(Label label) =>
-        label.Node.Get<TextLocalization>() is { } known && (known.Text ?? label) == label
+        var localization = label.Node.Get<TextLocalization>() is { } known && (known.Text ?? label) == label
             ? known
             : label.Node.Add(new TextLocalization { Text = label });
+        localization.TextIndex = text;
+        localization.Refresh();
+    }
 
     /// <summary>A thick button with a caption, and an icon before it if one is named.</summary>
     public static CaptionButton Button(

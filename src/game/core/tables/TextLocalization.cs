@@ -8,10 +8,7 @@ public sealed class TextLocalization : Component
     /// <summary>The label on the same node, unless another is set.</summary>
     public Label? Text;
 
-    /// <summary>Makes the text, for one that is more than a single row: it is asked again in the new language.</summary>
-    public Func<string>? Source;
-
-    public void Refresh() => (Text ??= Node.Get<Label>())?.Text = Source?.Invoke() ?? Texts.Get(TextIndex);
+    public void Refresh() => (Text ??= Node.Get<Label>())?.Text = Texts.Get(TextIndex);
 
     protected override void OnEnable()
     {
