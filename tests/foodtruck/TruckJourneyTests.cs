@@ -85,8 +85,8 @@ public sealed class TruckJourneyTests
         garage.Game.AwaitPopup(Popups.TruckAlbum);
         var cells = Popup_Manager.INSTANCE.popup_list[Popups.TruckAlbum].FindAll<AlbumTruck>().ToList();
         Assert.Equal(30, cells.Count);
-        Assert.Equal("7. ???? ", cells[6].gradelabel.Text);
-        Assert.Equal(CarPortTruck.TitleOf(5), cells[5].gradelabel.Text);
+        Assert.Equal("????", cells[6].gradelabel.Text);
+        Assert.Equal(CarPortTruck.NameOf(5), cells[5].gradelabel.Text);
 
         garage.Game.Tap(cells[6].Node.ScreenPosition);
         garage.Game.StepSeconds(0.5f);

@@ -95,5 +95,52 @@ public sealed class TitleAndLanguageTests : IDisposable
         Assert.Contains("Laden", WorldMapUI.instance.Node.FindAll<Label>().Select(label => label.Text));
     }
 
+    [Fact]
+    public void After_a_language_change_no_screen_shows_a_text_of_the_language_before()
+    {
+        TruckSights.Map(game, TruckSights.Collector with { TruckTutorialDone = true });
+        game.Click("moveToOption");
+        game.StepSeconds(0.6f);
+        game.Click("OpenOptionPopup");
+        game.AwaitPopup(Popups.Option);
+        game.Click("LanguageClick");
+        game.AwaitPopup(Popups.Language);
+        game.Click("ko");
+        game.Step();
+        NoEnglishLeftOn("the language popup");
+        game.PressBack();
+        game.AwaitPopup(Popups.Option);
+        game.PressBack();
+        game.AwaitNoPopup();
+        NoEnglishLeftOn("the map");
+
+        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
+        game.StepSeconds(0.5f);
+        NoEnglishLeftOn("the garage");
+
+        GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
+        game.StepSeconds(0.5f);
+        game.EnterStage(121);
+        NoEnglishLeftOn("the goals popup");
+        game.StartPlay();
+        NoEnglishLeftOn("the stage screen");
+    }
+
+    /// <summary>No label on show has a row's English for its text, or begins with it, where the Korean differs.</summary>
+    void NoEnglishLeftOn(string where)
+    {
+        var english = TableDataManager.Instance.m_LocalizingData
+            .Where(row => row.eng != row.kor)
+            .Select(row => row.eng.Replace(@"\n", "\n"))
+            .ToHashSet();
+        var left = new[] { game.Engine.Scene.Root, game.Engine.Overlay }
+            .SelectMany(root => root.FindAll<Label>())
+            .Where(label => label.IsRunning && label.Node.ActiveInHierarchy && label.Text.Length > 0)
+            .Where(label => english.Contains(label.Text) || english.Any(text => label.Text.StartsWith(text + " ", StringComparison.Ordinal)))
+            .Select(label => $"{label.Node.Path} \"{label.Text}\"")
+            .ToList();
+        Assert.True(left.Count == 0, $"English left on {where}:\n{string.Join("\n", left)}");
+    }
+
     static IEnumerable<string> Texts(int popup) => Popup_Manager.INSTANCE.popup_list[popup].FindAll<Label>().Select(label => label.Text);
 }

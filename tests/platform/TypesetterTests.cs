@@ -9,12 +9,18 @@ public class TypesetterTests
     [InlineData("one two three", "onetwo/three")]
     [InlineData("a\nb c", "a/bc")]
     [InlineData("well-known", "well-/known")]
-    [InlineData("あいうえおか", "あいうえ/おか")]
     [InlineData("あいうえ。お", "あいう/え。お")]
     [InlineData("", "")]
-    public void LinesBreakWhereAReaderExpects(string text, string lines)
+    // Centred lines are evened, so that no last word or letter stands alone.
+    [InlineData("あいうえおか", "あいう/えおか")]
+    [InlineData("aaa bbb c", "aaa/bbbc")]
+    [InlineData("aaa bbb c", "aaabbb/c", TextAlign.Left)]
+    // A soft hyphen shows only where the word breaks at it.
+    [InlineData("abc\u00ADdefg", "abcdefg")]
+    [InlineData("abcd\u00ADefghij", "abcd-/efghij")]
+    public void LinesBreakWhereAReaderExpects(string text, string lines, TextAlign align = TextAlign.Centre)
     {
-        var rows = Set(text, Wrapping, (80, 0)).Glyphs.GroupBy(glyph => glyph.Anchor.Y, glyph => glyph.Character);
+        var rows = Set(text, Wrapping with { Align = align }, (80, 0)).Glyphs.GroupBy(glyph => glyph.Anchor.Y, glyph => glyph.Character);
 
         Assert.Equal(lines, string.Join("/", rows.Select(row => string.Concat(row))));
     }
@@ -22,13 +28,17 @@ public class TypesetterTests
     [Fact]
     public void TextShrinksToItsBoxButNeverBeyondReading()
     {
-        var shrunk = Set("0123456789", Plain, (80, 30));
+        var shrunk = Set("0123456789", Plain.Sized(30), (110, 40));
         Assert.True(shrunk.Fits);
-        Assert.InRange(shrunk.Bounds.Width, 75, 80);
+        Assert.InRange(shrunk.Bounds.Width, 104, 110);
+
+        var unreadable = Set("0123456789", Plain.Sized(30), (80, 40));
+        Assert.False(unreadable.Fits);
+        Assert.Equal(Typesetter.SmallestReadable, unreadable.FontSize, 1);
 
         var hopeless = Set("0123456789", Plain, (20, 30));
         Assert.False(hopeless.Fits);
-        Assert.True(hopeless.FontSize >= 11);
+        Assert.True(hopeless.FontSize >= Typesetter.SmallestReadable);
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class LossTests : IDisposable
 
         game.Click("Click_EndGame");
         game.AwaitPopup(Popups.GameOver);
-        Assert.Contains($"{Texts.Get(39)} 35", Shown(Popups.GameOver));
+        Assert.Contains(Texts.StageName(35), Shown(Popups.GameOver));
         Assert.Equal(5000, game.Data.MyGold);
 
         game.Click("GameoverExit");

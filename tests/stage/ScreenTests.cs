@@ -25,7 +25,7 @@ public sealed class ScreenTests : IDisposable
         bench.Game.StepSeconds(0.5f);
 
         Assert.Equal(lit, Stars.Count(star => star.Active));
-        Assert.Equal(score.ToString(), Screen.ScoreLabel.Text);
+        Assert.Equal(score.Grouped(), Screen.ScoreLabel.Text);
     }
 
     [Fact]

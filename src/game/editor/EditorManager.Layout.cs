@@ -33,7 +33,7 @@ public sealed partial class EditorManager
         BuildBoard(root);
         BuildPalette(root.Child("Palette"));
         BuildSide(root.Child("Side", (585, 0)));
-        root.Label(Small with { Align = TextAlign.Centre }, (BoardCorner.X + 360, -410), (740, 60)).Text =
+        root.Label(Small with { Align = TextAlign.Centre }, (BoardCorner.X + 360, -410), (760, 72)).Text =
             "Left button paints, right button erases, both over every cell you drag across. Right-click a group for its list. " +
             "Ctrl + right button leaves a cell without a piece; Ctrl + wheel numbers a warp; the wheel turns a belt's open end.";
     }

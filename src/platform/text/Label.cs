@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Marrowdeen.Platform;
 
-/// <summary>Text in a box centred on its node. It is set only when drawn or measured, and shrinks to fit.</summary>
+/// <summary>Text in a box centred on its node. It is set only when drawn or measured, and wraps, then shrinks, to fit.</summary>
 public sealed class Label : Visual
 {
     const int MostShared = 512;

@@ -3,24 +3,38 @@ using System.Text;
 
 namespace Marrowdeen.Platform;
 
-/// <summary>Sets text in a box: reads colour tags ("[RRGGBB]" to "[-]"), breaks lines and shrinks until all fits.</summary>
+/// <summary>
+/// Sets text in a box: reads colour tags ("[RRGGBB]" to "[-]"), breaks lines and shrinks until all fits. A text that
+/// may wrap takes more lines before it takes a smaller size, and its lines are made about as long as each other. A
+/// soft hyphen marks where a long word may break, and shows as a hyphen only where it does.
+/// </summary>
 public static class Typesetter
 {
-    const float LineHeight = 1.2f, BaselineBelowMiddle = 0.35f;
-    const float ShrinkStep = 0.95f, SmallestSize = 11;
+    const float LineHeight = 1.2f, BaselineBelowMiddle = 0.35f, ShrinkStep = 0.95f;
+
+    /// <summary>
+    /// The least size a text may shrink to: a thirty-fifth of the screen's width, which still reads in a window that
+    /// fills a small laptop's screen. Below it a text does not fit.
+    /// </summary>
+    public const float SmallestReadable = 18;
     const string NeverFirstOnLine = "、。，．！？：；）」』ー…々っゃゅょッャュョァィゥェォ!?,.:;)";
+    const char SoftHyphen = '\u00AD';
+
+    /// <summary>How closely the widest line of an evened text comes to the narrowest it could be, in letter widths.</summary>
+    const float EvenedCloseness = 0.01f;
 
     /// <summary>Centres the text on the origin. A side of the box that is 0 sets no limit.</summary>
     public static TextLayout Set(string text, Font font, TextStyle style, Vec2 box, IFonts fonts)
     {
         var letters = Measure(text, font, style, fonts);
-        for (var size = style.Size; ; size *= ShrinkStep)
+        var hyphen = fonts.Advance(font, new Rune('-')) + style.Weight;
+        for (var size = style.Size; ; size = Math.Max(size * ShrinkStep, SmallestReadable))
         {
-            var lines = BreakLines(letters, style.Wrap && box.X > 0 ? box.X / size : float.MaxValue);
-            var extent = new Vec2(lines.Max(WidthOf), 1 + (lines.Count - 1) * LineHeight) * size;
+            var lines = style.Wrap && box.X > 0 ? Wrapped(letters, box.X / size, hyphen, style.Align) : BreakLines(letters, float.MaxValue, hyphen);
+            var extent = new Vec2(lines.Max(line => WidthOf(line, hyphen)), 1 + (lines.Count - 1) * LineHeight) * size;
             var fits = (box.X <= 0 || extent.X <= box.X + 0.01f) && (box.Y <= 0 || extent.Y <= box.Y);
-            if (fits || size * ShrinkStep < SmallestSize)
-                return Place(lines, font, style, size, extent, box.X, fits);
+            if (fits || size <= SmallestReadable)
+                return Place(lines, font, style, (size, hyphen), extent, box.X, fits);
         }
     }
 
@@ -34,7 +48,7 @@ public static class Typesetter
             if (used == 0)
             {
                 Rune.DecodeFromUtf16(rest, out var character, out used);
-                var width = character.Value == '\n' ? 0 : fonts.Advance(font, character) + style.Weight;
+                var width = character.Value is '\n' or SoftHyphen ? 0 : fonts.Advance(font, character) + style.Weight;
                 letters.Add(new Glyph(character, default, width, color));
             }
             rest = rest[used..];
@@ -56,12 +70,34 @@ public static class Typesetter
         return "[RRGGBB]".Length;
     }
 
-    static List<List<Glyph>> BreakLines(List<Glyph> letters, float limit)
+    /// <summary>
+    /// Breaks the text as few times as the width allows. Centred lines are then made as even as they can be in as many
+    /// lines, so that a last word never stands alone under a long line.
+    /// </summary>
+    static List<List<Glyph>> Wrapped(List<Glyph> letters, float limit, float hyphen, TextAlign align)
+    {
+        var lines = BreakLines(letters, limit, hyphen);
+        if (lines.Count < 2 || align != TextAlign.Centre)
+            return lines;
+
+        var (narrow, wide) = (0f, lines.Max(line => WidthOf(line, hyphen)));
+        while (wide - narrow > EvenedCloseness)
+        {
+            var middle = (narrow + wide) / 2;
+            if (BreakLines(letters, middle, hyphen).Count <= lines.Count)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        return BreakLines(letters, wide, hyphen);
+    }
+
+    static List<List<Glyph>> BreakLines(List<Glyph> letters, float limit, float hyphen)
     {
         List<List<Glyph>> lines = [[]];
         foreach (var word in Words(letters))
         {
-            if (lines[^1].Count > 0 && lines[^1].Sum(letter => letter.Width) + WidthOf(word) > limit)
+            if (lines[^1].Count > 0 && WidthOf([.. lines[^1], .. word], hyphen) > limit)
                 lines.Add([]);
             lines[^1].AddRange(word.Where(letter => letter.Character.Value != '\n'));
             if (word[^1].Character.Value == '\n')
@@ -83,22 +119,37 @@ public static class Typesetter
 
     static bool MayBreak(int before, int after) =>
         before == '\n' || (after is not (' ' or '\n') && !NeverFirstOnLine.Contains((char)after)
-            && (before is ' ' or '-' || IsUnspacedScript(before) || IsUnspacedScript(after)));
+            && (before is ' ' or '-' or SoftHyphen || IsUnspacedScript(before) || IsUnspacedScript(after)));
 
     static bool IsUnspacedScript(int code) => code is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
-    static float WidthOf(List<Glyph> line) =>
-        line.Take(line.FindLastIndex(letter => !Rune.IsWhiteSpace(letter.Character)) + 1).Sum(letter => letter.Width);
-
-    static TextLayout Place(List<List<Glyph>> lines, Font font, TextStyle style, float size, Vec2 extent, float boxWidth, bool fits)
+    /// <summary>Without the spaces at its end, and with a hyphen where it ends in a soft one.</summary>
+    static float WidthOf(List<Glyph> line, float hyphen)
     {
+        var shown = line.FindLastIndex(letter => !Rune.IsWhiteSpace(letter.Character)) + 1;
+        return line.Take(shown).Sum(letter => letter.Width) + (EndsInSoftHyphen(line) ? hyphen : 0);
+    }
+
+    static bool EndsInSoftHyphen(List<Glyph> line) => line.Count > 0 && line[^1].Character.Value == SoftHyphen;
+
+    static TextLayout Place(
+        List<List<Glyph>> lines, Font font, TextStyle style, (float Size, float Hyphen) scale, Vec2 extent, float boxWidth, bool fits)
+    {
+        var (size, hyphen) = scale;
         var glyphs = new List<Glyph>();
         var baseline = extent.Y / 2 - size * (0.5f + BaselineBelowMiddle);
         foreach (var line in lines)
         {
-            var pen = LeftEdge(WidthOf(line) * size);
-            foreach (var letter in line)
+            var pen = LeftEdge(WidthOf(line, hyphen) * size);
+            for (var i = 0; i < line.Count; i++)
             {
+                var letter = line[i];
+                if (letter.Character.Value == SoftHyphen)
+                {
+                    if (i < line.Count - 1)
+                        continue;
+                    letter = letter with { Character = new Rune('-'), Width = hyphen };
+                }
                 var width = letter.Width * size;
                 if (!Rune.IsWhiteSpace(letter.Character))
                     glyphs.Add(letter with { Anchor = (pen + width / 2, baseline), Width = width });

@@ -14,6 +14,8 @@ public sealed partial class GameDriver
     {
         if (!label.Layout.Fits)
             yield return $"Text leaves its box {label.Box}: {label.Node.Path} \"{label.Text}\"";
+        else if (label.Layout.FontSize < Typesetter.SmallestReadable)
+            yield return $"Text is set below a readable size, at {label.Layout.FontSize:0.#}: {label.Node.Path} \"{label.Text}\"";
         if (label.Layout.Glyphs.FirstOrDefault(glyph => !Fonts.HasGlyph(label.Font, glyph.Character)) is { Character.Value: not 0 } missing)
             yield return $"No glyph for '{missing.Character}' (U+{missing.Character.Value:X4}): {label.Node.Path} \"{label.Text}\"";
     }

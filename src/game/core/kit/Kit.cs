@@ -27,6 +27,16 @@ public static class Kit
         return label;
     }
 
+    /// <summary>Shows the text of the table's row, and shows it again in the new language when the language changes.</summary>
+    public static void Localize(this Label label, int text)
+    {
+        var localization = label.Node.Get<TextLocalization>() is { } known && (known.Text ?? label) == label
+            ? known
+            : label.Node.Add(new TextLocalization { Text = label });
+        localization.TextIndex = text;
+        localization.Refresh();
+    }
+
     /// <summary>A thick button with a caption, and an icon before it if one is named.</summary>
     public static CaptionButton Button(
         this Node parent, ButtonStyle style, Vec2 at, Action onClick, int? text = null, Vec2? size = null, string? icon = null,

@@ -36,7 +36,10 @@ public sealed partial class TableDataManager
             textsByIndex.TryAdd(text.index, text);
     }
 
-    /// <summary>A row of the table can't hold a line break, so it spells one as backslash and n.</summary>
+    /// <summary>
+    /// A row of the table can't hold a line break, so it spells one as backslash and n; it spells the soft hyphen, where
+    /// a long word may break, as backslash and hyphen, since that one can't be seen.
+    /// </summary>
     public string GetLocalizeText(int nIndex)
     {
         if (!textsByIndex.TryGetValue(nIndex, out var row))
@@ -55,7 +58,7 @@ public sealed partial class TableDataManager
             Language.FR => row.fr,
             _ => row.eng,
         };
-        return text.Replace(@"\n", "\n");
+        return text.Replace(@"\n", "\n").Replace(@"\-", "\u00AD");
     }
 
     /// <summary>Chooses and stores the language with that code; an unknown code keeps the present one.</summary>

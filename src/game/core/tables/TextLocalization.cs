@@ -1,6 +1,6 @@
 namespace Marrowdeen;
 
-/// <summary>Puts a numbered text on a label each time it is shown.</summary>
+/// <summary>Puts a numbered text on a label each time it is shown, and again when the language changes.</summary>
 public sealed class TextLocalization : Component
 {
     public int TextIndex;

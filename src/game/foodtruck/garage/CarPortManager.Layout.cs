@@ -41,7 +41,7 @@ public sealed partial class CarPortManager
         light.Alpha = 0.85f;
         best.Sprite("garage_podium", (0, -62), fit: (300, 96));
         var badge = best.Sprite("tag_best", (-150, 70), fit: (120, 60));
-        badge.Node.Label(Ink.Display.Sized(22), (0, 2, -1), (96, 36), text: 496);
+        badge.Node.Label(Ink.Display.Sized(22) with { Wrap = true }, (0, 2, -1), (104, 50), text: 496);
 
         var press = best.Child("BestTruck").Add(new Button { Size = (260, 200) });
         press.Clicked += BestTruckClick;
@@ -54,7 +54,7 @@ public sealed partial class CarPortManager
     static Node AddCornerButton(Node root, string picture, int caption, Vec2 at, Action onClick, string name)
     {
         var button = root.PictureButton(picture, at, onClick, fit: (118, 118), name: name);
-        button.Face.Label(Ink.Display.Sized(24), (0, -66, -1), (160, 34), text: caption);
+        button.Face.Label(Ink.Display.Sized(24), (0, -66, -1), (196, 34), text: caption);
         return button.Node;
     }
 }

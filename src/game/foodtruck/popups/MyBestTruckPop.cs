@@ -21,7 +21,7 @@ public sealed class MyBestTruckPop : TruckRevealPop
     protected override Node BuildMark(Card card)
     {
         var tag = card.Node.Sprite("tag_best", (-170, 250), fit: (130, 66)).Node;
-        tag.Label(Ink.Display.Sized(24), (0, 2, -1), (100, 40), text: 496);
+        tag.Label(Ink.Display.Sized(24) with { Wrap = true }, (0, 2, -1), (112, 56), text: 496);
         return tag;
     }
 

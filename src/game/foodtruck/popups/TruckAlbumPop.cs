@@ -51,7 +51,7 @@ public sealed class AlbumTruck : Button
     public Label gradelabel = null!;
     public int Grade;
 
-    static readonly TextStyle Named = Ink.Heading with { Size = 18 };
+    static readonly TextStyle Named = Ink.Heading with { Size = 18, Wrap = true };
     static readonly TextStyle Unknown = Named with { Color = Color.Hex(0xB9A6C9) };
 
     Sprite unknown = null!;
@@ -62,7 +62,8 @@ public sealed class AlbumTruck : Button
         truckicon.Name = $"{grade}";
         truckicon.Active = true;
         unknown.Active = false;
-        gradelabel.Text = CarPortTruck.TitleOf(grade);
+        // The cell has room for a name on two lines, not for its number too; the grid's order tells that.
+        gradelabel.Text = CarPortTruck.NameOf(grade);
         gradelabel.Style = Named;
         bg.Tint = Color.White;
     }
@@ -73,7 +74,7 @@ public sealed class AlbumTruck : Button
         bg.Tint = Color.Hex(0x24161C);
         truckicon.Active = false;
         unknown.Active = true;
-        gradelabel.Text = $"{grade + 1}. ???? ";
+        gradelabel.Text = "????";
         gradelabel.Style = Unknown;
     }
 
@@ -90,9 +91,11 @@ public sealed class AlbumTruck : Button
         Size = (150, 160);
         base.Build(root);
         bg = Face.Sprite("album_frame", size: (150, 158));
-        truckicon = Face.Sprite("0", (0, 30, -1), fit: (126, 105));
-        unknown = Face.Sprite("truck_unknown", (0, 30, -1), fit: (126, 105));
-        gradelabel = Face.Label(Named, (0, -59, -1), (126, 26));
+        truckicon = Face.Sprite("0", (0, 34, -1), fit: (118, 88));
+        unknown = Face.Sprite("truck_unknown", (0, 34, -1), fit: (118, 88));
+
+        // A long name takes a second line, over the foot of the picture.
+        gradelabel = Face.Label(Named, (0, -52, -1), (134, 42));
         Clicked += Truckinfo;
     }
 }

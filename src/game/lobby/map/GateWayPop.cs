@@ -21,7 +21,7 @@ public sealed class GateWayPop : BackClickPop
         btn.Text = Texts.Get(14);
         var prices = TableDataManager.Instance.m_buyprice;
         unlockgold = prices.Find(row => row.index == GatePriceRow)?.buyprice ?? 0;
-        needgold.Text = unlockgold.ToString();
+        needgold.Text = unlockgold.Grouped();
         var next = Math.Min((StageItemManager.Instance.TotalnowStage + 1) / MapRoad.StagesPerLand,
             MapRoad.LandCount - 1);
         land.Name = "Theme" + (next + 1);

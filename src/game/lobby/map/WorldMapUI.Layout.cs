@@ -127,8 +127,7 @@ public sealed partial class WorldMapUI
         var look = button.Face.Child("Look");
         motion = look.Add<ButtonAniManager>();
         look.Sprite(picture, fit: (IconSize, IconSize));
-        var plate = button.Face.Sprite("menu_label", (0, -40, -1), size: (108, 30)).Node;
-        plate.Label(Ink.Display.Sized(19), (0, 1, -1), (100, 26), text);
+        Plate.Make(button.Face, "menu_label", (0, -40, -1), (108, 30), Ink.Display.Sized(19), text);
         return button;
     }
 

@@ -76,7 +76,7 @@ public sealed partial class WorldMapUI : Component
         {
             nowMoney += movegab;
             addmoney -= movegab;
-            MyGold.Text = nowMoney.ToString();
+            MyGold.Text = nowMoney.Grouped();
             yield return Wait.Frame;
         }
         yield return Wait.Frame;

@@ -34,7 +34,7 @@ public sealed class gateway : Component
         Land = land;
         Node.Name = "Gate " + land;
         picture.Name = "gate_" + land;
-        landName.Text = Texts.Get(FirstLandName + land);
+        landName.Localize(FirstLandName + land);
         gatewaybgsetting(land);
     }
 
@@ -68,6 +68,6 @@ public sealed class gateway : Component
         picture = button.Face.Sprite(null, fit: (280, 220));
         var plate = button.Face.Child("Plate", (0, -30));
         gatewaybg = plate.Sprite(null, fit: (250, 56));
-        landName = plate.Label(Ink.Display.Sized(24), (0, 2), (210, 40));
+        landName = plate.Label(Ink.Display.Sized(24) with { Wrap = true }, (0, 2), (220, 48));
     }
 }

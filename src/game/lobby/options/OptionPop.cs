@@ -12,12 +12,12 @@ public sealed partial class OptionPop : BackClickPop
         optionchk();
         fontchange();
         userID.Text = "";
-        title.Text = Texts.Get(19);
-        nitification.Text = Texts.Get(20);
-        howtoplay.Text = Texts.Get(21);
-        support.Text = Texts.Get(22);
-        language_label.Text = Texts.Get(184);
-        lb_InputField.Text = Texts.Get(181);
+        title.Localize(19);
+        nitification.Localize(20);
+        howtoplay.Localize(21);
+        support.Localize(22);
+        language_label.Localize(184);
+        lb_InputField.Localize(181);
         (lb_InputField.Active, codeField.Text) = (true, "");
         foreach (var refresh in Node.FindAll<TextLocalization>())
             refresh.Refresh();

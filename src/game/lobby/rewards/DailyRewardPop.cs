@@ -61,7 +61,7 @@ public sealed partial class DailyRewardPop : BackClickPop
             case 0:
                 ShowPicture(truck: false, "gold_02");
                 DailyRewardcnt = StageItemManager.Instance.TotalnowStage < LaterGoldStage ? row.reward1 : row.reward2;
-                DailyRewardLabel.Text = DailyRewardcnt.ToString();
+                DailyRewardLabel.Text = DailyRewardcnt.Grouped();
                 break;
         }
     }
@@ -82,7 +82,7 @@ public sealed partial class DailyRewardPop : BackClickPop
                 break;
             case >= 4 and <= 9:
                 ShowPicture(truck: false, "gold_0" + (row.kind - 3));
-                DailyRewardLabel.Text = $"{Texts.Get(GoldWord)} {row.reward}";
+                DailyRewardLabel.Text = $"{Texts.Get(GoldWord)} {row.reward.Grouped()}";
                 break;
         }
         if (DailyRewardSpr.Size.X > WidestPicture)

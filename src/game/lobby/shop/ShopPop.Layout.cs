@@ -46,9 +46,9 @@ public sealed partial class ShopPop
         item.shopsale.Sprite("sale_strike", (-5, 20), fit: (110, 24));
         item.salegold = item.shopsale.Label(Ink.Gold.Sized(32) with { Align = TextAlign.Left }, (-30, -14), (230, 44));
         item.mostpopular = node.Sprite("tag_popular", (-140, 36, -1), fit: (120, 44)).Node;
-        item.mostpopular.Label(Ink.Display.Sized(16), (0, 2), (100, 26), 441);
+        item.mostpopular.Label(Ink.Display.Sized(18) with { Wrap = true }, (0, 2), (108, 40), 441);
         item.bestvalue = node.Sprite("tag_best", (-140, 36, -1), fit: (120, 44)).Node;
-        item.bestvalue.Label(Ink.Display.Sized(16), (0, 2), (100, 26), 442);
+        item.bestvalue.Label(Ink.Display.Sized(18) with { Wrap = true }, (0, 2), (108, 40), 442);
 
         if (r == 0)
         {

@@ -170,7 +170,7 @@ public sealed partial class ShopPop : BackClickPop
         {
             nowMoney += movegab;
             addmoney -= movegab;
-            m_nowgold.Text = nowMoney.ToString();
+            m_nowgold.Text = nowMoney.Grouped();
             yield return Wait.Frame;
         }
         yield return Wait.Frame;

@@ -36,7 +36,7 @@ public sealed partial class GameContinuePop : BackClickPop
     {
         NeedGold();
         continuegoldlabel.Text = continueGold.Grouped();
-        titleLavellabel.Text = $"{Texts.Get(39)} {StagePlayed}";
+        titleLavellabel.Text = Texts.StageName(StagePlayed);
         nowGoldSetting();
         (endgame.Text, keepplay.Text) = (Texts.Get(45), Texts.Get(38));
 

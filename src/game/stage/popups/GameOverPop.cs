@@ -10,7 +10,7 @@ public sealed class GameOverPop : BackClickPop
 
     public override void Init()
     {
-        title.Text = $"{Texts.Get(39)} {StageItemManager.Instance.nowplaystage + 1}";
+        title.Text = Texts.StageName(StageItemManager.Instance.nowplaystage + 1);
         infotxt.Text = Texts.Get(40);
         replay.Text = Texts.Get(41);
 

@@ -26,7 +26,8 @@ public sealed partial class MissionPop
         movePlusAdObject = root.Child("MovePlus", (0, -170));
         movePlusAdObject.Sprite("pill", size: (540, 96));
         movePlusAdObject.Sprite("extra_moves", (-222, 0), size: (78, 78));
-        movePlusLabel = movePlusAdObject.Label(Ink.Display.Sized(26), (-50, 0), (250, 70));
+        // Air on both sides: the offer's words wrap before they would reach the picture or the button.
+        movePlusLabel = movePlusAdObject.Label(Ink.Display.Sized(26) with { Wrap = true }, (-58, 0), (220, 70));
         var watch = movePlusAdObject.Button(ButtonStyle.Green, (166, 0), ADtoMovePlus, size: (180, 76), icon: "icon_video");
         movePlusButtonLabel = watch.Caption;
     }

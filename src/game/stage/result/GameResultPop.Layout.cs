@@ -94,7 +94,7 @@ public sealed partial class GameResultPop
         newScoreEffect = place.Particles(StarCrumbs with { Count = 10 });
         var stamp = place.Sprite("stamp_record", fit: (100, 100));
         stamp.Node.Rotation = -14;
-        stamp.Node.Label(Ink.Display.Sized(20), at: (0, -2), box: (84, 36), text: 440);
+        stamp.Node.Label(Ink.Display.Sized(20) with { Wrap = true }, at: (0, -2), box: (84, 48), text: 440);
         newscore = stamp.Node.Add<ScaleAni>();
     }
 

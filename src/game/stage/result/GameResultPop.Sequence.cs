@@ -21,7 +21,7 @@ public sealed partial class GameResultPop
             hidden.Active = false;
         truckAnimator.SetBool(AbilityFlag, false);
 
-        titletxt.Text = $"{Texts.Get(39)} {Progress.nowplaystage + 1}";
+        titletxt.Text = Texts.StageName(Progress.nowplaystage + 1);
         ShowCount();
         foreach (var star in m_resultstar)
             star.Active = false;

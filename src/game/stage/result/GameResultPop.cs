@@ -83,7 +83,7 @@ public sealed partial class GameResultPop : BackClickPop
         for (var slot = 0; slot < StarSlots; slot++)
         {
             rewardstarlist[slot] = StarGold(slot, beforestarcnt);
-            rewardgoldtxtlist[slot].Text = rewardstarlist[slot].ToString();
+            rewardgoldtxtlist[slot].Text = rewardstarlist[slot].Grouped();
             rewardgoldlist[slot].Active = slot >= beforestarcnt;
         }
 

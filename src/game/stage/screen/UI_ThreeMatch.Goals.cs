@@ -12,7 +12,7 @@ public sealed partial class UI_ThreeMatch
     {
         var stage = MatchManager.Instance.m_StageIndex;
         FirebaseManager.Instance.LogScreen("ThreeMatch Screen ", stage);
-        Stage.Text = stage > SpecialStageBase ? "S " + stage % 10 : $"{Texts.Get(414)} {stage}";
+        Stage.Text = Texts.StageName(stage);
 
         foreach (var slot in m_ListGoalItem)
             slot.Active = false;

@@ -181,7 +181,7 @@ public sealed partial class UI_ThreeMatch
         freecoin.Node.Add(new Animator()
             .When(IdleAni, new Animation(1.2f) { Loop = true }.Track(angle => freecoin.Node.Rotation = angle, (0, 0), (0.3f, 8), (0.6f, 0), (0.9f, -8), (1.2f, 0)))
             .When(IdleStop, new Animation(0.01f).Track(angle => freecoin.Node.Rotation = angle, (0, 0), (0.01f, 0))));
-        freecointime = coin.Node.Label(Ink.Display.Sized(17), (0, -30), (66, 22));
+        freecointime = coin.Node.Label(Ink.Display.Sized(18), (0, -30), (70, 24));
         freecointime.Node.Sprite("pill", (0, -1, 1), size: (78, 26));
         freecointime.Active = false;
 

@@ -118,7 +118,7 @@ public sealed partial class UI_ThreeMatch
     {
         var label = ScoreLabel.Node;
         label.KillTweens();
-        label.Sequence().Append(label.ScaleTo(1.2f, BeatUp)).Append(label.ScaleTo(1, BeatDown)).OnComplete(() => ScoreLabel.Text = score.ToString());
+        label.Sequence().Append(label.ScaleTo(1.2f, BeatUp)).Append(label.ScaleTo(1, BeatDown)).OnComplete(() => ScoreLabel.Text = score.Grouped());
 
         // A stage with no third star score has no gauge to fill: it stays as the stage start left it.
         var third = CurrentStage?.scoreStar3 ?? 0;
@@ -168,7 +168,7 @@ public sealed partial class UI_ThreeMatch
         var node = ObjectPool.Instance.GetObject(PF_ScoreText, Effects);
         var label = node.Get<Label>()!;
         var (text, foot) = ScoreColors[type is >= ColorType.RED and <= ColorType.ORANGE ? (int)type : 0];
-        label.Text = score.ToString();
+        label.Text = score.Grouped();
         label.Style = label.Style with { Color = text, FootColor = foot, OutlineColor = Color.White };
         label.Alpha = 1;
         node.Position = ToInterface(position) with { Z = 0 };

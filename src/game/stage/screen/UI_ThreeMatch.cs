@@ -16,7 +16,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
     const float WarmUpSeconds = 2;
 
     /// <summary>Special-mission stages are numbered from 10001, ten to a land.</summary>
-    const int SpecialStageBase = 10000, SpecialStagesPerLand = 10, StagesPerLand = 30, Lands = 10;
+    const int SpecialStageBase = Texts.SpecialStageBase, SpecialStagesPerLand = 10, StagesPerLand = 30, Lands = 10;
 
     public GameManager GameMgr = null!;
     public MatchManager MatchMgr = null!;

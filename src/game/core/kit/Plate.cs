@@ -1,0 +1,34 @@
+namespace Marrowdeen;
+
+/// <summary>
+/// A plate behind a caption that may take a second line rather than shrink: the plate keeps its top edge and grows
+/// downwards around the lines.
+/// </summary>
+public sealed class Plate : Component
+{
+    const float Padding = 3;
+
+    Sprite plate = null!;
+    Label caption = null!;
+    float oneLine, top;
+
+    /// <summary>Lays the plate out around its caption, which lies on a child node at its middle.</summary>
+    public static Label Make(Node parent, string picture, Vec3 at, Vec2 oneLineSize, TextStyle style, int? text)
+    {
+        var sprite = parent.Sprite(picture, at, size: oneLineSize);
+        var twoLines = style.Size * 2.2f;
+        var label = sprite.Node.Label(style with { Wrap = true }, (0, 1, -1), (oneLineSize.X - 8, twoLines), text);
+        var fit = sprite.Node.Add<Plate>();
+        (fit.plate, fit.caption, fit.oneLine, fit.top) = (sprite, label, oneLineSize.Y, at.Y + oneLineSize.Y / 2);
+        return label;
+    }
+
+    protected override void OnUpdate()
+    {
+        var height = Math.Max(oneLine, caption.Layout.Bounds.Height + 2 * Padding);
+        if (Math.Abs(plate.Size.Y - height) < 0.5f)
+            return;
+        plate.Size = plate.Size with { Y = height };
+        Node.Y = top - height / 2;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Marrowdeen.Tests;
+
+/// <summary>
+/// Labels that show one of a series of rows in turn, such as a truck's name or a land's, fit every row of the series in
+/// every shown language at a readable size, with the real fonts. The sights see only the rows that happen to show.
+/// </summary>
+public class TextFitTests
+{
+    const int FirstTruckName = 58, Trucks = 30, FirstLandName = 450, Lands = 10;
+
+    public static TheoryData<string> Languages => ["ko", "en", "ja", "zh_TW", "zh_CN", "de", "fr"];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryTruckNameFitsAnAlbumCellAndEveryLandNameItsSign(string language)
+    {
+        using var game = new GameDriver().WithRealFonts();
+        game.Device.Language = language;
+        TruckSights.Map(game);
+        var gate = Scene.Current.Root.FindAll<gateway>().First(gate => gate.IsRunning);
+        Popup_Manager.Open(Popups.TruckAlbum);
+        game.AwaitPopup(Popups.TruckAlbum);
+        var cell = Popup_Manager.INSTANCE.popup_list[Popups.TruckAlbum].FindAll<AlbumTruck>().First().gradelabel;
+
+        List<string> faults = [];
+        for (var grade = 0; grade < Trucks; grade++)
+        {
+            cell.Text = CarPortTruck.NameOf(grade);
+            faults.AddRange(Faults(cell, $"text {FirstTruckName + grade}"));
+        }
+        for (var land = 0; land < Lands; land++)
+        {
+            gate.Show(land);
+            faults.AddRange(gate.Node.FindAll<Label>().SelectMany(sign => Faults(sign, $"text {FirstLandName + land}")));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    static IEnumerable<string> Faults(Label label, string row)
+    {
+        if (!label.Layout.Fits || label.Layout.FontSize < Typesetter.SmallestReadable)
+            yield return $"{row} \"{label.Text}\" takes {label.Layout.Bounds.Size} at {label.Layout.FontSize:0.#} in {label.Box}";
+    }
+}
