@@ -26,7 +26,7 @@ public class OneButtonPopup : BackClickPop
     {
         TitleText.Text = Texts.Get(TitleIndex);
         NoticeText.Text = NoticeIndex < 0 ? "" : Texts.Get(NoticeIndex);
-        CountText.Text = Count < 0 ? "" : "+" + Count;
+        CountText.Text = Count < 0 ? "" : "+" + Count.Grouped();
         ImageSprite.Name = ImageName;
         ImageSprite.Node.Parent!.Y = NoticeIndex < 0 ? 50 : 80;
     }

@@ -132,7 +132,7 @@ public sealed class RandomTruckBox : Button
             closebg.Active = opentext.Active = false;
         // The lock's words take the place of the offer, which would otherwise show through the cover beside them.
         infotext2.Active = cost.Active = !closebg.Active;
-        pricetext.Text = price[index].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        pricetext.Text = price[index].Grouped();
         infotext2.Text = Texts.Get(214);
     }
 
