@@ -41,13 +41,7 @@ public sealed partial class TimeManager
             Scene.Find<CarPortManager>()?.trucksaletimedisplay(RefreshTimer(m_trucksaleremaintime, TruckSaleTimer));
 
         if (freecoinchk)
-        {
-            var left = RefreshTimer(m_freecointime, FreeCoinTimer);
-            map?.freecointimedisplay(left);
-            if (shop?.freecointime is { } label)
-                label.Text = left;
-            Scene.Find<UI_ThreeMatch>()?.freecointimedisplay(left);
-        }
+            FreeCoinOffer.ShowTimeLeft(RefreshTimer(m_freecointime, FreeCoinTimer));
     }
 
     /// <summary>A super sale outlasts its deadline only in a hot-time window.</summary>
@@ -83,11 +77,7 @@ public sealed partial class TimeManager
     {
         Debug.Log("광고 쿨타임 종료 freecoinchk 22222222222:::::::::::::::::::::::::");
         if (Scene.Find<AdManager>() is { IsAdReady: true })
-        {
-            Scene.Find<WorldMapUI>()?.freecoindisplay();
-            Scene.Find<ShopPop>()?.freecoindisplay();
-            Scene.Find<UI_ThreeMatch>()?.freecoindisplay();
-        }
+            FreeCoinOffer.ShowReadyEverywhere();
         (m_freecointime, freecoinchk) = (0, false);
         StoreDeadline(FreeCoinTimer, 0);
         var rows = TableDataManager.Instance.m_FreeRewardlist.Count;

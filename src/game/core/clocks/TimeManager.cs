@@ -38,7 +38,8 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
         missiontimechk = !CheckCoolTime(m_missionremaintime);
         trucksaletimechk = !CheckCoolTime(m_trucksaleremaintime);
-        freecoinchk = !CheckCoolTime(m_freecointime) && Scene.Find<AdManager>() is { IsAdReady: true };
+        // The wait is the player's whether or not a video has loaded yet: the house ads take a moment after a start.
+        freecoinchk = !CheckCoolTime(m_freecointime);
         supersaletimechk |= !CheckCoolTime(m_supersaleremaintime);
         timechk();
     }

@@ -131,7 +131,7 @@ public sealed partial class AdMob_Manager : AdBase
         () =>
         {
             videoLoaded = true;
-            WorldMapUI.instance.FreeCoinSetting();
+            FreeCoinOffer.SetLooks();
         },
         message =>
         {

@@ -68,7 +68,7 @@ public sealed partial class FaceBookAdManager : AdBase
         {
             Debug.Log("RewardedVideo ad loaded.");
             (isRewardLoaded, isRewardClosed) = (true, false);
-            WorldMapUI.instance.FreeCoinSetting();
+            FreeCoinOffer.SetLooks();
         },
         error =>
         {
