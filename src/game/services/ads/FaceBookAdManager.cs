@@ -80,6 +80,7 @@ public sealed partial class FaceBookAdManager : AdBase
     void VideoEnded(VideoEnd end)
     {
         AdManager.Instance.IsAdPlaying = false;
+        VideoClosed();
         if (end == VideoEnd.Failed)
         {
             isRewardLoaded = false;
