@@ -55,10 +55,21 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         if (type is not (SuperSaleTimer or MissionTimer or TruckSaleTimer))
             return;
 
+        // The deadline in memory follows the stored one, so that a period started after the timers is not taken as over.
         var deadline = Time.Local.AddSeconds(duringtime).Ticks;
         StoreDeadline(type, deadline);
-        if (type == SuperSaleTimer)
-            (m_supersaleremaintime, supersaletimechk) = (deadline, true);
+        switch (type)
+        {
+            case SuperSaleTimer:
+                (m_supersaleremaintime, supersaletimechk) = (deadline, true);
+                break;
+            case MissionTimer:
+                m_missionremaintime = deadline;
+                break;
+            default:
+                m_trucksaleremaintime = deadline;
+                break;
+        }
     }
 
     /// <summary>Starts and stores the wait before the next free coins.</summary>

@@ -19,12 +19,18 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
     {
         FirebaseManager.Instance.LogEvent_AdLocation(0, "Shop_Validate");
         FreeCoinSetting();
-        GridSetting();
         m_scrollView.JumpTo(0);
         titletxt.Text = Texts.Get(129);
         m_nowgold.Text = GameData.Current.MyGold.Grouped();
-        saleRibbon.Active = TimeManager.Instance.supersaletimechk;
+        SaleSetting();
         Popup_Manager.INSTANCE.shoppopchk = true;
+    }
+
+    /// <summary>The rows' gold and the sale ribbon, as the super sale stands now.</summary>
+    public void SaleSetting()
+    {
+        GridSetting();
+        saleRibbon.Active = TimeManager.Instance.supersaletimechk;
     }
 
     public void ShopPopSetting() => GridSetting();
