@@ -1,13 +1,14 @@
+using System.Text.RegularExpressions;
 using Marrowdeen.Desktop;
 
 namespace Marrowdeen.Tests;
 
-/// <summary>What announces a sale on the map goes when the sale goes, whether it runs out or is bought.</summary>
-public sealed class SaleBadgeTests : IDisposable
+/// <summary>What announces a sale says what the sale does, and goes when the sale goes, whether it runs out or is bought.</summary>
+public sealed class SaleTests : IDisposable
 {
     readonly GameDriver game = new GameDriver().Launch(new Progress { StagesCleared = 40, TruckGrades = [6] });
 
-    public SaleBadgeTests()
+    public SaleTests()
     {
         game.AwaitNoPopup();
         game.StepUntil(InAppPurchaser.Instance.IsInitialized);
@@ -92,5 +93,28 @@ public sealed class SaleBadgeTests : IDisposable
 
         BackOnTheMap();
         Assert.False(Bar.notice.ActiveInHierarchy);
+    }
+
+    // The sale gives every pack more gold for the price it always had: the notice names no price at all.
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("zh_TW")]
+    [InlineData("zh_CN")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    public void The_super_sale_notice_says_more_gold_at_the_same_price(string language)
+    {
+        TableDataManager.Instance.LocalTextSetting(language);
+        Popup_Manager.Open(Popups.SuperSale);
+        game.AwaitPopup(Popups.SuperSale);
+
+        var shown = Popup_Manager.INSTANCE.popup_list[Popups.SuperSale].FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0).Select(label => label.Text).ToList();
+        Assert.DoesNotContain(shown, text => Regex.IsMatch(text, @"[$€₩¥]\s?\d|\d\.\d\d"));
+        Assert.Contains(shown, text => text.Contains("50"));
+        if (language == "en")
+            Assert.Contains("Same price", shown);
     }
 }
