@@ -89,4 +89,22 @@ public sealed class FreeCoinTests : IDisposable
         Assert.False(UI_ThreeMatch.Instance.freecoineffect.Active);
         Assert.True(UI_ThreeMatch.Instance.freecointime.Active);
     }
+
+    [Fact]
+    public void A_wait_that_ends_with_no_video_to_offer_leaves_no_empty_countdown()
+    {
+        using var offline = new GameDriver { NoVideos = true };
+        offline.Launch(new Progress { StagesCleared = Cleared }).AwaitNoPopup();
+        offline.Click("ShopClick");
+        offline.AwaitPopup(Popups.Shop);
+        AdManager.GameReward();
+        var countdowns = new[] { WorldMapUI.instance.freecointime, Popup_Manager.Logic<ShopPop>().freecointime };
+        Assert.All(countdowns, countdown => Assert.True(countdown.Node.ActiveInHierarchy));
+
+        offline.Clock.Advance(TimeSpan.FromSeconds(FreeCoinOffer.CurrentRow!.cooltime + 1));
+        offline.StepSeconds(1.1f);
+
+        Assert.False(TimeManager.Instance.freecoinchk);
+        Assert.All(countdowns, countdown => Assert.False(countdown.Node.ActiveInHierarchy));
+    }
 }

@@ -98,8 +98,7 @@ public sealed partial class TimeManager
     void EndFreeCoinWait()
     {
         Debug.Log("광고 쿨타임 종료 freecoinchk 22222222222:::::::::::::::::::::::::");
-        if (Scene.Find<AdManager>() is { IsAdReady: true })
-            FreeCoinOffer.ShowReadyEverywhere();
+        FreeCoinOffer.EndWaitEverywhere(Scene.Find<AdManager>() is { IsAdReady: true });
         (m_freecointime, freecoinchk) = (0, false);
         StoreDeadline(FreeCoinTimer, 0);
         var rows = TableDataManager.Instance.m_FreeRewardlist.Count;

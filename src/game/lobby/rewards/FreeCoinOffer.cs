@@ -64,11 +64,18 @@ public static class FreeCoinOffer
             SetLook(button);
     }
 
-    /// <summary>The cool-down has ended and a video is ready: every button invites a press again.</summary>
-    public static void ShowReadyEverywhere()
+    /// <summary>
+    /// The cool-down has ended: every button invites a press again, or with no video to offer rests, and none keeps a
+    /// countdown that has nothing left to count.
+    /// </summary>
+    public static void EndWaitEverywhere(bool videoReady)
     {
         foreach (var button in Buttons())
+        {
             button.freecoindisplay();
+            if (!videoReady)
+                button.ShowResting();
+        }
     }
 
     public static void ShowTimeLeft(string time)
