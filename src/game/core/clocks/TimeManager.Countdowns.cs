@@ -29,8 +29,7 @@ public sealed partial class TimeManager
         if (supersaletimechk && m_supersaleremaintime != 0)
         {
             var left = RefreshTimer(m_supersaleremaintime, SuperSaleTimer);
-            if (shop?.saletime is { } label)
-                label.Text = left;
+            shop?.saletimedisplay(left);
             map?.saletimedisplay(left);
         }
 

@@ -45,8 +45,6 @@ public sealed class GateWayPop : BackClickPop
         ChildPop.MoveToTop();
     }
 
-    public void NeedStar() { }
-
     public override void BackButtonClick() => ChildPop.MoveToTop();
 
     protected override void Build(Node root)

@@ -33,8 +33,6 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
         saleRibbon.Active = TimeManager.Instance.supersaletimechk;
     }
 
-    public void ShopPopSetting() => GridSetting();
-
     public void GridSetting()
     {
         var table = TableDataManager.Instance.m_ShopList;
@@ -65,8 +63,6 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
     }
 
     public void RestoreSetting() => restore.m_restorebg.Active = GameData.Current.AdsFreeChk;
-
-    public void RestoreAction() { }
 
     public void FreeCoinSetting() => FreeCoinOffer.SetLook(this);
 
