@@ -40,7 +40,7 @@ public sealed partial class WorldMapUI : Component
         hold.Let();
         if (Popup_Manager.INSTANCE.shoppopchk)
         {
-            Popup_Manager.Logic<ShopPop>().Counter.Count(addmoney);
+            Popup_Manager.Logic<ShopPop>().AddMyGold(addmoney);
             addmoney = 0;
             GoldRefresh();
             return;
