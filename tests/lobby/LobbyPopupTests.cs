@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowdeen.Tests;
 
 public sealed class LobbyPopupTests : IDisposable
@@ -139,16 +141,50 @@ public sealed class LobbyPopupTests : IDisposable
         game.Click("Gate 1");
         game.AwaitPopup(Popups.GateWay);
         game.Click("UnlockClick");
+        game.AwaitPopup(Popups.GoldBoxGift);
+        game.Click("BackButtonClick");
         game.AwaitNoPopup();
         game.StepSeconds(1);
 
-        Assert.Equal(0, game.Data.MyGold);
+        // The gate took all 1000; what is left is the gold box of the stage it passed over.
+        var box = GoldBoxOf(30);
+        Assert.Equal(box, game.Data.MyGold);
         Assert.Equal(30, StageItemManager.Instance.TotalnowStage);
         Assert.True(StageItemManager.Instance.Records[30].StageOpne);
 
         game.Launch().AwaitNoPopup();
         Assert.Equal(30, StageItemManager.Instance.TotalnowStage);
-        Assert.Equal(0, game.Data.MyGold);
+        Assert.Equal(box, game.Data.MyGold);
+    }
+
+    static int GoldBoxOf(int stage) => TableDataManager.Instance.m_GoldBoxStage.Single(row => row.stage == stage).gold;
+
+    [Fact]
+    public void The_gold_box_of_the_stage_a_gate_passes_over_opens_and_pays_once()
+    {
+        game.Launch(new Progress { StagesCleared = 29, Gold = 1000 }).AwaitNoPopup();
+        game.Click("Gate 1");
+        game.AwaitPopup(Popups.GateWay);
+        game.Click("UnlockClick");
+        game.AwaitPopup(Popups.GoldBoxGift);
+        var box = GoldBoxOf(30);
+        Assert.Equal(box, game.Data.MyGold);
+        game.Click("BackButtonClick");
+        game.AwaitNoPopup();
+        game.StepSeconds(2);
+        Assert.Equal(box.ToString("N0", CultureInfo.InvariantCulture), WorldMapUI.instance.MyGold.Text);
+        Assert.True(StageItemManager.Instance.Records[29].isGoldBoxOpen);
+
+        game.Launch().AwaitNoPopup();
+        game.StepSeconds(2);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(box, game.Data.MyGold);
+
+        // Played later, the stage the gate passed over has no box left to pay.
+        game.ClearFromMap(30, stars: 3);
+        game.StepSeconds(4);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(box, game.Data.MyGold);
     }
 
     [Fact]

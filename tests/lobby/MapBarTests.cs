@@ -19,7 +19,7 @@ public sealed class MapBarTests : IDisposable
     [InlineData(50000, 10000)]
     [InlineData(500000, 50000)]
     public void The_count_up_step_follows_the_size_of_the_gain(int amount, int step) =>
-        Assert.Equal(step, WorldMapUI.CountStep(amount));
+        Assert.Equal(step, GoldCountUp.CountStep(amount));
 
     [Fact]
     public void Gold_granted_on_the_map_flies_in_and_counts_up_while_the_bar_takes_no_presses()

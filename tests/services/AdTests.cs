@@ -207,4 +207,31 @@ public sealed class AdTests : IDisposable
     [Fact]
     public void TheBannerHeightFollowsTheScreensDensity() =>
         Assert.Equal(59.17f, AdMob_Manager.BannerHeightFor(320, 1920), 0.01f);
+
+    [Theory]
+    [InlineData(0, VideoEnd.Completed)]
+    [InlineData(1, VideoEnd.Completed)]
+    [InlineData(2, VideoEnd.Completed)]
+    [InlineData(0, VideoEnd.Skipped)]
+    [InlineData(1, VideoEnd.Skipped)]
+    [InlineData(2, VideoEnd.Skipped)]
+    public void After_a_video_in_a_stage_leaving_the_window_and_coming_back_pauses_again(int network, VideoEnd end)
+    {
+        game.Data.Change(data => data.FreeRewardnowindex = TableDataManager.Instance.m_FreeRewardlist.FindIndex(row => row.type == 0));
+        game.PressStage(41);
+        game.AwaitPopup(Popups.Goals);
+        game.StartPlay();
+        foreach (var each in game.Services.Ads.All)
+            each.Automatic = end;
+        Ads.ShowIndex = network;
+
+        game.Click("FreeCoin");
+        game.StepSeconds(6);
+        Assert.False(Ads.IsAdPlaying);
+        game.AwaitBoardAtRest();
+
+        game.Send(new InputEvent.FocusChanged(false));
+        game.Send(new InputEvent.FocusChanged(true));
+        game.AwaitPopup(Popups.Pause, limitSeconds: 2);
+    }
 }

@@ -168,4 +168,70 @@ public sealed class StoreTests : IDisposable
         Assert.False(InAppPurchaser.Instance.isProcessing);
         Assert.Contains(early.Log, line => line.Text == "BuyProductID FAIL. Not initialized.");
     }
+
+    IEnumerable<string> SheetTexts() => game.Engine.Overlay.FindAll<Label>()
+        .Where(label => label.Node.ActiveInHierarchy && label.Node.Path.Contains("Store")).Select(label => label.Text);
+
+    public static TheoryData<ProductKind, bool> Listings => new()
+    {
+        { ProductKind.gold_2, false },
+        { ProductKind.gold_5, true },
+        { ProductKind.package_1, false },
+        { ProductKind.gold_21, false },
+        { ProductKind.free_ads, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Listings))]
+    public void The_store_sheet_says_what_is_bought_and_what_it_gives(ProductKind kind, bool sale)
+    {
+        TimeManager.Instance.supersaletimechk = sale;
+        var tables = TableDataManager.Instance;
+        string[] expected = kind switch
+        {
+            ProductKind.gold_21 => [CarPortTruck.TitleOf(FoodTruckSalePop.OfferedGrade), "+" + FoodTruckSalePop.BonusGold.Grouped()],
+            ProductKind.free_ads => [Texts.Get(2), Texts.Get(3)],
+            ProductKind.package_1 => [Texts.Get(200), "+" + tables.m_packageitem[0].glodcnt.Grouped(), "×" + tables.m_packageitem[0].itemcnt],
+            _ => [Texts.Get(494), "+" + (sale ? tables.m_ShopList[(int)kind].salegold : tables.m_ShopList[(int)kind].gold).Grouped()],
+        };
+
+        Purchaser.BuyProduct(kind);
+        game.StepSeconds(0.3f);
+
+        var shown = SheetTexts().ToList();
+        Assert.All(expected, text => Assert.Contains(text, shown));
+        Assert.Contains(InAppPurchaser.TablePrice(InAppPurchaser.GetProductId(kind)), shown);
+    }
+
+    [Fact]
+    public void A_coin_bag_bought_in_the_shop_flies_from_its_row_before_the_counter_counts_it_up()
+    {
+        Popup_Manager.Open(Popups.Shop);
+        game.AwaitPopup(Popups.Shop);
+        var shop = Popup_Manager.INSTANCE.popup_list[Popups.Shop];
+        var counter = Popup_Manager.Logic<ShopPop>().Counter;
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+
+        Purchaser.BuyProduct(ProductKind.gold_1);
+        var flight = shop.FindAll<dailyrewardgoldani>().Single();
+        game.StepUntil(() => flight.Node.ActiveInHierarchy, 2);
+        Assert.Equal("0", counter.Node.Get<Label>()!.Text);
+        Assert.False(counter.IsCounting);
+
+        game.StepUntil(() => counter.IsCounting, 2);
+        game.StepUntil(() => !counter.IsCounting, 2);
+        Assert.Equal(TableDataManager.Instance.m_ShopList[1].gold.Grouped(), counter.Node.Get<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_package_bought_on_the_map_flies_its_gold_into_the_counter()
+    {
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        Purchaser.BuyProduct(ProductKind.package_1);
+        game.StepUntil(() => WorldMapUI.instance.dailyrewardgold.ActiveInHierarchy, 2);
+        Assert.Equal("0", WorldMapUI.instance.MyGold.Text);
+
+        game.StepUntil(() => GameManager.Instance.m_isTouch, 4);
+        Assert.Equal(TableDataManager.Instance.m_packageitem[0].glodcnt.Grouped(), WorldMapUI.instance.MyGold.Text);
+    }
 }

@@ -1,8 +1,9 @@
 namespace Marrowdeen.Desktop;
 
 /// <summary>
-/// The store of this build. It takes no money: a purchase is a sheet that shows the price and says so plainly and asks the
-/// player to confirm or cancel. Its answers come a moment later, as a store's do.
+/// The store of this build. It takes no money: a purchase is a sheet that shows what is bought, what it gives and its
+/// price, says plainly that no money is taken, and asks the player to confirm or cancel. Its answers come a moment later,
+/// as a store's do.
 /// </summary>
 public sealed class LocalStore : IStore
 {
@@ -46,14 +47,42 @@ public sealed class LocalStore : IStore
                 Sheets.Close(card);
                 Sheets.After(store.AnswerSeconds, () => Finish(id, answer));
             }
-            card = Sheets.Open("Store", (540, 560), () => Choose(Answer.Cancel));
+            // As a store's own sheet does: what is bought, what it gives, and its price, over the line that says no money is taken.
+            var listing = InAppPurchaser.Listing(id);
+            card = Sheets.Open("Store", (540, 640), () => Choose(Answer.Cancel));
             card.Ribbon(480);
-            card.Node.Shine((0, 125), 190);
-            card.Node.Sprite(PictureOf(id), (0, 125), fit: (150, 130));
-            card.Node.Label(Ink.Heading, (0, 40), (card.InnerWidth, 50)).Text = PriceOf(id);
-            card.Paragraph(y: -40, height: 70, text: 481);
-            card.Button(ButtonStyle.Red, (-118, -180), () => Choose(Answer.Cancel), text: 401, name: "StoreCancel");
-            card.Button(ButtonStyle.Green, (118, -180), () => Choose(Answer.Confirm), text: 409, name: "StoreConfirm");
+            card.Node.Shine((0, 175), 190);
+            card.Node.Sprite(listing.Picture, (0, 175), fit: (150, 130));
+            card.Node.Label(Ink.Heading.Sized(32), (0, 85), (card.InnerWidth, 46)).Text = listing.Name;
+            Gives(card, listing, y: 30);
+            card.Node.Label(Ink.Gold.Sized(36), (0, -40), (card.InnerWidth, 50)).Text = PriceOf(id);
+            card.Paragraph(y: -100, height: 50, text: 481);
+            card.Button(ButtonStyle.Red, (-118, -215), () => Choose(Answer.Cancel), text: 401, name: "StoreCancel");
+            card.Button(ButtonStyle.Green, (118, -215), () => Choose(Answer.Confirm), text: 409, name: "StoreConfirm");
+        }
+
+        // The things a purchase gives side by side, each a picture and its amount; a product that gives none says what it does.
+        static void Gives(Card card, ProductListing listing, float y)
+        {
+            if (listing.Gives.Count == 0)
+            {
+                card.Node.Label(Ink.Body with { Wrap = true }, (0, y), (card.InnerWidth, 70)).Text = listing.Note;
+                return;
+            }
+            // Each takes the room its amount needs, and all of them shrink alike when they would not fit.
+            const float Picture = 56, Letter = 17, Gap = 14;
+            var widths = listing.Gives.Select(gift => Picture + gift.Amount.Length * Letter).ToList();
+            var scale = Math.Min(1, (card.InnerWidth - Gap * (widths.Count - 1)) / widths.Sum());
+            var x = -(widths.Sum() * scale + Gap * (widths.Count - 1)) / 2;
+            for (var i = 0; i < listing.Gives.Count; i++)
+            {
+                var width = widths[i] * scale;
+                var gift = card.Node.Child("Gives " + i, (x, y));
+                gift.Sprite(listing.Gives[i].Picture, (Picture * scale / 2, 0), fit: (52 * scale, 52 * scale));
+                gift.Label(Ink.Heading with { Align = TextAlign.Left }, (Picture * scale + (width - Picture * scale) / 2, 0), (width - Picture * scale, 44))
+                    .Text = listing.Gives[i].Amount;
+                x += width + Gap;
+            }
         }
 
         void Finish(string id, Answer answer)
@@ -66,15 +95,6 @@ public sealed class LocalStore : IStore
             store.Purchased.Add(id);
             listener.ProcessPurchase(new StorePurchase(id, $"local.{++transactions:0000}"));
         }
-
-        // The picture that the store's listing of each product shows.
-        static string PictureOf(string id) => id switch
-        {
-            _ when id.StartsWith("velmira.coin.", StringComparison.Ordinal) => "gold_0" + id[^1],
-            "ads.free.0" => "no_ads",
-            "supersale" => "super_sale",
-            _ => "menu_package",
-        };
 
         // The price of the game's tables stands on the sheet, over the line that says no money is taken.
         static string PriceOf(string id) => InAppPurchaser.TablePrice(id);

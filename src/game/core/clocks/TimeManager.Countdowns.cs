@@ -25,29 +25,26 @@ public sealed partial class TimeManager
     {
         var shop = Scene.Find<ShopPop>();
         var map = Scene.Find<WorldMapUI>();
-        if (supersaletimechk)
+        // A sale kept on by a hot-time window has no deadline to count down to.
+        if (supersaletimechk && m_supersaleremaintime != 0)
         {
             var left = RefreshTimer(m_supersaleremaintime, SuperSaleTimer);
-            if (shop?.saletime is { } label)
-                label.Text = left;
+            shop?.saletimedisplay(left);
             map?.saletimedisplay(left);
         }
 
         if (missiontimechk)
             map?.missiontimedisplay(RefreshTimer(m_missionremaintime, MissionTimer));
 
+        // The truck sale is counted down in the garage only, but it ends wherever the player is, and takes its badges along.
         if (trucksaletimechk && GameManager.Instance.m_GameData.MyFoodTruckData.m_MyFoodTruckGrade <= BestGradeWithSale
             && GameManager.Instance.GetGameState() == GAMESTATE.CarPort)
             Scene.Find<CarPortManager>()?.trucksaletimedisplay(RefreshTimer(m_trucksaleremaintime, TruckSaleTimer));
+        else if (trucksaletimechk && CheckCoolTime(m_trucksaleremaintime))
+            EndTruckSale();
 
         if (freecoinchk)
-        {
-            var left = RefreshTimer(m_freecointime, FreeCoinTimer);
-            map?.freecointimedisplay(left);
-            if (shop?.freecointime is { } label)
-                label.Text = left;
-            Scene.Find<UI_ThreeMatch>()?.freecointimedisplay(left);
-        }
+            FreeCoinOffer.ShowTimeLeft(RefreshTimer(m_freecointime, FreeCoinTimer));
     }
 
     /// <summary>A super sale outlasts its deadline only in a hot-time window.</summary>
@@ -61,10 +58,7 @@ public sealed partial class TimeManager
                     EndFreeCoinWait();
                 break;
             case TruckSaleTimer:
-                trucksaletimechk = false;
-                if (Scene.Find<CarPortManager>()?.SuperSaleIcon is { } badge)
-                    badge.Active = false;
-                StoreDeadline(TruckSaleTimer, 0);
+                EndTruckSale();
                 break;
             case MissionTimer:
                 missiontimechk = false;
@@ -74,20 +68,36 @@ public sealed partial class TimeManager
                 GameManager.Instance.m_GameData.Change(data => data.NowMissionLevel = 0);
                 break;
             case SuperSaleTimer:
-                supersaletimechk = hottimesalechk;
+                EndSuperSale();
                 break;
         }
+    }
+
+    /// <summary>Ends the truck sale, run out or bought, and hides what announced it on the map and in the garage.</summary>
+    public void EndTruckSale()
+    {
+        (trucksaletimechk, m_trucksaleremaintime) = (false, 0);
+        StoreDeadline(TruckSaleTimer, 0);
+        if (Scene.Find<CarPortManager>()?.SuperSaleIcon is { } badge)
+            badge.Active = false;
+        Scene.Find<WorldMapUI>()?.TruckSaleSetting();
+    }
+
+    // The map's icon and an open shop's sale prices go with the sale; a coin bag bought after it pays the plain gold.
+    void EndSuperSale()
+    {
+        supersaletimechk = hottimesalechk;
+        m_supersaleremaintime = 0;
+        StoreDeadline(SuperSaleTimer, 0);
+        Scene.Find<WorldMapUI>()?.SuperSaleSetting();
+        if (Scene.Find<ShopPop>() is { IsRunning: true } shop)
+            shop.SaleSetting();
     }
 
     void EndFreeCoinWait()
     {
         Debug.Log("광고 쿨타임 종료 freecoinchk 22222222222:::::::::::::::::::::::::");
-        if (Scene.Find<AdManager>() is { IsAdReady: true })
-        {
-            Scene.Find<WorldMapUI>()?.freecoindisplay();
-            Scene.Find<ShopPop>()?.freecoindisplay();
-            Scene.Find<UI_ThreeMatch>()?.freecoindisplay();
-        }
+        FreeCoinOffer.EndWaitEverywhere(Scene.Find<AdManager>() is { IsAdReady: true });
         (m_freecointime, freecoinchk) = (0, false);
         StoreDeadline(FreeCoinTimer, 0);
         var rows = TableDataManager.Instance.m_FreeRewardlist.Count;

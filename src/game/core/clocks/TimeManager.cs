@@ -38,7 +38,8 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
         missiontimechk = !CheckCoolTime(m_missionremaintime);
         trucksaletimechk = !CheckCoolTime(m_trucksaleremaintime);
-        freecoinchk = !CheckCoolTime(m_freecointime) && Scene.Find<AdManager>() is { IsAdReady: true };
+        // The wait is the player's whether or not a video has loaded yet: the house ads take a moment after a start.
+        freecoinchk = !CheckCoolTime(m_freecointime);
         supersaletimechk |= !CheckCoolTime(m_supersaleremaintime);
         timechk();
     }
@@ -54,10 +55,21 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         if (type is not (SuperSaleTimer or MissionTimer or TruckSaleTimer))
             return;
 
+        // The deadline in memory follows the stored one, so that a period started after the timers is not taken as over.
         var deadline = Time.Local.AddSeconds(duringtime).Ticks;
         StoreDeadline(type, deadline);
-        if (type == SuperSaleTimer)
-            (m_supersaleremaintime, supersaletimechk) = (deadline, true);
+        switch (type)
+        {
+            case SuperSaleTimer:
+                (m_supersaleremaintime, supersaletimechk) = (deadline, true);
+                break;
+            case MissionTimer:
+                m_missionremaintime = deadline;
+                break;
+            default:
+                m_trucksaleremaintime = deadline;
+                break;
+        }
     }
 
     /// <summary>Starts and stores the wait before the next free coins.</summary>

@@ -41,10 +41,7 @@ public sealed class FoodTruckSalePop : BackClickPop
         CarPortManager.Instance.AddFoodTruck(grade);
 
         var clocks = TimeManager.Instance;
-        clocks.trucksaletimechk = false;
-        clocks.m_trucksaleremaintime = 0;
-        SecurityPlayerPrefs.SetLong("TruckSaleTime", 0);
-        CarPortManager.Instance.SuperSaleIcon.Active = false;
+        clocks.EndTruckSale();
         clocks.FoodTruckSaleSetting();
 
         if (Popup_Manager.INSTANCE.isPopupAlive(Popups.TruckSale))

@@ -30,10 +30,19 @@ public sealed class ButtonAniManager : Component
             m_animator.Play(button);
         else if (special_ani)
             m_animator.Play(buttonSpecial);
+        else
+            StandStill();
         if (button_diplay)
             m_animator.SetBool(Display, true);
         if (button_pop && !GameManager.Instance.m_specialPopchk)
             m_animator.SetBool(Pop, true);
+    }
+
+    // A wobble that has been called off must not leave the button tilted or swollen.
+    void StandStill()
+    {
+        m_animator.Play(null);
+        (Node.Rotation, Node.Zoom, Node.Y) = (0, 1, 0);
     }
 
     public void SetPressAni() => m_animator.SetBool(Press, true);

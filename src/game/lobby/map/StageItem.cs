@@ -78,7 +78,14 @@ public sealed partial class StageItem : Component
             yield return Wait.Seconds(StarStepSeconds);
         }
         hold.Let();
+        yield return OpenBoxThenMoveOn(giftGold);
+    }
 
+    /// <summary>Opens the button's gold box, whose gold has been granted already, and then lets the marker walk on.</summary>
+    public void OpenGoldBox(int giftGold) => Run(OpenBoxThenMoveOn(giftGold));
+
+    IEnumerator OpenBoxThenMoveOn(int giftGold)
+    {
         if (giftGold > 0)
         {
             m_GoldBox.openAniSetting(giftGold);

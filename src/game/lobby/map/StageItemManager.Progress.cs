@@ -56,14 +56,31 @@ public sealed partial class StageItemManager
         return AdvanceProgress();
     }
 
-    /// <summary>Moves the player on by one stage at once, as a paid gate does.</summary>
+    /// <summary>
+    /// Moves the player on by one stage at once, as a paid gate does. The stage passed over counts as cleared from now on,
+    /// and a restart takes its gold box for opened, so the box opens and pays here, before the marker walks on.
+    /// </summary>
     public void CharactermoveStart()
     {
-        if (AdvanceProgress())
+        if (!AdvanceProgress())
+            return;
+        markerBehind = true;
+        var passed = TotalnowStage;
+        if (Record(passed) is not { isGoldBox: true, isGoldBoxOpen: false } record)
         {
-            markerBehind = true;
             MoveMarker();
+            return;
         }
+
+        record.isGoldBoxOpen = true;
+        GameData.Current.AddGold(record.Gold);
+        if (FindStageToStageIndex(passed) is { } button)
+        {
+            button.OpenGoldBox(record.Gold);
+            return;
+        }
+        Special_Gift.Show(record.Gold);
+        MoveMarker();
     }
 
     /// <summary>Walks the marker to the newest stage if it has fallen behind.</summary>

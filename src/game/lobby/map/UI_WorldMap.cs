@@ -30,12 +30,7 @@ public sealed partial class UI_WorldMap : UI_Base
         bar.FreeCoinSetting();
 
         bar.carportAnimation.default_ani = false;
-        bar.carportAnimation.Init();
-        if (TruckSaleShows)
-        {
-            bar.notice.Active = true;
-            bar.carportAnimation.special_ani = true;
-        }
+        bar.TruckSaleSetting();
     }
 
     public override void EndUI() { }
@@ -50,9 +45,7 @@ public sealed partial class UI_WorldMap : UI_Base
         bar.StarRefresh();
 
         bar.carporticon.Active = progress.TotalnowStage >= GameManager.Instance.m_rewardtrucklevel - 1;
-        bar.supersaleicon.Active = clocks.supersaletimechk;
-        bar.supersaleAnimation.special_ani = clocks.supersaletimechk;
-        WorldMapUI.ShowCountdown(bar.supersaletime, clocks.supersaletimechk);
+        bar.SuperSaleSetting();
         if (!clocks.missiontimechk)
             bar.missionicon.Active = false;
         WorldMapUI.ShowCountdown(bar.missiontime, clocks.missiontimechk);

@@ -52,6 +52,23 @@ public sealed partial class WorldMapUI
             saleIcon.Active = UI_WorldMap.TruckSaleShows;
     }
 
+    /// <summary>The super-sale icon shows while the sale runs, and its countdown while it has a deadline to count to.</summary>
+    public void SuperSaleSetting()
+    {
+        var clocks = TimeManager.Instance;
+        supersaleicon.Active = clocks.supersaletimechk;
+        supersaleAnimation.special_ani = clocks.supersaletimechk;
+        ShowCountdown(supersaletime, clocks.supersaletimechk && !clocks.CheckCoolTime(clocks.m_supersaleremaintime));
+    }
+
+    /// <summary>The garage button wears its badge and wobbles while the truck sale runs, and only then.</summary>
+    public void TruckSaleSetting()
+    {
+        var shows = UI_WorldMap.TruckSaleShows;
+        notice.Active = shows;
+        carportAnimation.special_ani = shows;
+    }
+
     /// <summary>Lays the bottom row out again over the buttons that show.</summary>
     public void ArrangeBottom() => BottomUIGrid.ArrangeGrid(columns: 4, pitch: (118, 0));
 

@@ -1,21 +1,14 @@
 namespace Marrowdeen;
 
-// The free-coin button: a video with a cool-down, paying the rows of the free-coin table in turn.
-public sealed partial class WorldMapUI
+// The free-coin button. What it offers and pays is the free-coin offer's; this is only its look.
+public sealed partial class WorldMapUI : IFreeCoinButton
 {
-    public void FreeCoinSetting()
+    public void FreeCoinSetting() => FreeCoinOffer.SetLook(this);
+
+    public void freecoinclick()
     {
-        var ready = AdManager.Instance.IsAdReady;
-        var cooling = TimeManager.Instance.freecoinchk;
-        if (ready && !cooling)
-        {
-            freecoindisplay();
-            return;
-        }
-        freecoinReady.Active = false;
-        freecoineffect.Active = false;
-        if (ready)
-            ShowCountdown(freecointime, true);
+        if (GameManager.Instance.m_isTouch)
+            FreeCoinOffer.Press("WorldMap", explainNoVideo: true);
     }
 
     public void freecoindisplay()
@@ -25,53 +18,16 @@ public sealed partial class WorldMapUI
         ShowCountdown(freecointime, false);
     }
 
-    public void freecoinclick()
+    public void ShowWaiting()
     {
-        if (!GameManager.Instance.m_isTouch)
-            return;
-        if (!AdManager.Instance.IsAdReady)
-        {
-            NoticePop.Show(Texts.Get(199));
-            return;
-        }
-        if (TimeManager.Instance.freecoinchk)
-            return;
-        AdManager.AdsRewardResult = null;
-        AdManager.Instance.Ad_Show("WorldMap");
-    }
-
-    public void VideoRewardResultSetting()
-    {
-        TimeManager.Instance.freecoinchk = true;
-        freecoinReady.Active = false;
-        freecoineffect.Active = false;
+        ShowResting();
         ShowCountdown(freecointime, true);
     }
 
-    /// <summary>Pays the current free-coin row and starts its cool-down.</summary>
-    public void VantrelAdsRewardResult()
+    public void ShowResting()
     {
-        var game = GameManager.Instance;
-        game.m_adsRewardchk = false;
-        var rows = TableDataManager.Instance.m_FreeRewardlist;
-        if (rows.Count == 0)
-            return;
-        var row = rows[Math.Clamp(GameData.Current.FreeRewardnowindex, 0, rows.Count - 1)];
-
-        TimeManager.Instance.StartFreeCoinWait(row.cooltime);
-        var left = TimeManager.Instance.RefreshTimer(TimeManager.Instance.m_freecointime, TimeManager.FreeCoinTimer);
-        freecointimedisplay(left);
-        Popup_Manager.Logic<ShopPop>().freecointimedisplay(left);
-
-        if (row.type == 1)
-        {
-            game.m_adsRewardchk = true;
-            Popup_Manager.Open(Popups.DailyReward);
-        }
-        else if (row.type == 0)
-        {
-            GoldSetting(row.reward);
-        }
+        freecoinReady.Active = false;
+        freecoineffect.Active = false;
     }
 
     /// <summary>Shows or hides a countdown together with its capsule.</summary>

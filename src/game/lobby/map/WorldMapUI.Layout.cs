@@ -29,7 +29,7 @@ public sealed partial class WorldMapUI
         dailyrewardgold = root.Child("Coin flight", (0, 0, -20), active: false);
         dailyrewardgold.Depth = Depths.Flight;
         var flight = dailyrewardgold.Add<dailyrewardgoldani>();
-        (flight.m_worldmap, flight.Target) = (this, new Vec3(-150 - 78, Top - 46, 0));
+        (flight.landed, flight.Target) = (rewardgoldaniend, new Vec3(-150 - 78, Top - 46, 0));
     }
 
     void BuildTopBar(Node top)
@@ -37,6 +37,7 @@ public sealed partial class WorldMapUI
         top.Sprite("map_bar", (0, -48), size: (640, 96));
         MyGold = top.Counter("coin", (-150, -46), width: 210);
         MyGold.Style = MyGold.Style.Sized(RestingSize);
+        counter = MyGold.Node.Add(new GoldCountUp { LocksInput = true, RestingSize = RestingSize });
         goldplus = top.RoundButton(ButtonStyle.Green, "icon_plus", (-38, -46), goldplusclick, diameter: 50).Node;
         goldplusAnimation = Look(goldplus.Get<Button>()!).Add<ButtonAniManager>();
         MyStar = top.Counter("star", (150, -46), width: 190);

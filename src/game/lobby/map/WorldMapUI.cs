@@ -6,24 +6,25 @@ namespace Marrowdeen;
 /// </summary>
 public sealed partial class WorldMapUI : Component
 {
-    const float CountingSize = 40, RestingSize = 26;
+    const float RestingSize = 26;
 
     readonly TouchHold hold = new();
+    GoldCountUp counter = null!;
 
     public static WorldMapUI instance => Scene.Get<WorldMapUI>();
 
-    /// <summary>Gold still to be counted into the label, and the value it shows meanwhile.</summary>
-    public int addmoney, nowMoney, movegab;
+    /// <summary>Gold still to be counted into the label.</summary>
+    public int addmoney { get => counter.addmoney; set => counter.addmoney = value; }
 
-    Color orgColor;
+    /// <summary>The gold label is counting a gain up.</summary>
+    public bool IsCounting => counter.IsCounting;
 
     public void GoldSetting(int rewardmoney)
     {
-        nowMoney = GameData.Current.MyGold;
         GameData.Current.AddGold(rewardmoney);
-        addmoney = rewardmoney;
         if (GameManager.Instance.GetGameState() != GAMESTATE.WorldMap || !IsRunning)
             return;
+        addmoney = rewardmoney;
         hold.Take();
         dailyrewardgold.Active = true;
     }
@@ -36,11 +37,11 @@ public sealed partial class WorldMapUI : Component
     public void rewardgoldaniend()
     {
         dailyrewardgold.Active = false;
+        hold.Let();
         if (Popup_Manager.INSTANCE.shoppopchk)
         {
-            Popup_Manager.Logic<ShopPop>().addmoney = addmoney;
-            Popup_Manager.Logic<ShopPop>().AddMyGold();
-            hold.Let();
+            Popup_Manager.Logic<ShopPop>().AddMyGold(addmoney);
+            addmoney = 0;
             GoldRefresh();
             return;
         }
@@ -50,56 +51,21 @@ public sealed partial class WorldMapUI : Component
     public void AddMyGold()
     {
         dailyrewardgold.Active = false;
-        hold.Take();
-        orgColor = MyGold.Style.Color;
-        MyGold.Style = MyGold.Style.Sized(CountingSize);
-        nowMoney = GameData.Current.MyGold - addmoney;
-        Sfx.Play("coin");
-        movegab = CountStep(addmoney);
-        Run(moneyadd());
-    }
-
-    /// <summary>How much the label counts up each frame, by the size of the gain.</summary>
-    public static int CountStep(int amount) => amount switch
-    {
-        < 100 => 20,
-        < 500 => 50,
-        <= 5000 => 200,
-        < 50000 => 1000,
-        < 500000 => 10000,
-        _ => 50000,
-    };
-
-    IEnumerator moneyadd()
-    {
-        while (addmoney > 0)
-        {
-            nowMoney += movegab;
-            addmoney -= movegab;
-            MyGold.Text = nowMoney.Grouped();
-            yield return Wait.Frame;
-        }
-        yield return Wait.Frame;
-        EndCounting();
-    }
-
-    void EndCounting()
-    {
-        addmoney = 0;
-        MyGold.Style = MyGold.Style.Sized(RestingSize) with { Color = orgColor == default ? MyGold.Style.Color : orgColor };
-        GoldRefresh();
         hold.Let();
+        counter.AddMyGold();
     }
 
     public void WorldmapStart() => StageItemManager.Instance.StageSartSetting(StageItemManager.Instance.rewardstar);
 
-    // Leaving the map mid-count: the gold is stored already, so only the label and the lock need setting right.
+    // Leaving the map mid-flight: the gold is stored already, so only the lock needs giving back.
     protected override void OnDisable()
     {
         if (hold.IsHeld)
         {
             dailyrewardgold.Active = false;
-            EndCounting();
+            hold.Let();
+            addmoney = 0;
+            GoldRefresh();
         }
         menu.CloseMenu();
     }

@@ -2,7 +2,10 @@
 
 namespace Marrowdeen;
 
-/// <summary>Coins that burst out in the middle of the screen and fly into the gold counter; their landing starts the count-up.</summary>
+/// <summary>
+/// Coins that burst out where gold comes from and fly into a gold counter; their landing starts the count-up. The map's
+/// flight starts in the middle of the screen, the shop's on the row that paid.
+/// </summary>
 public sealed class dailyrewardgoldani : Component
 {
     const int Coins = 9;
@@ -11,7 +14,13 @@ public sealed class dailyrewardgoldani : Component
     readonly TouchHold hold = new();
     readonly List<Node> coins = [];
 
-    public WorldMapUI m_worldmap = null!;
+    /// <summary>What the landing starts.</summary>
+    public Action landed = null!;
+
+    /// <summary>The map takes no presses while coins fly; the shop lets the player close it meanwhile.</summary>
+    public bool LocksInput { get; set; } = true;
+
+    /// <summary>Where the coins land, in the flight's own units.</summary>
     public Vec3 Target;
 
     protected override void Build(Node root)
@@ -22,7 +31,8 @@ public sealed class dailyrewardgoldani : Component
 
     protected override void OnEnable()
     {
-        hold.Take();
+        if (LocksInput)
+            hold.Take();
         Sfx.Play("coin");
         for (var i = 0; i < coins.Count; i++)
         {
@@ -41,7 +51,14 @@ public sealed class dailyrewardgoldani : Component
         After(0.2f + (Coins - 1) * Stagger + FlightSeconds, rewardgoldaniend);
     }
 
-    protected override void OnDisable() => hold.Let();
+    // A flight cut short must not land later, when its screen shows again.
+    protected override void OnDisable()
+    {
+        CancelCalls();
+        foreach (var coin in coins)
+            coin.KillTweens();
+        hold.Let();
+    }
 
-    void rewardgoldaniend() => m_worldmap.rewardgoldaniend();
+    void rewardgoldaniend() => landed();
 }

@@ -32,6 +32,7 @@ public sealed partial class ShopPop
             items.Add(ProductRow(list.Child($"Row {r}", (0, -(r + 0.5f) * RowHeight)), r));
         restore = AdRemovalRowOf(list.Child("Row 7", (0, -(ProductRows + 0.5f) * RowHeight)));
         m_scrollView.ContentHeight = (ProductRows + 1) * RowHeight;
+        BuildGoldFlight(card.Node);
     }
 
     ShopItem ProductRow(Node node, int r)

@@ -4,26 +4,34 @@ namespace Marrowdeen;
 /// The gold shop: the store's gold packs with their prices and sale amounts, the ad-removal row, and one free reward for a
 /// video under a cool-down. Gold added while it is open counts up on its own label.
 /// </summary>
-public sealed partial class ShopPop : BackClickPop
+public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
 {
     const int ProductRows = 7, AdRemovalRow = 7;
 
-    public int nowMoney, addmoney, movegab;
-    Color orgColor;
+    /// <summary>Gold whose coins are still on their way to the counter.</summary>
+    int flying;
+
+    GoldCountUp counter = null!;
+    dailyrewardgoldani flight = null!;
+    Node counterIcon = null!;
 
     public override void Init()
     {
         FirebaseManager.Instance.LogEvent_AdLocation(0, "Shop_Validate");
         FreeCoinSetting();
-        GridSetting();
         m_scrollView.JumpTo(0);
         titletxt.Text = Texts.Get(129);
         m_nowgold.Text = GameData.Current.MyGold.Grouped();
-        saleRibbon.Active = TimeManager.Instance.supersaletimechk;
+        SaleSetting();
         Popup_Manager.INSTANCE.shoppopchk = true;
     }
 
-    public void ShopPopSetting() => GridSetting();
+    /// <summary>The rows' gold and the sale ribbon, as the super sale stands now.</summary>
+    public void SaleSetting()
+    {
+        GridSetting();
+        saleRibbon.Active = TimeManager.Instance.supersaletimechk;
+    }
 
     public void GridSetting()
     {
@@ -56,21 +64,7 @@ public sealed partial class ShopPop : BackClickPop
 
     public void RestoreSetting() => restore.m_restorebg.Active = GameData.Current.AdsFreeChk;
 
-    public void RestoreAction() { }
-
-    public void FreeCoinSetting()
-    {
-        var ready = AdManager.Instance.IsAdReady;
-        freecoinButton.Restyle(ready && !TimeManager.Instance.freecoinchk ? ButtonStyle.Pink : ButtonStyle.Grey);
-        if (ready && !TimeManager.Instance.freecoinchk)
-        {
-            freecoindisplay();
-            return;
-        }
-        (freecoinReady.Active, freecoineffect.Active) = (false, false);
-        if (ready)
-            WorldMapUI.ShowCountdown(freecointime, true);
-    }
+    public void FreeCoinSetting() => FreeCoinOffer.SetLook(this);
 
     public void freecoindisplay()
     {
@@ -79,67 +73,70 @@ public sealed partial class ShopPop : BackClickPop
         WorldMapUI.ShowCountdown(freecointime, false);
     }
 
-    public void freecoinclick()
+    public void ShowWaiting()
     {
-        if (!AdManager.Instance.IsAdReady || TimeManager.Instance.freecoinchk)
-            return;
-        AdManager.AdsRewardResult = null;
-        AdManager.Instance.Ad_Show("Shop");
-    }
-
-    public void freecoinlistclick() => Popup_Manager.Open(Popups.FreeReward);
-
-    public void VideoRewardResultSetting()
-    {
-        TimeManager.Instance.freecoinchk = true;
-        freecoinButton.Restyle(ButtonStyle.Grey);
-        (freecoinReady.Active, freecoineffect.Active) = (false, false);
+        ShowResting();
         WorldMapUI.ShowCountdown(freecointime, true);
     }
 
-    /// <summary>Pays the current free-coin row after a video watched from the shop.</summary>
-    public void VantrelAdsRewardResult()
+    public void ShowResting()
     {
-        var rows = TableDataManager.Instance.m_FreeRewardlist;
-        if (rows.Count == 0)
-            return;
-        var row = rows[Math.Clamp(GameData.Current.FreeRewardnowindex, 0, rows.Count - 1)];
-        var clocks = TimeManager.Instance;
-        clocks.StartFreeCoinWait(row.cooltime);
-        var left = clocks.RefreshTimer(clocks.m_freecointime, TimeManager.FreeCoinTimer);
-        WorldMapUI.instance.VideoRewardResultSetting();
-        WorldMapUI.instance.freecointimedisplay(left);
-        freecointimedisplay(left);
-        if (row.type == 1)
-            GameData.Current.AddBoosters(row.kind - 1, 1);
-        else if (row.type == 0)
-            GoldSetting(row.reward);
+        freecoinButton.Restyle(ButtonStyle.Grey);
+        (freecoinReady.Active, freecoineffect.Active) = (false, false);
     }
+
+    public void freecoinclick() => FreeCoinOffer.Press("Shop", explainNoVideo: false);
+
+    public void freecoinlistclick() => Popup_Manager.Open(Popups.FreeReward);
 
     public void freecointimedisplay(string? time) => freecointime.Text = time ?? "";
 
     public void saletimedisplay(string? time) => saletime.Text = time ?? "";
 
-    public void GoldSetting(int rewardmoney)
+    /// <summary>
+    /// Adds gold that a row of the shop paid: a bought bag, or the free coins of its first row. The coins fly from that row
+    /// into the shop's counter, which then counts them up.
+    /// </summary>
+    public void GoldSetting(int rewardmoney, int fromRow = 0)
     {
-        nowMoney = GameData.Current.MyGold;
         GameData.Current.AddGold(rewardmoney);
-        addmoney = rewardmoney;
         if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
             WorldMapUI.instance.GoldRefresh();
-        AddMyGold();
+        if (!IsRunning)
+            return;
+        flying += rewardmoney;
+        var row = items[Math.Clamp(fromRow, 0, items.Count - 1)];
+        flight.Node.Position = row.goldicon.Position;
+        flight.Target = flight.Node.ToLocal(counterIcon.Position);
+        flight.Node.Active = true;
     }
 
-    public void AddMyGold()
+    /// <summary>Counts a gain up on the shop's own counter.</summary>
+    public void AddMyGold(int gain)
     {
         buycoin.Active = false;
-        orgColor = m_nowgold.Style.Color;
-        m_nowgold.Style = m_nowgold.Style.Sized(40);
-        nowMoney = GameData.Current.MyGold - addmoney;
-        Sfx.Play("coin");
-        movegab = WorldMapUI.CountStep(addmoney);
-        StopRoutines();
-        Run(Co_Count());
+        Counter.Count(gain);
+    }
+
+    public GoldCountUp Counter => counter;
+
+    // The count-up sits on the gold label, and the coins fly over every popup to the coin beside it.
+    void BuildGoldFlight(Node card)
+    {
+        counter = m_nowgold.Node.Add(new GoldCountUp { RestingSize = RestingSize });
+        counterIcon = m_nowgold.Node.Parent!.Children.First(child => child.Get<Sprite>() is { Name: "coin" });
+        var node = card.Child("Coin flight", (0, 0, -20), active: false);
+        node.Depth = Depths.Flight;
+        flight = node.Add<dailyrewardgoldani>();
+        (flight.landed, flight.LocksInput) = (Landed, false);
+    }
+
+    void Landed()
+    {
+        flight.Node.Active = false;
+        var gain = flying;
+        flying = 0;
+        AddMyGold(gain);
     }
 
     public void ExitClick()
@@ -159,23 +156,10 @@ public sealed partial class ShopPop : BackClickPop
 
     protected override void OnDisable()
     {
-        m_nowgold.Style = m_nowgold.Style.Sized(RestingSize);
+        flight.Node.Active = false;
+        flying = 0;
         if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch && !GameData.Current.AdsFreeChk)
             AdMob_Manager.Instance.AdMob_Banner_Show();
-    }
-
-    IEnumerator Co_Count()
-    {
-        while (addmoney > 0)
-        {
-            nowMoney += movegab;
-            addmoney -= movegab;
-            m_nowgold.Text = nowMoney.Grouped();
-            yield return Wait.Frame;
-        }
-        yield return Wait.Frame;
-        m_nowgold.Text = GameData.Current.MyGold.Grouped();
-        m_nowgold.Style = m_nowgold.Style.Sized(RestingSize) with { Color = orgColor };
     }
 
     static string? StorePrice(ProductKind kind) => InAppPurchaser.Instance.LocalePrice(kind) is { Length: > 0 } price && price != "null"

@@ -29,11 +29,11 @@ public sealed class SuperSale : BackClickPop
         prize.Sprite("super_sale", fit: (230, 200));
         var burst = prize.Sprite("sale_burst", (150, 60), fit: (120, 120)).Node;
         goldlabel = burst.Label(Ink.Display.Sized(32), box: (90, 50), text: 16);
+        // The price stays as it was and the gold grows: nothing is struck out.
         var prices = card.Node.Child("Prices", (0, -40));
-        beforeprice = prices.Label(Ink.Heading with { Color = Ink.Caramel }, (-90, 0), (150, 40));
-        prices.Sprite("sale_strike", (-90, 0), fit: (130, 30));
-        prices.Sprite("icon_right", (0, 0), fit: (36, 36));
-        saleprice = prices.Label(Ink.Heading.Sized(36) with { Color = Ink.Raspberry }, (95, 0), (160, 44));
+        beforeprice = prices.Label(Ink.Heading with { Color = Ink.Caramel }, (-125, 0), (200, 40));
+        prices.Sprite("icon_plus", (0, 0), fit: (34, 34)).Tint = Ink.Raspberry;
+        saleprice = prices.Label(Ink.Heading.Sized(32) with { Color = Ink.Raspberry }, (128, 0), (210, 44));
         info = card.Paragraph(y: -120, height: 80);
         Button = card.Button(ButtonStyle.Green, at: (0, -235), buybuttonclick);
     }

@@ -52,6 +52,17 @@ public abstract class AdBase : Component
             SendRewardADAnalyticsInfo();
     }
 
+    /// <summary>
+    /// A video has ended, in any way. It was shown in the window, so no return to the foreground will clear the mark that
+    /// keeps the next return from pausing the stage: that is done here. A video left in the background keeps the mark for
+    /// the return that is still to come.
+    /// </summary>
+    protected void VideoClosed()
+    {
+        if (!isPaused)
+            GameManager.Instance.freemovechk = false;
+    }
+
     /// <summary>A video that will pay nothing: the front stops waiting, its pending reward is dropped, and a continue is no longer owed.</summary>
     protected static void DropReward()
     {

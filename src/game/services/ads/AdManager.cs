@@ -60,21 +60,16 @@ public sealed partial class AdManager : Component
         else
         {
             game.m_adsRewardchk = false;
-            if (Popup_Manager.INSTANCE.isPopupAlive(Popups.Shop))
+            // The open shop's free coins come first, and leave another offer's pending reward for its own video.
+            if (Popup_Manager.INSTANCE.isPopupAlive(Popups.Shop) || AdsRewardResult is null)
             {
-                var shop = Popup_Manager.Logic<ShopPop>();
-                shop.VideoRewardResultSetting();
-                shop.VantrelAdsRewardResult();
-            }
-            else if (AdsRewardResult is { } reward)
-            {
-                AdsRewardResult = null;
-                reward();
+                FreeCoinOffer.Grant();
             }
             else
             {
-                WorldMapUI.instance.VideoRewardResultSetting();
-                WorldMapUI.instance.VantrelAdsRewardResult();
+                var reward = AdsRewardResult;
+                AdsRewardResult = null;
+                reward();
             }
         }
         game.gamecontinuefree = false;

@@ -109,6 +109,7 @@ public sealed partial class AdMob_Manager : AdBase
     void VideoEnded(VideoEnd end)
     {
         AdManager.Instance.IsAdPlaying = false;
+        VideoClosed();
         switch (end)
         {
             case VideoEnd.Completed:
@@ -131,7 +132,7 @@ public sealed partial class AdMob_Manager : AdBase
         () =>
         {
             videoLoaded = true;
-            WorldMapUI.instance.FreeCoinSetting();
+            FreeCoinOffer.SetLooks();
         },
         message =>
         {

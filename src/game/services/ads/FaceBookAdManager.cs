@@ -68,7 +68,7 @@ public sealed partial class FaceBookAdManager : AdBase
         {
             Debug.Log("RewardedVideo ad loaded.");
             (isRewardLoaded, isRewardClosed) = (true, false);
-            WorldMapUI.instance.FreeCoinSetting();
+            FreeCoinOffer.SetLooks();
         },
         error =>
         {
@@ -80,6 +80,7 @@ public sealed partial class FaceBookAdManager : AdBase
     void VideoEnded(VideoEnd end)
     {
         AdManager.Instance.IsAdPlaying = false;
+        VideoClosed();
         if (end == VideoEnd.Failed)
         {
             isRewardLoaded = false;

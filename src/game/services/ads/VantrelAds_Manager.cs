@@ -42,6 +42,7 @@ public sealed class VantrelAds_Manager : AdBase
 
     public void HandleShowResult(int result)
     {
+        VideoClosed();
         switch (result)
         {
             case Finished:

@@ -33,18 +33,16 @@ public sealed partial class InAppPurchaser
             Popup_Manager.Logic<SpecialItemPop>().BuyResult(package);
     }
 
-    /// <summary>The shop counts its own gold up; a purchase that ends after it has closed is paid all the same.</summary>
+    /// <summary>The shop counts its own gold up; a purchase that ends after it has closed is paid all the same, on the map.</summary>
     static void GrantCoins(int row)
     {
-        var shopRow = TableDataManager.Instance.m_ShopList[row];
-        var gold = TimeManager.Instance.supersaletimechk ? shopRow.salegold : shopRow.gold;
+        var gold = CoinGold(row);
         if (Popup_Manager.INSTANCE.shoppopchk)
         {
-            Popup_Manager.Logic<ShopPop>().GoldSetting(gold);
+            Popup_Manager.Logic<ShopPop>().GoldSetting(gold, fromRow: row);
             return;
         }
-        GameData.Current.AddGold(gold);
-        WorldMapUI.instance.GoldRefresh();
+        WorldMapUI.instance.GoldSetting(gold);
     }
 
     static void RemoveAds()

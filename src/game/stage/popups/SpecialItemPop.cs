@@ -34,8 +34,7 @@ public sealed class SpecialItemPop : BackClickPop
     {
         var package = Packages[packageindex];
         var data = GameData.Current;
-        data.AddGold(package.glodcnt);
-        WorldMapUI.instance.GoldRefresh();
+        WorldMapUI.instance.GoldSetting(package.glodcnt);
         Popup_Manager.Logic<GameContinuePop>().nowGoldSetting();
 
         for (var kind = 0; kind < GameData.BoosterKinds; kind++)

@@ -1,7 +1,7 @@
 namespace Marrowdeen;
 
 // The screen's buttons, its two video offers, the bonus banner and the JellyMon hint.
-public sealed partial class UI_ThreeMatch
+public sealed partial class UI_ThreeMatch : IFreeCoinButton
 {
     const string IdleAni = "IDLE_ANI", IdleStop = "IDLE_STOP";
     const float BonusBannerSeconds = 1.1f, DeliverySeconds = 0.8f;
@@ -43,18 +43,7 @@ public sealed partial class UI_ThreeMatch
     }
 
     /// <summary>Shows the free-gold button as ready, waiting, or at rest with no video to offer.</summary>
-    public void FreeCoinSetting()
-    {
-        var ready = AdManager.Instance.IsAdReady;
-        if (ready && !TimeManager.Instance.freecoinchk)
-        {
-            freecoindisplay();
-            return;
-        }
-        freecoinRest();
-        if (ready)
-            freecointime.Active = true;
-    }
+    public void FreeCoinSetting() => FreeCoinOffer.SetLook(this);
 
     public void freecoindisplay()
     {
@@ -65,19 +54,13 @@ public sealed partial class UI_ThreeMatch
         freecointime.Active = false;
     }
 
-    public void freecointimedisplay(string? time)
+    public void ShowWaiting()
     {
-        freecointime.Text = time ?? "";
-
-        // The cool-down has begun: the button rests until it ends.
-        if (TimeManager.Instance.freecoinchk && freecoineffect.Active)
-        {
-            freecoinRest();
-            freecointime.Active = true;
-        }
+        ShowResting();
+        freecointime.Active = true;
     }
 
-    void freecoinRest()
+    public void ShowResting()
     {
         var animator = freecoin.Node.Get<Animator>()!;
         animator.SetBool(IdleStop, true);
@@ -85,20 +68,19 @@ public sealed partial class UI_ThreeMatch
         freecoineffect.Active = false;
     }
 
+    public void freecointimedisplay(string? time)
+    {
+        freecointime.Text = time ?? "";
+
+        // The cool-down has begun: the button rests until it ends.
+        if (TimeManager.Instance.freecoinchk && freecoineffect.Active)
+            ShowWaiting();
+    }
+
     public void freecoinclick()
     {
-        var ads = AdManager.Instance;
-        if (!ads.IsAdReady)
-        {
-            NoticePop.Show(Texts.Get(199));
-            return;
-        }
-        if (TimeManager.Instance.freecoinchk)
-            return;
-
-        InGameAdsClick = true;
-        AdManager.AdsRewardResult = null;
-        ads.Ad_Show("InGame");
+        if (FreeCoinOffer.Press("InGame", explainNoVideo: true))
+            InGameAdsClick = true;
     }
 
     public void OnClickFreeCashItemButton()
