@@ -35,7 +35,7 @@ public sealed class MapBarTests : IDisposable
                 shown.Add(Bar.MyGold.Text);
             return GameManager.Instance.m_isTouch;
         });
-        Assert.Equal(["1,000", "1,050", "1,100", "1,150", "1,130"], shown);
+        Assert.Equal(["1,000", "1,050", "1,100", "1,130"], shown);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class FoodTruckSalePop : BackClickPop
         truckgrade = OfferedGrade;
         saletruck.SetInfo(CarPortTruck.Row(truckgrade), false);
         truckname.Text = CarPortTruck.TitleOf(truckgrade);
-        salegold.Text = "+" + BonusGold.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        salegold.Text = "+" + BonusGold.Grouped();
     }
 
     /// <summary>One grade below the best, and never below the first.</summary>

@@ -73,7 +73,8 @@ public sealed class GoldCountUp : Component
         {
             nowMoney += movegab;
             addmoney -= movegab;
-            Label.Text = nowMoney.ToString();
+            // The last step may pass the total; the label never shows gold the player doesn't have.
+            Label.Text = Math.Min(nowMoney, GameData.Current.MyGold).Grouped();
             yield return Wait.Frame;
         }
         yield return Wait.Frame;
