@@ -92,7 +92,7 @@ public static class Leftovers
             if (piece.m_SpriteRender.Tint with { A = 1 } != Color.White)
                 yield return $"{name} is tinted {piece.m_SpriteRender.Tint}";
             if (node.Rotation % 360 != 0 || picture.Rotation % 360 != 0)
-                yield return $"{name} is turned by {node.Rotation + picture.Rotation}°";
+                yield return $"{name} is turned by {(node.Rotation + picture.Rotation) % 360:0.#}°";
             if (node.Zoom is < 1 or > LargestPulse || picture.Zoom != 1)
                 yield return $"{name} is scaled to {node.Zoom * picture.Zoom}";
             var (at, home) = (node.Position.XY, cell.GetBoardPos().XY);
