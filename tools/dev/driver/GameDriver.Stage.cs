@@ -99,6 +99,16 @@ public sealed partial class GameDriver
             screen.CashItemSelect(UI_ThreeMatch.CashItem.None);
             return TryAwaitMove(limitSeconds);
         }
+        return TryAwaitBooster(booster, usesBefore, limitSeconds);
+    }
+
+    /// <summary>
+    /// Waits until a booster pressed onto a cell has acted: its scene over (its use counted past <paramref name="usesBefore"/>),
+    /// no cell busy and the board taking the next move, or the stage over. False if that never comes.
+    /// </summary>
+    public bool TryAwaitBooster(UI_ThreeMatch.CashItem booster, int usesBefore, float limitSeconds = TurnLimitSeconds)
+    {
+        var screen = UI_ThreeMatch.Instance;
         return TryStepUntil(() => HasEnded || screen.CashUseCnt[(int)booster] > usesBefore, limitSeconds)
             && TryStepUntil(() => HasEnded || (TakesMoves && !Match.m_ListBoard.Exists(IsBusy)), limitSeconds);
     }
