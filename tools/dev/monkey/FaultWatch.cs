@@ -87,8 +87,20 @@ public sealed partial class FaultWatch
         return null;
     }
 
-    /// <summary>A fault without its figures and places, so that the same fault met twice is told once.</summary>
-    public static string Kind(string fault) => Figures().Replace(fault.StartsWith("frame ") ? fault[(fault.IndexOf(':') + 1)..] : fault, "#").Trim();
+    /// <summary>
+    /// A fault without its figures, places and open popups, so that the same fault met twice is told once; a pooled
+    /// copy's fault is one of its template, whichever of its parts shows it.
+    /// </summary>
+    public static string Kind(string fault)
+    {
+        var text = fault.StartsWith("frame ") ? fault[(fault.IndexOf(':') + 1)..].Trim() : fault;
+        if (text.IndexOf(" was taken from the pool", StringComparison.Ordinal) is var pooled and > 0)
+            text = text[..pooled];
+        return Figures().Replace(OpenPopups().Replace(text, ""), "#");
+    }
+
+    [GeneratedRegex(@" with popups \[[^\]]*\]")]
+    private static partial Regex OpenPopups();
 
     [GeneratedRegex(@"-?\d+(\.\d+)?|\b(RED|YELLOW|GREEN|BLUE|PURPLE|ORANGE|None)\b")]
     private static partial Regex Figures();

@@ -18,7 +18,7 @@ public static class Monkey
     const int EditorSeedsOneIn = 8;
 
     /// <summary>The most faults one seed notes; the first of each kind say enough.</summary>
-    const int FaultsNoted = 8;
+    const int FaultsNoted = 12;
 
     /// <summary>How one seed ended: its line of output, with what went wrong where it did, and the faults it saw on the way.</summary>
     public sealed record Run(long seed, string start, string outcome, long frames, string? detail = null)

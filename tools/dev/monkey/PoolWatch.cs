@@ -2,9 +2,10 @@ namespace Marrowdeen.Dev;
 
 /// <summary>
 /// Tells a pooled copy handed out again that still shows something of its last use. When a copy goes back to the pool
-/// its look is set beside that of a new copy of its template: a part shown or hidden, faded, tinted, turned or scaled
-/// otherwise. Many parts are set anew by whoever takes a copy (which label a combo shows, which way a beam runs), and
-/// a part left otherwise is no fault then; so a part counts as left alone by the takers once copies taken clean have
+/// its look is set beside that of a new copy of its template: a part shown or hidden, faded, tinted or scaled
+/// otherwise. Which way a part faces is left out: parts that spin, as auras and cranks do, start where the last spin
+/// stopped and look no different for it. Many parts are set anew by whoever takes a copy (which label a combo shows,
+/// which way a beam runs), and a part left otherwise is no fault then; so a part counts as left alone by the takers once copies taken clean have
 /// shown it as a new copy has it, time after time, and never otherwise. A copy taken again with such a part, in
 /// sight, still as its last use left it shows that use to the player. It looks after every frame, so that what it
 /// reads of a copy just taken is what its taker made of it, not what the copy's own motion made since.
@@ -109,7 +110,7 @@ public sealed class PoolWatch
         return fresh[template] = model;
     }
 
-    /// <summary>What a copy shows: which parts, and how faded, tinted, turned and scaled. Where it stands is the taker's to set.</summary>
+    /// <summary>What a copy shows: which parts, and how faded, tinted and scaled. Where it stands is the taker's to set.</summary>
     static Dictionary<string, Part> Look(Node copy)
     {
         var look = new Dictionary<string, Part>();
@@ -117,19 +118,14 @@ public sealed class PoolWatch
         return look;
     }
 
-    /// <summary>Which way a part faces, to a few degrees: a part that spins may be caught a hair off where it began.</summary>
-    static int Turn(float degrees) => (int)MathF.Round(((degrees % 360) + 360) % 360 / TurnStep) * TurnStep % 360;
-
-    const int TurnStep = 5;
-
     static void Add(Node node, string path, bool parentInSight, Dictionary<string, Part> look)
     {
         var inSight = parentInSight && (path.Length == 0 || node.Active);
         if (path.Length > 0)
         {
-            look[$"{path} shown"] = new(node.Active.ToString(), parentInSight);
+            // A part hidden on a copy just taken may be a piece that burst in the frame it came; a stray part shown is not.
+            look[$"{path} shown"] = new(node.Active.ToString(), parentInSight && node.Active);
             look[$"{path} scale"] = new($"{node.Zoom:0.##}", inSight);
-            look[$"{path} turn"] = new($"{Turn(node.Rotation)}", inSight);
         }
         look[$"{path} opacity"] = new($"{node.Opacity:0.##}", inSight);
         if (node.Get<Visual>() is { } visual)
