@@ -5,10 +5,10 @@ namespace Marrowdeen.Dev;
 /// its look is set beside that of a new copy of its template: a part shown or hidden, faded, tinted or scaled
 /// otherwise. Which way a part faces is left out: parts that spin, as auras and cranks do, start where the last spin
 /// stopped and look no different for it. Many parts are set anew by whoever takes a copy (which label a combo shows,
-/// which way a beam runs), and a part left otherwise is no fault then; so a part counts as left alone by the takers once copies taken clean have
-/// shown it as a new copy has it, time after time, and never otherwise. A copy taken again with such a part, in
-/// sight, still as its last use left it shows that use to the player. It looks after every frame, so that what it
-/// reads of a copy just taken is what its taker made of it, not what the copy's own motion made since.
+/// which way a beam runs), and a part left otherwise is no fault then; so a part counts as left alone by the takers
+/// once copies taken clean have shown it as a new copy has it, time after time, and never otherwise. A copy taken
+/// again with such a part, in sight, still as its last use left it shows that use to the player. It looks after every
+/// frame, so that what it reads of a copy just taken is what its taker made of it, not what its own motion made since.
 /// </summary>
 public sealed class PoolWatch
 {
