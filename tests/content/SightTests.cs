@@ -2,7 +2,7 @@ namespace Marrowdeen.Tests;
 
 /// <summary>Reaches every screen and popup as a player does, in each shown language with the real fonts, and reads
 /// the log and the labels: a missing sprite, sound or text row is logged, and a label may neither leave its box nor
-/// show a character its font lacks.</summary>
+/// show a character its font lacks; and nothing of another screen or popup may show over it.</summary>
 public class SightTests
 {
     [Theory]
@@ -32,6 +32,6 @@ public class SightTests
         {
             return [$"{sight.Name}: {notReached.Message}"];
         }
-        return [.. game.Errors.Concat(game.TextFaults()).Distinct().Select(fault => $"{sight.Name}: {fault}")];
+        return [.. game.Errors.Concat(game.TextFaults()).Concat(sight.Overlays(game)).Distinct().Select(fault => $"{sight.Name}: {fault}")];
     }
 }

@@ -89,6 +89,7 @@ public sealed partial class Player
                 continue;
             Ledger.Act(game, "Booster used", 0, -1, () =>
             {
+                var usesBefore = screen.CashUseCnt[kind];
                 game.TapCell(target.X, target.Y);
                 if (screen.SelectCashItem == booster)
                 {
@@ -96,7 +97,9 @@ public sealed partial class Player
                     Click(BoosterButtons[kind]);
                     return false;
                 }
-                AwaitMove($"the {booster} on {target}");
+                // The board takes swaps again at the press; a player waits to see what the booster breaks before the next move.
+                if (!game.TryAwaitBooster(booster, usesBefore))
+                    throw new StuckException($"the board never came to rest after the {booster} on {target}: {Describe()}");
                 return true;
             });
             return true;

@@ -82,6 +82,40 @@ public sealed partial class GameDriver
         TapCell(x, y);
     }
 
+    /// <summary>
+    /// Uses a booster and waits for what it did. The board takes swaps again at the press, while the booster's scene
+    /// still plays and before its ability hits, so a board that takes moves is not yet a board the booster has acted
+    /// on: this waits for the scene's end, then for no cell to be busy and the board to take the next move. A press the
+    /// booster refuses (the lightning on a piece of no colour) lets it go, so that the board takes swaps again. False
+    /// if the board never comes to rest.
+    /// </summary>
+    public bool UseBoosterAndAwait(UI_ThreeMatch.CashItem booster, int x, int y, float limitSeconds = TurnLimitSeconds)
+    {
+        var screen = UI_ThreeMatch.Instance;
+        var usesBefore = screen.CashUseCnt[(int)booster];
+        UseBooster(booster, x, y);
+        if (screen.SelectCashItem == booster)
+        {
+            screen.CashItemSelect(UI_ThreeMatch.CashItem.None);
+            return TryAwaitMove(limitSeconds);
+        }
+        return TryAwaitBooster(booster, usesBefore, limitSeconds);
+    }
+
+    /// <summary>
+    /// Waits until a booster pressed onto a cell has acted: its scene over (its use counted past <paramref name="usesBefore"/>),
+    /// no cell busy and the board taking the next move, or the stage over. False if that never comes.
+    /// </summary>
+    public bool TryAwaitBooster(UI_ThreeMatch.CashItem booster, int usesBefore, float limitSeconds = TurnLimitSeconds)
+    {
+        var screen = UI_ThreeMatch.Instance;
+        return TryStepUntil(() => HasEnded || screen.CashUseCnt[(int)booster] > usesBefore, limitSeconds)
+            && TryStepUntil(() => HasEnded || (TakesMoves && !Match.m_ListBoard.Exists(IsBusy)), limitSeconds);
+    }
+
+    /// <summary>A cell whose piece bursts or moves, or whose layers are still being hit.</summary>
+    public static bool IsBusy(Board cell) => cell.m_ItemBrusting || cell.m_PanelBrusting || cell.m_PanelBrusting_Ctn > 0 || cell.m_DropAnim;
+
     /// <summary>Enters a stage the way the map's stage button does, and waits for its goals to show.</summary>
     public void EnterStage(int stage)
     {

@@ -18,8 +18,15 @@ public sealed partial class GameDriver
         PlayLaidOut(record, number);
         StageItemManager.Instance.nowplaystage = number - 1;
         if (movesLeft is { } moves)
-            Match.m_CSD.limit_Move = moves;
+            SetMovesLeft(moves);
         return this;
+    }
+
+    /// <summary>Sets the moves left, and the stage screen's count of them, as the last moves spent would have.</summary>
+    public void SetMovesLeft(int moves)
+    {
+        Match.m_CSD.limit_Move = moves;
+        UI_ThreeMatch.Instance.MoveLimitSetting(moves);
     }
 
     /// <summary>Ends the stage as won with the score, and waits for the result.</summary>

@@ -24,8 +24,12 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
     public List<Vec2> Targets { get; set; } = [];
 
     /// <summary>Starts the game, or the editor; now and then the monkey meets the title screen rather than being walked past it.</summary>
+    /// <summary>Runs before the game is started again, while the last one can still be read.</summary>
+    public Action? Restarting { get; set; }
+
     public void Launch()
     {
+        Restarting?.Invoke();
         Targets = [];
         lastMove = null;
         if (inEditor)
@@ -48,6 +52,11 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
             MoveAsAPlayer();
             return;
         }
+
+        // What leaves state behind: a stage left or restarted while something moves, a booster or JellyMon in use, a
+        // focus lost while a video or a page is up.
+        if (!steady && Meddle())
+            return;
 
         // The steady player mostly watches a move play out rather than press about meanwhile.
         if (steady && BoardBusy && rng.Next(20) > 0)
@@ -156,6 +165,97 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
         movesBefore = movesLeft;
         if (lastMove is var (a, b))
             game.Swap(a.X, a.Y, b.X, b.Y);
+    }
+
+    /// <summary>
+    /// Now and then, the things a player does that leave one part's state for another: uses a booster or flies a
+    /// JellyMon and pauses at once; leaves the window while the board moves, then restarts or quits from the pause
+    /// popup, or plays on; leaves the window during a video or a tutorial page; presses a button it has not pressed
+    /// from the screen and popup it is on, so that every screen is entered from every place. True when it did one.
+    /// </summary>
+    bool Meddle()
+    {
+        if (inEditor || Scene.Find<GameManager>() is null)
+            return false;
+        switch (rng.Next(100))
+        {
+            case < 3 when TakesMoves:
+                ChooseAndUse(UseBooster());
+                return true;
+            case < 5 when TakesMoves && FullJellyMon() is { } jelly:
+                ChooseAndUse(() => game.Tap(jelly.Node.ScreenPosition));
+                return true;
+            case < 12 when BoardBusy || PiecesInFlight:
+                PauseAndLeave();
+                return true;
+            case < 20 when AdManager.Instance is { IsAdPlaying: true } || (OnStage && TutorialManager.Instance.isTutorial):
+                LeaveAndComeBack(rng.Next(1, 120));
+                return true;
+            case < 24:
+                return PressSomethingNew();
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Chooses what the press picks, taps a cell, and sometimes pauses before the board is done with it.</summary>
+    void ChooseAndUse(Action choose)
+    {
+        choose();
+        game.Step(rng.Next(1, 10));
+        var cell = game.Match.m_ListBoard[rng.Next(game.Match.m_ListBoard.Count)];
+        game.Tap(cell.Node.ScreenPosition);
+        game.Step(rng.Next(1, 40));
+        if (rng.Next(2) == 0)
+            PauseAndLeave();
+    }
+
+    Action UseBooster()
+    {
+        var button = $"C_Item{rng.Next(1, 4)}";
+        return () =>
+        {
+            if (game.FindReachable(button) is { } area)
+                game.Tap(area.Node.ScreenPosition);
+        };
+    }
+
+    JellyMon? FullJellyMon() => game.Match.m_ListBoard.Select(cell => cell.m_Item).OfType<JellyMon>().FirstOrDefault(jelly => jelly.m_IsFull);
+
+    bool PiecesInFlight => OnStage && (JellyMon.JellyMon_Fly || game.Match.m_TouchState is TouchState.NotTouch);
+
+    /// <summary>Leaves the window, which pauses a stage at any step, then restarts, quits or plays on from the pause.</summary>
+    void PauseAndLeave()
+    {
+        LeaveAndComeBack(rng.Next(1, 10));
+        if (game.TopPopup != Popups.Pause)
+            return;
+        game.Step(rng.Next(12, 40));
+        var choice = rng.Next(3) switch { 0 => "moveToGameinfo", 1 => "QuitClick", _ => "resumeClick" };
+        if (game.FindReachable(choice) is { } area)
+            game.Tap(area.Node.ScreenPosition);
+    }
+
+    void LeaveAndComeBack(int frames)
+    {
+        game.Send(new InputEvent.FocusChanged(false));
+        game.Step(frames);
+        game.Send(new InputEvent.FocusChanged(true));
+    }
+
+    readonly HashSet<string> pressed = [];
+
+    /// <summary>Presses something it has not yet pressed where it is; false when there is nothing new.</summary>
+    bool PressSomethingNew()
+    {
+        var where = $"{game.Screen} {game.TopPopup}";
+        var fresh = game.Reachable().Where(area => !pressed.Contains($"{where} {area.Node.Name}")).ToList();
+        if (fresh.Count == 0)
+            return false;
+        var area = fresh[rng.Next(fresh.Count)];
+        pressed.Add($"{where} {area.Node.Name}");
+        game.Tap(area.Node.ScreenPosition);
+        return true;
     }
 
     void FailServices()

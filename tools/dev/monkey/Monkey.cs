@@ -5,8 +5,10 @@ namespace Marrowdeen.Dev;
 /// <summary>
 /// The "monkey" verb: random presses, drags, keys, focus changes, clock jumps, failing services and restarts, from
 /// the profiles of <see cref="MonkeyStart"/>, and now and then in the editor. A seed fails on an exception, on a state that no
-/// input leaves, or on gold or a booster count below zero. At the end it says which screens and popups all the seeds
-/// together reached, so that a part of the game that random play never sees is not taken for sound.
+/// input leaves, or on gold or a booster count below zero. Along the way it notes the faults of <see cref="FaultWatch"/>,
+/// which a player sees but which stop nothing, and plays on. At the end it says which screens and popups all the seeds
+/// together reached, so that a part of the game that random play never sees is not taken for sound, and which faults
+/// how many seeds met.
 /// </summary>
 public static class Monkey
 {
@@ -15,9 +17,14 @@ public static class Monkey
     /// <summary>One seed in this many starts in the editor rather than the game.</summary>
     const int EditorSeedsOneIn = 8;
 
-    /// <summary>How one seed ended: its line of output, with what went wrong where it did.</summary>
+    /// <summary>The most faults one seed notes; the first of each kind say enough.</summary>
+    const int FaultsNoted = 12;
+
+    /// <summary>How one seed ended: its line of output, with what went wrong where it did, and the faults it saw on the way.</summary>
     public sealed record Run(long seed, string start, string outcome, long frames, string? detail = null)
     {
+        public IReadOnlyList<string> faults { get; init; } = [];
+
         /// <summary>The screens and popups that the seed reached.</summary>
         [JsonIgnore]
         public IReadOnlySet<string> Reached { get; init; } = new HashSet<string>();
@@ -45,11 +52,14 @@ public static class Monkey
         {
             seeds = runs.Count,
             failed = runs.Count(run => run.outcome != "ok"),
+            withFaults = runs.Count(run => run.faults.Count > 0),
+            faults = runs.SelectMany(run => run.faults.Select(FaultWatch.Kind).Distinct()).CountBy(kind => kind).OrderByDescending(kind => kind.Value)
+                .ToDictionary(),
             frames = runs.Sum(run => run.frames),
             reached = Everything().Where(reached.ContainsKey).ToDictionary(place => place, place => reached[place]),
             neverReached = Everything().Where(place => !reached.ContainsKey(place)),
         });
-        return runs.All(run => run.outcome == "ok") ? 0 : 1;
+        return runs.All(run => run.outcome == "ok" && run.faults.Count == 0) ? 0 : 1;
     }
 
     /// <summary>Plays one seed, from the start that the seed picks or from the one given, which keeps it out of the editor.</summary>
@@ -58,18 +68,26 @@ public static class Monkey
         var rng = new Random((int)seed);
         using var game = new GameDriver { Seed = seed };
         var watch = new DeadEndWatch();
+        var faults = new FaultWatch(game);
         var inEditor = only is null && seed % EditorSeedsOneIn == 0;
         var start = only ?? MonkeyStart.All[rng.Next(MonkeyStart.All.Count)];
         var hands = new Hands(game, rng, inEditor, start.Steady && !inEditor, seed);
         var played = 0L;
+        var noted = new List<string>();
+        void Note(string? fault)
+        {
+            if (fault is not null && noted.Count < FaultsNoted && !noted.Any(seen => FaultWatch.Kind(seen) == FaultWatch.Kind(fault)))
+                noted.Add($"frame {played}: {fault}");
+        }
         Run End(string outcome, string? detail = null) =>
-            new(seed, inEditor ? GameScenes.Editor : start.Name, outcome, played, detail) { Reached = watch.Reached };
+            new(seed, inEditor ? GameScenes.Editor : start.Name, outcome, played, detail) { Reached = watch.Reached, faults = noted };
         try
         {
             if (start.Profile(rng) is { } progress)
                 game.Store(progress);
             game.Clock.Advance(start.Away);
             hands.Launch();
+            hands.Restarting = () => faults.Restarting(game);
             var (engine, lastFrame) = (game.Engine, 0L);
             while (played < frames)
             {
@@ -79,15 +97,19 @@ public static class Monkey
                     hands.Targets = watch.Targets;
 
                 hands.Act();
+                Note(faults.Restarted(game));
                 game.Step(rng.Next(1, 20));
                 watch.Note(game);
                 if (Broken(game) is { } broken)
                     return End("broken", broken);
+                foreach (var fault in faults.Look(game, watch.Looked))
+                    Note(fault);
                 if (game.Engine.IsQuitting)
                 {
                     played += game.Engine.Frame - lastFrame;
                     hands.Launch();
                     lastFrame = 0;
+                    Note(faults.Restarted(game));
                 }
 
                 // A restart begins the count of frames again.

@@ -16,9 +16,17 @@ public static class Replay
         var (stage, number) = StageArgument.Load(which);
         var plan = moves.Select(Move.Parse).ToList();
         using var game = new GameDriver { Seed = seed, SkipTutorial = true };
+        foreach (var line in Play(game, stage, number, plan))
+            Results.Print(line);
+        return 0;
+    }
+
+    /// <summary>The board once the laid-out stage is at rest, and after each move until the stage ends.</summary>
+    public static IEnumerable<object> Play(GameDriver game, Stage stage, int number, IReadOnlyList<Move> plan)
+    {
         game.PlayStage(stage, number, new Progress { StagesCleared = Math.Max(number - 1, 0), Boosters = 9 });
         game.TryAwaitMove();
-        Results.Print(BoardState.Of(game.Match));
+        yield return BoardState.Of(game.Match);
         foreach (var move in plan)
         {
             if (game.HasEnded)
@@ -26,12 +34,10 @@ public static class Replay
             // As autoplay does, so that the moves it reports replay the same.
             if (game.DeclineRewardBox(move.Presses(game)))
                 game.TryAwaitMove();
-            move.Make(game);
-            if (!game.TryAwaitMove())
+            if (!move.Make(game))
                 throw new TimeoutException($"The board did not come to rest after {move}.");
-            Results.Print(BoardState.Of(game.Match));
+            yield return BoardState.Of(game.Match);
         }
-        return 0;
     }
 }
 
@@ -72,7 +78,8 @@ public sealed record Move(string Kind, int X, int Y, int ToX = 0, int ToY = 0)
     /// <summary>The points making the move presses.</summary>
     public Vec2[] Presses(GameDriver game) => Kind == "swap" ? game.SwapPresses(X, Y, ToX, ToY) : [game.CellOnScreen(X, Y)];
 
-    public void Make(GameDriver game)
+    /// <summary>Makes the move and waits until the board takes the next one; false if it never does.</summary>
+    public bool Make(GameDriver game)
     {
         switch (Kind)
         {
@@ -83,9 +90,9 @@ public sealed record Move(string Kind, int X, int Y, int ToX = 0, int ToY = 0)
                 game.TapCell(X, Y);
                 break;
             default:
-                game.UseBooster(Kind switch { "hammer" => UI_ThreeMatch.CashItem.Hammer, "bomb" => UI_ThreeMatch.CashItem.Bomb, _ => UI_ThreeMatch.CashItem.Lightning }, X, Y);
-                break;
+                return game.UseBoosterAndAwait(Kind switch { "hammer" => UI_ThreeMatch.CashItem.Hammer, "bomb" => UI_ThreeMatch.CashItem.Bomb, _ => UI_ThreeMatch.CashItem.Lightning }, X, Y);
         }
+        return game.TryAwaitMove();
     }
 
     public override string ToString() => Kind == "swap" ? $"{X},{Y}-{ToX},{ToY}" : $"{Kind}@{X},{Y}";

@@ -6,6 +6,12 @@ public sealed record Sight(string Name, Action<GameDriver> Reach)
     /// <summary>Also pictured in greyscale, where the pieces must still be told apart.</summary>
     public bool AlsoGrey { get; init; }
 
+    /// <summary>A sheet of a stand-in service's parts laid out together for review, not a screen as a player meets it.</summary>
+    public bool IsSheet { get; init; }
+
+    /// <summary>What shows over the sight that belongs to another screen or popup. A sheet shows its parts together.</summary>
+    public IEnumerable<string> Overlays(GameDriver game) => IsSheet ? [] : Leftovers.Overlays(game);
+
     public static Sight Popup(int index, Action<GameDriver> open, string variant = "") =>
         new($"popup-{index:00}{variant}", game =>
         {
@@ -24,14 +30,18 @@ public static class Sights
         return game;
     }
 
-    /// <summary>Reads the stage's tutorial pages to their end, as a player does before the first move.</summary>
+    /// <summary>Reads the stage's tutorial pages to their end, as a player does before the first move: Next, or the swap a page asks for.</summary>
     static void PastThePages(GameDriver game)
     {
-        while (TutorialManager.Instance.isTutorial)
+        var tutorial = TutorialManager.Instance;
+        while (tutorial.isTutorial)
         {
-            var page = TutorialManager.Instance.CurrentInfo;
-            game.Click("OnClick_Next");
-            game.StepUntil(() => TutorialManager.Instance.CurrentInfo != page);
+            var page = tutorial.CurrentInfo!;
+            if (page.List_MaskBoard.Where(cell => cell.touch).Select(cell => cell.coordinate).ToList() is [var from, var to])
+                game.Swap((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+            else
+                game.Click("OnClick_Next");
+            game.StepUntil(() => tutorial.CurrentInfo != page);
         }
         game.AwaitBoardAtRest();
     }
@@ -119,10 +129,13 @@ public static class Sights
             game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
             game.LoseBy(FailType.Limit_Move, fail: 2);
         }),
+        // Free up to stage 20, where no time bomb comes yet: a player meets it out of moves, past the stage's page.
         Sight.Popup(Popups.Continue, game =>
         {
-            game.PlayAnyStage(13, new Progress { StagesCleared = 12 }, movesLeft: 0);
-            game.LoseBy(FailType.TimeBombOver);
+            game.PlayAnyStage(13, new Progress { StagesCleared = 12 });
+            PastThePages(game);
+            game.SetMovesLeft(0);
+            game.LoseBy(FailType.Limit_Move);
         }, variant: "-free"),
         Sight.Popup(Popups.GameOver, game =>
         {
@@ -250,10 +263,10 @@ public static class Sights
         // services
         Sight.Popup(Popups.AdFree, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.AdFree))),
         Sight.Popup(Popups.GameCenter, game => TruckSights.Map(game).Also(() => Popup_Manager.Open(Popups.GameCenter))),
-        new("sheet-store", game => TruckSights.Map(game).Also(() => TruckSights.StoreSheet(game))),
-        new("sheet-video", game => TruckSights.Map(game).Also(() => TruckSights.VideoSheet(game))),
-        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => TruckSights.SignInSheet(game))),
-        new("sheet-banners", game => TruckSights.Map(game).Also(() => TruckSights.Banners(game))),
+        new("sheet-store", game => TruckSights.Map(game).Also(() => TruckSights.StoreSheet(game))) { IsSheet = true },
+        new("sheet-video", game => TruckSights.Map(game).Also(() => TruckSights.VideoSheet(game))) { IsSheet = true },
+        new("sheet-sign-in", game => TruckSights.Map(game).Also(() => TruckSights.SignInSheet(game))) { IsSheet = true },
+        new("sheet-banners", game => TruckSights.Map(game).Also(() => TruckSights.Banners(game))) { IsSheet = true },
         new("sheet-achievements", game => TruckSights.Map(game).Also(() => TruckSights.ServiceScreen(game, GPGS_Manager.Instance.ShowAchievementsUI))),
         new("sheet-leaderboards", game => TruckSights.Map(game).Also(() => TruckSights.ServiceScreen(game, GPGS_Manager.Instance.ShowLeaderboardUI))),
 

@@ -5,6 +5,9 @@ public sealed class ObjectPool : Singleton<ObjectPool>
 {
     readonly Dictionary<Template, List<Node>> objectPools = [];
 
+    /// <summary>Every copy made, with its template: what a copy brings back from its last use shows beside a new one.</summary>
+    public IEnumerable<(Template Template, Node Copy)> Copies => objectPools.SelectMany(pool => pool.Value.Select(copy => (pool.Key, copy)));
+
     /// <summary>Makes a template's first copies; false if it has a pool already.</summary>
     public bool CreatePool(Template? objToPool, int initialPoolSize)
     {
