@@ -40,19 +40,17 @@ public sealed partial class TutorialManager : Component
     public bool Tutorial_Start(int stage, int start_page, int end_page)
     {
         MatchMgr = MatchManager.Instance;
-        ApplyItemCover(stage, data: true, effect: false);
+        // A booster's page points at its button, which must not still wear its padlock there.
+        ApplyItemCover(stage, data: true, effect: true);
         FindScreenTargets(stage);
 
         CurrentInfoIndex = 0;
         List_CurrentInfo.Clear();
         List_CurrentInfo.AddRange(List_TutoInfo.Where(page => page.m_Stage == stage && page.m_Page >= start_page && page.m_Page <= end_page));
-        if (List_CurrentInfo.Count > 0)
-        {
-            Tutorial_Set(List_CurrentInfo);
-            return true;
-        }
-        ApplyItemCover(stage, data: false, effect: true);
-        return false;
+        if (List_CurrentInfo.Count == 0)
+            return false;
+        Tutorial_Set(List_CurrentInfo);
+        return true;
     }
 
     public void Tutorial_Set(List<TutorialInfo> list)
