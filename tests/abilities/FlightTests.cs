@@ -52,11 +52,11 @@ public class FlightTests
     }
 
     [Theory]
-    [InlineData(MissionKind.Donut, 0)]
-    [InlineData(MissionKind.Spiral, 1)]
-    [InlineData(MissionKind.TimeBomb, 2)]
-    [InlineData(MissionKind.Bear, 3)]
-    public void AnObstacleGoalSendsButterfliesOnlyToItsOwnPieces(MissionKind goal, int column)
+    [InlineData(MissionKind.Donut)]
+    [InlineData(MissionKind.Spiral)]
+    [InlineData(MissionKind.TimeBomb)]
+    [InlineData(MissionKind.Bear)]
+    public void AnObstacleGoalSendsButterfliesToAnyOfTheFourObstaclePieces(MissionKind goal)
     {
         using var board = new AbilityBoard(stage =>
         {
@@ -68,7 +68,39 @@ public class FlightTests
             Place(stage, 3, 8, ItemType.JellyBear, ColorType.BLUE);
         });
 
-        Assert.All(Draws(board), cell => Assert.Equal(board.Cell(column, 8), cell));
+        Assert.Equal([.. Enumerable.Range(0, 4).Select(column => board.Cell(column, 8))], Draws(board, 200).ToHashSet());
+    }
+
+    static readonly (PanelType Layer, bool HoldsPiece)[] GoalLayers =
+    [
+        (PanelType.Bread_Block, false), (PanelType.Lolly_Cage, true), (PanelType.Ice_Cage, true),
+        (PanelType.Cracker, false), (PanelType.S_Tree, false), (PanelType.IceCream_Block, false),
+    ];
+
+    [Theory]
+    [InlineData(MissionKind.Bread)]
+    [InlineData(MissionKind.LollyCage)]
+    [InlineData(MissionKind.IceCage)]
+    [InlineData(MissionKind.Cracker)]
+    [InlineData(MissionKind.S_Tree)]
+    [InlineData(MissionKind.IceCream)]
+    public void ALayerGoalSendsButterfliesToAnyOfTheSixGoalLayers(MissionKind goal)
+    {
+        using var board = new AbilityBoard(stage =>
+        {
+            stage.missionInfo.Clear();
+            stage.missionInfo.Add(new MissionInfo { type = MissionType.OrderS, kind = goal, count = 3 });
+            for (var column = 0; column < GoalLayers.Length; column++)
+            {
+                var (layer, holdsPiece) = GoalLayers[column];
+                stage.panels[column + 9 * 8].listinfo.Add(new PanelData { paneltype = layer, defence = 1 });
+                if (!holdsPiece)
+                    Place(stage, column, 8, ItemType.None, ColorType.None);
+            }
+        });
+        Assert.All(Enumerable.Range(0, GoalLayers.Length), column => Assert.NotNull(board.Cell(column, 8).GetPanel(GoalLayers[column].Layer)));
+
+        Assert.Equal([.. Enumerable.Range(0, GoalLayers.Length).Select(column => board.Cell(column, 8))], Draws(board, 200).ToHashSet());
     }
 
     [Fact]

@@ -64,3 +64,126 @@ public class JellyMonTests : BoardTest
         Assert.Equal(TouchState.Switching, Match.m_TouchState);
     }
 }
+
+public class JellyMonJumpTests : BoardTest
+{
+    static StageSketch Sketch() => StageSketch.Quiet().Piece(4, 6, ItemType.JellyMon, ColorType.BLUE);
+
+    JellyMon Full()
+    {
+        var jellyMon = (JellyMon)PieceAt(4, 6)!;
+        for (var bite = 0; bite < JellyMon.MaxEatCnt; bite++)
+            jellyMon.EatCount();
+        jellyMon.FullCheck();
+        return jellyMon;
+    }
+
+    UI_ThreeMatch Screen => UI_ThreeMatch.Instance;
+
+    int Hammers => GameData.Current.MyItemCnt[(int)UI_ThreeMatch.CashItem.Hammer];
+
+    /// <summary>Selects the full JellyMon and sends it onto a piece of column 6.</summary>
+    JellyMon Jump()
+    {
+        var jellyMon = Full();
+        Game.TapCell(4, 6);
+        Assert.Same(jellyMon, JellyMon.m_BrustJellyMon);
+        Game.TapCell(6, 2);
+        Assert.True(JellyMon.JellyMon_Fly);
+        return jellyMon;
+    }
+
+    void AwaitLanding()
+    {
+        StepUntil(() => JellyMon.m_BrustJellyMon is null, 5);
+        Game.AwaitRest();
+    }
+
+    public enum Leave { Restart, Quit }
+
+    [Theory]
+    [InlineData(Leave.Restart)]
+    [InlineData(Leave.Quit)]
+    public void A_stage_left_from_the_pause_popup_in_mid_jump_leaves_the_next_free_to_select_and_send_a_JellyMon(Leave leave)
+    {
+        Play(Sketch());
+        Jump();
+        Game.StepSeconds(0.1f);
+        Game.PressBack();
+        Game.AwaitPopup(Popups.Pause);
+        Assert.True(JellyMon.JellyMon_Fly);
+        Game.Click(leave == Leave.Restart ? "moveToGameinfo" : "QuitClick");
+        if (leave == Leave.Restart)
+            Game.AwaitPopup(Popups.Goals);
+        else
+            StepUntil(() => Game.Screen == GAMESTATE.WorldMap && Game.TopPopup is null);
+
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        Game.PlayLaidOut(Sketch().Stage, 40);
+        Assert.False(JellyMon.JellyMon_Fly);
+        Jump();
+        AwaitLanding();
+        Assert.IsType<JellyMon>(Assert.Single(Match.m_ListBoard, cell => cell.m_Item is JellyMon).m_Item);
+        Assert.Equal(6, Assert.Single(Match.m_ListBoard, cell => cell.m_Item is JellyMon).X);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
+
+    [Fact]
+    public void A_booster_chosen_during_the_jump_waits_for_the_landing_and_is_used_by_the_next_press()
+    {
+        Play(Sketch());
+        var hammers = Hammers;
+        Jump();
+        Game.StepSeconds(0.3f);
+        Game.Click("C_Item1");
+        Assert.Equal(UI_ThreeMatch.CashItem.Hammer, Screen.SelectCashItem);
+
+        // A press in the air does nothing: the JellyMon has still to land on its cell.
+        Game.TapCell(2, 2);
+        Assert.Equal(hammers, Hammers);
+        AwaitLanding();
+        Assert.Equal(TouchState.CashItemUse, Match.m_TouchState);
+
+        Game.TapCell(2, 2);
+        Assert.Equal(hammers - 1, Hammers);
+        Assert.Equal(UI_ThreeMatch.CashItem.None, Screen.SelectCashItem);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
+
+    [Fact]
+    public void A_booster_chosen_over_a_selected_JellyMon_lets_it_and_its_hint_go()
+    {
+        Play(Sketch());
+        Full();
+        Game.TapCell(4, 6);
+        Assert.True(Screen.UI_JellyMonText.Active);
+
+        Screen.CashItemSelect(UI_ThreeMatch.CashItem.Hammer);
+        Assert.Null(JellyMon.m_BrustJellyMon);
+        Assert.False(Screen.UI_JellyMonText.Active);
+        Assert.Equal(TouchState.CashItemUse, Match.m_TouchState);
+
+        Game.TapCell(2, 2);
+        Game.AwaitRest();
+        Assert.False(Screen.UI_JellyMonText.Active);
+        Assert.False(Screen.UI_Block.Active);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
+
+    [Fact]
+    public void A_booster_pressed_onto_a_full_JellyMon_is_used_and_selects_nothing()
+    {
+        Play(Sketch());
+        var hammers = Hammers;
+        Full();
+        Game.Click("C_Item1");
+        Game.TapCell(4, 6);
+        Game.AwaitRest();
+
+        Assert.Equal(hammers - 1, Hammers);
+        Assert.Null(JellyMon.m_BrustJellyMon);
+        Assert.False(Screen.UI_JellyMonText.Active);
+        Assert.False(Screen.UI_Block.Active);
+        Assert.Equal(TouchState.Switching, Match.m_TouchState);
+    }
+}

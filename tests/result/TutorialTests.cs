@@ -32,6 +32,22 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void NoHintPointsElsewhereWhileAPageShowsItsMoveAndOneComesOnceThePageIsGone()
+    {
+        game.PlayStage(1, new Progress { StagesCleared = 0 });
+        Assert.True(Tutorial.isTutorial);
+
+        game.StepSeconds(12);
+        Assert.False(game.Match.m_HintOffer);
+        Assert.Empty(game.Match.List_HintItem);
+
+        game.PressBack();
+        Assert.False(Tutorial.isTutorial);
+        game.StepSeconds(6);
+        Assert.True(game.Match.m_HintOffer);
+    }
+
+    [Fact]
     public void APageWithNothingToTouchShadesEverythingAndEndsOnItsButton()
     {
         game.PlayAnyStage(18, new Progress { StagesCleared = 20 });
@@ -59,14 +75,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheHammersStagePointsAtTheHammerWhichIsUncoveredWhenThePageEnds()
+    public void TheHammersStagePointsAtTheHammerWhichIsUncoveredOnItsPage()
     {
         game.PlayAnyStage(7, new Progress { StagesCleared = 6, BoostersUnlocked = false });
         game.StepSeconds(0.3f);
         var hammer = UI_ThreeMatch.Instance.Node.SelfAndDescendants().First(node => node.Name == "C_Item1");
         Assert.Contains(UI_ThreeMatch.Instance.List_Tutorial_Target, target => target.Obj == hammer);
         Assert.True(TutorialManager.Instance.Node.SelfAndDescendants().Single(node => node.Name == "mark_arrow").ActiveInHierarchy);
-        Assert.True(UI_ThreeMatch.Instance.CashItemCovers[0].ActiveInHierarchy);
+        Assert.False(UI_ThreeMatch.Instance.CashItemCovers[0].ActiveInHierarchy);
+        Assert.True(UI_ThreeMatch.Instance.CashItemEffect[0].ActiveInHierarchy);
+        Assert.True(UI_ThreeMatch.Instance.CashItemCovers[1].ActiveInHierarchy);
 
         // The stage's own page follows the hammer's.
         game.Click("OnClick_Next");

@@ -29,6 +29,7 @@ public sealed class TutorialPageTests
             }
             TableDataManager.Instance.currentLanguage = Language.EN;
             Assert.Equal(page.List_MaskBoard.Count + page.List_MaskTarget.Count, Tutorial.List_Mask.Count);
+            Assert.Empty(ReadyLines(game));
 
             var touches = page.List_MaskBoard.Where(cell => cell.touch).ToList();
             if (touches is [var from, var to, ..])
@@ -43,6 +44,41 @@ public sealed class TutorialPageTests
         game.StepUntil(() => !Tutorial.isTutorial, limitSeconds: 20);
         Assert.DoesNotContain(game.Reachable(), area => area.Node.Name.StartsWith("OnClick"));
     }
+
+    public static TheoryData<int, int> SwapPagesOnSeveralBoards()
+    {
+        var cases = new TheoryData<int, int>();
+        foreach (var page in TutorialPages.All.Where(page => page.Arrange.Count > 0))
+        {
+            for (var seed = 1; seed <= 6; seed++)
+                cases.Add(page.m_Stage, seed);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// The pages that ask for a swap colour the cells around it, on whatever board the stage has laid out: the board
+    /// they leave holds no line that nothing would clear, and the swap they ask for makes one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SwapPagesOnSeveralBoards))]
+    public void ASwapPageLeavesNoLineReadyAndItsSwapMakesOne(int stage, int seed)
+    {
+        using var game = new GameDriver { Seed = seed };
+        game.PlayStage(stage, new Progress { StagesCleared = stage - 1 });
+        var page = TutorialPages.All.First(page => page.m_Stage == stage && page.Arrange.Count > 0);
+        game.StepUntil(() => Tutorial.CurrentInfo?.m_Page == page.m_Page, limitSeconds: 10);
+
+        Assert.Empty(ReadyLines(game));
+        var (from, to) = (page.List_MaskBoard[0].coordinate, page.List_MaskBoard[1].coordinate);
+        var moves = game.Match.m_CSD.limit_Move;
+        game.Swap((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+        game.StepUntil(() => game.Match.m_CSD.limit_Move == moves - 1, limitSeconds: 5);
+    }
+
+    /// <summary>The cells that stand in a line of three of their colour on a board at rest.</summary>
+    static List<(int X, int Y)> ReadyLines(GameDriver game) =>
+        [.. game.Match.m_ListBoard.Where(cell => cell.IsNowItemMatch && cell.IsInLine()).Select(cell => (cell.X, cell.Y))];
 
     [Fact]
     public void EveryCellAPageLightsHoldsWhatThePageShows()

@@ -6,6 +6,10 @@ public sealed partial class AbilityManager
 {
     const float FlightSeconds = 1, FlightLift = 1, DegreesPerRadian = 57.29578f;
 
+    /// <summary>The layers of the six layer goals; a goal of any of them sends butterflies to all of them.</summary>
+    static readonly PanelType[] DestroyableLayers =
+        [PanelType.Bread_Block, PanelType.Lolly_Cage, PanelType.Ice_Cage, PanelType.Cracker, PanelType.S_Tree, PanelType.IceCream_Block];
+
     static readonly MissionKind[] CakeFoods =
         [MissionKind.StrawberryCake, MissionKind.ChocolatePiece, MissionKind.MintCake, MissionKind.Parfait, MissionKind.WhiteCake, MissionKind.Hamburger];
 
@@ -94,31 +98,16 @@ public sealed partial class AbilityManager
             case >= MissionKind.Red and <= MissionKind.Orange:
                 list.AddRange(Cells.Where(cell => cell.IsNowItemBrust && cell.m_Item is { m_ItemType: ItemType.Normal } piece && (int)piece.m_Color == (int)kind));
                 break;
+            // A goal of any of these four pieces sends butterflies to all four.
             case MissionKind.Donut or MissionKind.Spiral or MissionKind.TimeBomb or MissionKind.Bear:
-                // Each goal sends the butterfly to its own pieces: a bear goal gains nothing from a donut.
-                var piece = kind switch
-                {
-                    MissionKind.Donut => ItemType.Donut,
-                    MissionKind.Spiral => ItemType.Spiral,
-                    MissionKind.TimeBomb => ItemType.TimeBomb,
-                    _ => ItemType.JellyBear,
-                };
-                list.AddRange(Cells.Where(cell => cell.IsNowItemBrust && cell.m_Item?.m_ItemType == piece));
+                list.AddRange(Cells.Where(static cell => cell.IsNowItemBrust && cell.m_Item?.m_ItemType is ItemType.Donut or ItemType.Spiral
+                    or ItemType.TimeBomb or ItemType.JellyBear));
                 break;
             case MissionKind.Bottle:
                 list.AddRange(Cells.Where(static cell => cell.IsNowItemBrust && cell.m_Item?.m_ItemType == ItemType.Key));
                 break;
             case MissionKind.Bread or MissionKind.LollyCage or MissionKind.IceCage or MissionKind.Cracker or MissionKind.S_Tree or MissionKind.IceCream:
-                var layer = kind switch
-                {
-                    MissionKind.Bread => PanelType.Bread_Block,
-                    MissionKind.LollyCage => PanelType.Lolly_Cage,
-                    MissionKind.IceCage => PanelType.Ice_Cage,
-                    MissionKind.Cracker => PanelType.Cracker,
-                    MissionKind.S_Tree => PanelType.S_Tree,
-                    _ => PanelType.IceCream_Block,
-                };
-                list.AddRange(Cells.Where(cell => Idle(cell) && cell.GetPanel(layer) is not null));
+                list.AddRange(Cells.Where(static cell => Idle(cell) && cell.m_ListPanel.Exists(panel => DestroyableLayers.Contains(panel.m_PanelType))));
                 break;
             case MissionKind.Wafer:
                 list.AddRange(Cells.Where(static cell => Idle(cell) && cell.GetPanel(PanelType.Wafer_floor) is not null && cell.IsNowPanelBrustDestroy));

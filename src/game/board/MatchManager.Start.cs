@@ -89,6 +89,7 @@ public sealed partial class MatchManager
         SwitchingApply = null;
         BaseStep.isItemStep = false;
         Item.ClearTouch();
+        JellyMon.ClearJump();
         Board.isTutorialSeed = false;
         Board.List_Seed.Clear();
         foreach (var cell in m_ListBoard)

@@ -60,6 +60,9 @@ public sealed class Particles(ParticleSettings settings) : Visual
 
     public void Stop() => startTime = null;
 
+    /// <summary>Played and not stopped since; its particles may all have died.</summary>
+    public bool IsPlaying => startTime is not null;
+
     protected override void Build(Node root) => Frames = settings.Frames;
 
     protected override void OnEnable()

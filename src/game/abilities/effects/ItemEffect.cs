@@ -78,6 +78,7 @@ public sealed class ItemEffect : PooledEffect
     {
         Reset(pos);
         brustRing.Node.Zoom = RainbowRingSize / RingSize;
+        SetColor(brustRing, Color.White);
         brustRing.Play();
         Symbol.Frames = [Symbol.Settings.Frames[Math.Clamp((int)color - 1, 0, 5)]];
         Symbol.Play();

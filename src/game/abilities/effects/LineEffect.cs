@@ -42,6 +42,8 @@ public sealed class LineEffect : PooledEffect
 
     public void Reset(Vec3 pos) => Position = pos with { Z = Depth };
 
+    protected override void PutOut() => LineBig_Sprite.Active = false;
+
     public IEnumerator ReStore(float time)
     {
         yield return Wait.Seconds(time);

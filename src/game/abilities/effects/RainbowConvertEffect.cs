@@ -23,6 +23,8 @@ public sealed class RainbowConvertEffect : PooledEffect
     public bool vibration, on = true, vibration_End, vibration_Start;
 
     Sprite head = null!;
+    Tween? swellStart, swellEnd;
+    bool arrived;
 
     static readonly string[] Sparks = [.. Enumerable.Range(1, 6).Select(c => $"fx_orb_{c:00}")];
 
@@ -48,7 +50,7 @@ public sealed class RainbowConvertEffect : PooledEffect
 
     public void SetInfo(Node start, Node end, float time, ColorType colorType, IReadOnlyList<EffectOptions>? options, Action? onComplete)
     {
-        CompleteAction = onComplete;
+        (CompleteAction, arrived) = (onComplete, false);
         start.Z -= StartLift;
         (Start, End, RunTime) = (start, end, time);
         (StartPosition, EndPosition) = (start.Position, end.Position);
@@ -91,6 +93,7 @@ public sealed class RainbowConvertEffect : PooledEffect
     // Only a shake moves the two ends sideways. Without one, an end may have fallen or slid on since, and stays put.
     void RePosition()
     {
+        arrived = true;
         if (!vibration || Start is null || End is null)
             return;
         End.Position = End.Position with { X = EndPosition.X };
@@ -98,22 +101,29 @@ public sealed class RainbowConvertEffect : PooledEffect
         (End.Scale, Start.Scale) = (Vec2.One, Vec2.One);
     }
 
-    void ReStore()
+    void ReStore() => Restore();
+
+    // A copy freed in mid flight would otherwise go on shaking the ends of its last use, or new ends without being asked.
+    // A spark cut short puts the ends it shook back as they were.
+    protected override void PutOut()
     {
-        vibration = false;
-        (Start, End) = (null, null);
-        Restore();
+        swellStart?.Stop();
+        swellEnd?.Stop();
+        if (!arrived)
+            RePosition();
+        (vibration, vibration_Start, vibration_End) = (false, false, false);
+        (Start, End, CompleteAction) = (null, null, null);
     }
 
-    void OnVibration_Start() => Swell(Start, ref vibration_Start);
+    void OnVibration_Start() => swellStart = Swell(Start, ref vibration_Start);
 
-    void OnVibration_End() => Swell(End, ref vibration_End);
+    void OnVibration_End() => swellEnd = Swell(End, ref vibration_End);
 
-    void Swell(Node? target, ref bool flag)
+    Tween? Swell(Node? target, ref bool flag)
     {
         if (target is null)
-            return;
-        target.ScaleTo(target.Scale.X * SwellBy, VibrationTime);
+            return null;
         (vibration, flag) = (true, true);
+        return target.ScaleTo(target.Scale.X * SwellBy, VibrationTime);
     }
 }

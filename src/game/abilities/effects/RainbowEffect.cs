@@ -49,6 +49,8 @@ public sealed class RainbowMoveEffect : PooledEffect
         SetRestoreTime(Seconds + 0.3f);
     }
 
+    protected override void PutOut() => shaken = null;
+
     protected override void OnUpdate()
     {
         if (shaken is null)

@@ -135,6 +135,14 @@ public sealed class TwinLineEffect : PooledEffect
 
     public void Reset(Vec3 pos) => Position = pos with { Z = Depth };
 
+    // The return at 1 s comes before the beam's own hide at 1.1 s, and a stage start may come at any time.
+    protected override void PutOut()
+    {
+        Hide(LineX, LineY, LineCL, LineCR);
+        foreach (var shot in new[] { LineShot1, LineShot2, LineShot3, LineShot4 })
+            shot.Node.Active = false;
+    }
+
     void Straight(Sprite beam, LineType line, Vec3 pos, ColorType color)
     {
         Reset(pos);

@@ -39,6 +39,8 @@ public abstract partial class Item
                 (Swap_A, SwitchStart, SwitchingTouch) = (this, true, false);
                 break;
             case TouchState.CashItemUse:
+                // The press is spent on the booster: its release must not also select a full JellyMon.
+                SwitchingTouch = true;
                 m_UIMgr.CashItemUse(m_Board);
                 break;
             case TouchState.JellyMonDrop:

@@ -76,10 +76,12 @@ public abstract partial class Item : Component
         (m_BrustEffect, m_BrustScore, m_BrustArround, m_BrustSound) = (true, true, true, true);
         (m_MissionApplied, m_WarpPassCount, ItemDestoryTime, popIn) = (false, 0, DefaultDestoryTime, null);
         m_ItemDrop.Init();
-        Node.Zoom = 1;
+        // A flight turns the piece, a belt fades it and a chameleon its picture; any of them may be cut short.
+        (Node.Zoom, Node.Rotation, Node.Opacity) = (1, 0, 1);
         Picture.LocalPosition = Vec3.Zero;
         Picture.Zoom = 1;
         Picture.Rotation = 0;
+        m_SpriteRender.Tint = Color.White;
         Node.KillTweens();
         Picture.KillTweens();
         StopRoutines();

@@ -27,7 +27,9 @@ public sealed class WaitStep : BaseStep
 
     public override void Step_Process()
     {
-        if (!MatchMgr.m_IsFocus && !MatchMgr.isSwitching && (hinttime += Time.Delta) > HintSeconds)
+        // A tutorial page shows the move it asks for; a hint would point elsewhere, under its shade.
+        if (!MatchMgr.m_IsFocus && !MatchMgr.isSwitching && Scene.Find<TutorialManager>() is not { isTutorial: true }
+            && (hinttime += Time.Delta) > HintSeconds)
         {
             hinttime = 0;
             MatchMgr.HintOffer();

@@ -60,7 +60,9 @@ public sealed partial class UI_ThreeMatch
         {
             SelectCashItem = CashItem.None;
             UI_Block.Active = false;
-            match.m_TouchState = TouchState.Switching;
+            // While a JellyMon jumps the board takes no presses; its landing gives the board back.
+            if (!JellyMon.IsJumping)
+                match.m_TouchState = TouchState.Switching;
             SelectCashItemObject?.Depth = null;
             return;
         }
@@ -72,9 +74,11 @@ public sealed partial class UI_ThreeMatch
             return;
         }
 
+        JellyMon.Deselect();
         SelectCashItem = c_item;
         UI_Block.Active = true;
-        match.m_TouchState = TouchState.CashItemUse;
+        if (!JellyMon.IsJumping)
+            match.m_TouchState = TouchState.CashItemUse;
         SelectCashItemObject?.Depth = ChosenDepth;
     }
 

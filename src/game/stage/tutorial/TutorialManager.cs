@@ -40,19 +40,17 @@ public sealed partial class TutorialManager : Component
     public bool Tutorial_Start(int stage, int start_page, int end_page)
     {
         MatchMgr = MatchManager.Instance;
-        ApplyItemCover(stage, data: true, effect: false);
+        // A booster's page points at its button, which must not still wear its padlock there.
+        ApplyItemCover(stage, data: true, effect: true);
         FindScreenTargets(stage);
 
         CurrentInfoIndex = 0;
         List_CurrentInfo.Clear();
         List_CurrentInfo.AddRange(List_TutoInfo.Where(page => page.m_Stage == stage && page.m_Page >= start_page && page.m_Page <= end_page));
-        if (List_CurrentInfo.Count > 0)
-        {
-            Tutorial_Set(List_CurrentInfo);
-            return true;
-        }
-        ApplyItemCover(stage, data: false, effect: true);
-        return false;
+        if (List_CurrentInfo.Count == 0)
+            return false;
+        Tutorial_Set(List_CurrentInfo);
+        return true;
     }
 
     public void Tutorial_Set(List<TutorialInfo> list)
@@ -184,14 +182,45 @@ public sealed partial class TutorialManager : Component
         Tutorial_Set(List_CurrentInfo);
     }
 
-    /// <summary>Gives the cells around a swap the colours that make the swap a match.</summary>
+    /// <summary>
+    /// Gives the cells around a swap the colours that make the swap a match. The page's colours may meet the board's
+    /// own in a line of three that nothing would clear; a piece of such a line outside the page's cells then takes
+    /// another colour in play that lines up with nothing.
+    /// </summary>
     void Arrange(TutorialInfo page)
     {
+        var arranged = new HashSet<Board>();
         foreach (var (x, y, color) in page.Arrange)
         {
-            if (MatchMgr.GetBoard(x, y) is { m_Item: { m_ItemType: ItemType.Normal } piece } && piece.m_Color != color)
+            if (MatchMgr.GetBoard(x, y) is not { m_Item: { m_ItemType: ItemType.Normal } piece } cell)
+                continue;
+            if (piece.m_Color != color)
                 piece.SetColor(color);
+            arranged.Add(cell);
         }
+        if (arranged.Count == 0)
+            return;
+
+        foreach (var cell in MatchMgr.m_ListBoard)
+        {
+            if (arranged.Contains(cell) || cell.m_Item is not { m_ItemType: ItemType.Normal } piece || !cell.IsNowItemMatch || !cell.IsInLine())
+                continue;
+            if (MatchMgr.m_AppearColor.Where(color => color != piece.m_Color && !LinesUp(cell, color)).Cast<ColorType?>().FirstOrDefault() is { } other)
+                piece.SetColor(other);
+        }
+    }
+
+    /// <summary>Whether a piece of this colour on the cell would stand in a line of three.</summary>
+    static bool LinesUp(Board cell, ColorType color)
+    {
+        int Run(SQR_DIR dir)
+        {
+            var length = 0;
+            for (var next = cell[dir]; next is { IsNowItemMatch: true, m_Item: { } piece } && piece.m_Color == color; next = next[dir])
+                length++;
+            return length;
+        }
+        return Run(SQR_DIR.LEFT) + Run(SQR_DIR.RIGHT) >= 2 || Run(SQR_DIR.TOP) + Run(SQR_DIR.BOTTOM) >= 2;
     }
 
     void LightCell(BoardInfo info, List<Vec2> touches, List<Rect> holes)

@@ -17,7 +17,7 @@ public sealed class JellyMon : Item
     const int TutorialStage = 95;
 
     static readonly SceneStatic<JellyMon?> selected = new();
-    static readonly SceneStatic<bool> firstFull = new(true), flying = new();
+    static readonly SceneStatic<bool> firstFull = new(true), flying = new(), jumping = new();
 
     /// <summary>The eat frames by colour − 1.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<string>> List_FrameInfo =
@@ -44,6 +44,21 @@ public sealed class JellyMon : Item
     public static bool firstFullJellyMon { get => firstFull.Value; set => firstFull.Value = value; }
 
     public static bool JellyMon_Fly { get => flying.Value; set => flying.Value = value; }
+
+    /// <summary>A JellyMon is in the air or its landing blast runs: the board takes presses again when it ends.</summary>
+    public static bool IsJumping { get => jumping.Value; private set => jumping.Value = value; }
+
+    /// <summary>Forgets the selection and any jump, as a new stage must: a jump cut short by a restart never lands.</summary>
+    public static void ClearJump() => (m_BrustJellyMon, JellyMon_Fly, IsJumping) = (null, false, false);
+
+    /// <summary>Lets a selected JellyMon go, and its hint with it, as a booster chosen over it does.</summary>
+    public static void Deselect()
+    {
+        if (m_BrustJellyMon is not { } jelly || IsJumping)
+            return;
+        jelly.m_UIMgr.JellyMon_Select(false);
+        m_BrustJellyMon = null;
+    }
 
     public bool m_IsFull => m_EatCnt >= MaxEatCnt;
 
@@ -144,7 +159,7 @@ public sealed class JellyMon : Item
         if (SwitchingTouch || JellyMon_Fly || bd.m_Item is JellyMon || m_BrustJellyMon is not { } jelly)
             return;
 
-        JellyMon_Fly = true;
+        (JellyMon_Fly, IsJumping) = (true, true);
         jelly.ShowGlow(false);
         jelly.TutorialEffect.Active = false;
         Sfx.Play("jellymon_jump");
@@ -177,8 +192,9 @@ public sealed class JellyMon : Item
         m_AbilityMgr.Ability_JellyMon(bd, 1, () =>
         {
             from.ItemDestroy();
-            m_BrustJellyMon = null;
-            m_MatchMgr.m_TouchState = TouchState.Switching;
+            (m_BrustJellyMon, IsJumping) = (null, false);
+            // A booster chosen during the jump waits for the landing, and takes the next press.
+            m_MatchMgr.m_TouchState = m_UIMgr.SelectCashItem == UI_ThreeMatch.CashItem.None ? TouchState.Switching : TouchState.CashItemUse;
             bd.GenItem(ItemType.JellyMon, color, 0, false, false, true);
         });
     }
