@@ -5,6 +5,9 @@ public sealed partial class ShopPop
     // The list reaches up to just under the gold counter: the card has no other use for that band.
     const float RowHeight = 112, ListWidth = 520, ListHeight = 764, ListY = -44, RestingSize = 26;
 
+    // A tag stays one line on its ribbon, which stretches between its pointed ends: a second line stood out of the band.
+    static readonly Vec2 TagSize = (156, 32), TagTextBox = (128, 26);
+
     readonly List<ShopItem> items = [];
     Restore restore = null!;
     CaptionButton freecoinButton = null!;
@@ -46,10 +49,10 @@ public sealed partial class ShopPop
         item.beforesalegold = item.shopsale.Label(Ink.Heading.Sized(22) with { Color = Ink.Caramel, Align = TextAlign.Left }, (-30, 20), (200, 30));
         item.shopsale.Sprite("sale_strike", (-5, 20), fit: (110, 24));
         item.salegold = item.shopsale.Label(Ink.Gold.Sized(32) with { Align = TextAlign.Left }, (-30, -14), (230, 44));
-        item.mostpopular = node.Sprite("tag_popular", (-140, 36, -1), fit: (120, 44)).Node;
-        item.mostpopular.Label(Ink.Display.Sized(18) with { Wrap = true }, (0, 2), (108, 40), 441);
-        item.bestvalue = node.Sprite("tag_best", (-140, 36, -1), fit: (120, 44)).Node;
-        item.bestvalue.Label(Ink.Display.Sized(18) with { Wrap = true }, (0, 2), (108, 40), 442);
+        item.mostpopular = node.Sprite("tag_popular", (-140, 36, -1), size: TagSize).Node;
+        item.mostpopular.Label(Ink.Display.Sized(20), (0, 1), TagTextBox, 441);
+        item.bestvalue = node.Sprite("tag_best", (-140, 36, -1), size: TagSize).Node;
+        item.bestvalue.Label(Ink.Display.Sized(20), (0, 1), TagTextBox, 442);
 
         if (r == 0)
         {
