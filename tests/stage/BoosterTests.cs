@@ -99,6 +99,21 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal(CashItem.None, Screen.SelectCashItem);
     }
 
+    [Theory]
+    [InlineData("C_Item1")]
+    [InlineData("C_Item2")]
+    [InlineData("C_Item3")]
+    public void APressSpentOnABoosterHoldsNoDragOnceTheFingerLifts(string button)
+    {
+        Begin([1, 1, 1]);
+        bench.Game.Click(button);
+
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
+
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.False(Item.SwitchingTouch, "the booster's press is still taken for a drag");
+    }
+
     [Fact]
     public void APressedCellPaysForTheBoosterAtOnceAndCountsItsUseWhenItsSceneEnds()
     {
