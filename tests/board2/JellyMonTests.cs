@@ -12,6 +12,26 @@ public class JellyMonTests : BoardTest
     }
 
     [Fact]
+    public void A_JellyMon_chosen_while_the_truck_is_away_takes_the_board_when_it_comes_back()
+    {
+        Play(StageSketch.Quiet().Piece(4, 6, ItemType.JellyMon, ColorType.BLUE));
+        var jellyMon = Fed(4, 6, JellyMon.MaxEatCnt);
+        var screen = UI_ThreeMatch.Instance;
+        screen.CurrentTruckGrade = 16;
+        screen.Run(screen.FoodTruck_CutScene(TruckAbilityType.MovePlus));
+        Game.StepSeconds(0.5f);
+
+        Game.TapCell(4, 6);
+        Assert.Same(jellyMon, JellyMon.m_BrustJellyMon);
+        Assert.Equal(TouchState.NotTouch, Match.m_TouchState);
+
+        Game.StepUntil(() => !screen.isCutScene, 4);
+        Assert.Equal(TouchState.JellyMonDrop, Match.m_TouchState);
+        Game.TapCell(6, 2);
+        Assert.True(JellyMon.JellyMon_Fly);
+    }
+
+    [Fact]
     public void A_full_JellyMon_is_selected_by_a_tap_and_jumps_onto_the_next_piece_tapped_without_costing_a_move()
     {
         Play(StageSketch.Quiet().Piece(4, 6, ItemType.JellyMon, ColorType.BLUE));

@@ -99,6 +99,41 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal(CashItem.None, Screen.SelectCashItem);
     }
 
+    [Theory]
+    [InlineData("C_Item1")]
+    [InlineData("C_Item2")]
+    [InlineData("C_Item3")]
+    public void APressSpentOnABoosterHoldsNoDragOnceTheFingerLifts(string button)
+    {
+        Begin([1, 1, 1]);
+        bench.Game.Click(button);
+
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
+
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+        Assert.False(Item.SwitchingTouch, "the booster's press is still taken for a drag");
+    }
+
+    // The board takes swaps while a booster's blast runs, but not of a piece that is bursting: swapped away, it lay on
+    // the neighbour's cell hidden, and its burst took the neighbour's piece instead.
+    [Theory]
+    [InlineData(5, 4)]
+    [InlineData(4, 5)]
+    public void APieceBurstingUnderABoosterCannotBeSwappedAway(int x, int y)
+    {
+        Begin([1, 1, 1]);
+        bench.Game.Click("C_Item1");
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
+        bench.Game.StepUntil(() => bench.Cell(4, 4).m_ItemBrusting, 2);
+        var neighbour = bench.Cell(x, y).m_Item;
+
+        bench.Game.Drag(bench.Cell(x, y).Node.ScreenPosition, bench.Cell(4, 4).Node.ScreenPosition);
+
+        Assert.Same(neighbour, bench.Cell(x, y).m_Item);
+        bench.Game.StepUntil(() => bench.Game.IsAtRest && !Match.m_ListBoard.Exists(GameDriver.IsBusy), 10);
+        Assert.Empty(Leftovers.AtRest(Match));
+    }
+
     [Fact]
     public void APressedCellPaysForTheBoosterAtOnceAndCountsItsUseWhenItsSceneEnds()
     {

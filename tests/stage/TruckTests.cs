@@ -161,6 +161,35 @@ public sealed class TruckTests : IDisposable
         Assert.Equal(Vec3.Zero, Screen.m_TruckSprite.Node.LocalPosition);
     }
 
+    public enum ChoiceOnTheTrip { Chosen, ChosenAndLetGo }
+
+    // The trip holds the board's touches; a booster chosen meanwhile must not be lost under a board given back to swaps.
+    [Theory]
+    [InlineData(ChoiceOnTheTrip.Chosen, UI_ThreeMatch.CashItem.Hammer, TouchState.CashItemUse)]
+    [InlineData(ChoiceOnTheTrip.ChosenAndLetGo, UI_ThreeMatch.CashItem.None, TouchState.Switching)]
+    public void ABoosterChosenWhileTheTruckIsAwayTakesTheBoardWhenItComesBack(
+        ChoiceOnTheTrip choice, UI_ThreeMatch.CashItem chosen, TouchState afterwards)
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        GameData.Current.MyItemCnt[0] = 2;
+        SecurityPlayerPrefs.SetBool("ItemCovers0", false);
+        bench.Play(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 30)));
+        Assert.True(Screen.isCutScene);
+        bench.Game.StepSeconds(0.5f);
+
+        bench.Game.Click("C_Item1");
+        Assert.Equal(UI_ThreeMatch.CashItem.Hammer, Screen.SelectCashItem);
+        Assert.Equal(TouchState.NotTouch, Match.m_TouchState);
+        if (choice == ChoiceOnTheTrip.ChosenAndLetGo)
+            bench.Game.Click("C_Item1");
+        Assert.Equal(TouchState.NotTouch, Match.m_TouchState);
+
+        bench.Game.StepUntil(() => !Screen.isCutScene, 4);
+        Assert.Equal(chosen, Screen.SelectCashItem);
+        Assert.Equal(afterwards, Match.m_TouchState);
+        Assert.Equal(chosen != UI_ThreeMatch.CashItem.None, Screen.UI_Block.Active);
+    }
+
     [Fact]
     public void AsPlayBeginsTheTruckBringsItsButterflies()
     {

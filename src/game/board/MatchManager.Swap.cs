@@ -27,6 +27,10 @@ public sealed partial class MatchManager
         Board cellA = A.m_Board, cellB = B.m_Board;
         if (isSwitching || !cellA.IsNowItemSwitch || !cellB.IsNowItemSwitch || cellA.m_Item != A || cellB.m_Item != B)
             yield break;
+        // A booster's blast runs while the board takes swaps. A piece it is bursting stays on its cell until the burst
+        // has done: swapped away, it would lie hidden on the other cell, and the burst would take the piece put there.
+        if (cellA.m_ItemBrusting || cellB.m_ItemBrusting)
+            yield break;
 
         isSwitching = true;
         Sfx.Play("blockchange");

@@ -115,8 +115,6 @@ public sealed partial class MatchManager : Component
         m_Step.Step_Play();
     }
 
-    public void SetTouchState(TouchState state) => m_TouchState = state;
-
     /// <summary>Stores the state and does what entering it does, even when it does not change.</summary>
     public void SetMatchState(MatchState state)
     {

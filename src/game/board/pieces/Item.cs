@@ -62,7 +62,15 @@ public abstract partial class Item : Component
         var touch = root.Add(new TouchArea { Size = (72, 72) });
         touch.Pressed += OnPress;
         touch.Entered += OnEnter;
-        touch.Released += OnRelease;
+        touch.Released += Release;
+    }
+
+    // The touch ends with the finger. A press spent on a booster counts as a drag only until then, so that its release
+    // selects no JellyMon; left standing, it would be taken for a drag still under way.
+    void Release()
+    {
+        OnRelease();
+        SwitchingTouch = false;
     }
 
     /// <summary>Prepares a pooled piece for a cell; overrides add their own steps after these.</summary>

@@ -62,6 +62,7 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
         popup_list[index].Depth = Top is { } below ? popup_list[below].Depth + Depths.PopupSpacing : Depths.Popup;
         opened.Add(index);
         PlaceDimmer();
+        PlaceMediumBanner();
         opening[index] = Run(Co_Show(entry));
     }
 
@@ -94,6 +95,7 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
         opened.RemoveAt(position);
         popup.Active = false;
         PlaceDimmer();
+        PlaceMediumBanner();
         if (position == opened.Count && Top is { } uncovered)
             RefreshUncovered(uncovered);
         FollowUp(index);
@@ -133,6 +135,7 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
         Debug.Log("popup_index::::::::::::::::::::" + entry.Index);
         Debug.Log("popup_stack::::::::::::::::::::" + opened.Count);
         popup.Get<BackClickPop>()!.Init();
+        PlaceMediumBanner();
         if (entry.Sound is not null)
             Sfx.Play(entry.Sound);
     }
@@ -143,6 +146,20 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
             return;
         show.Stop();
         GameManager.Instance.m_isTouch = opening.Count == 0;
+    }
+
+    // The medium banner lies over the bottom of the screen, where it belongs to the pause and quit popups alone; a
+    // popup opened over them would lie under it, so it waits for them to come to the front again. Their own closing
+    // puts it away.
+    void PlaceMediumBanner()
+    {
+        if (!opened.Exists(index => index is Popups.Pause or Popups.Quit) || GameData.Current.AdsFreeChk
+            || Scene.Find<AdMob_Manager>() is not { } ads)
+            return;
+        if (Top is Popups.Pause or Popups.Quit && popup_list[Top.Value].Active)
+            ads.AdMob_Medium_Show();
+        else
+            ads.AdMob_Medium_Hide();
     }
 
     void PlaceDimmer()

@@ -60,9 +60,7 @@ public sealed partial class UI_ThreeMatch
         {
             SelectCashItem = CashItem.None;
             UI_Block.Active = false;
-            // While a JellyMon jumps the board takes no presses; its landing gives the board back.
-            if (!JellyMon.IsJumping)
-                match.m_TouchState = TouchState.Switching;
+            FreeTouch();
             SelectCashItemObject?.Depth = null;
             return;
         }
@@ -77,9 +75,25 @@ public sealed partial class UI_ThreeMatch
         JellyMon.Deselect();
         SelectCashItem = c_item;
         UI_Block.Active = true;
-        if (!JellyMon.IsJumping)
-            match.m_TouchState = TouchState.CashItemUse;
+        FreeTouch();
         SelectCashItemObject?.Depth = ChosenDepth;
+    }
+
+    /// <summary>
+    /// Gives the board the presses that what is chosen calls for: a chosen booster's, a chosen JellyMon's, or swaps.
+    /// While the truck's trip or a JellyMon's jump holds the board it takes none, and the one that lets go of it calls
+    /// this, so that a choice made meanwhile takes the next press and never leaves its cover up over a board that swaps.
+    /// </summary>
+    public void FreeTouch()
+    {
+        if (truckHoldsTouch || JellyMon.IsJumping)
+            return;
+        MatchManager.Instance.m_TouchState = (SelectCashItem, JellyMon.m_BrustJellyMon) switch
+        {
+            (not CashItem.None, _) => TouchState.CashItemUse,
+            (_, not null) => TouchState.JellyMonDrop,
+            _ => TouchState.Switching,
+        };
     }
 
     /// <summary>Applies the chosen booster to a pressed cell.</summary>

@@ -18,6 +18,9 @@ public sealed partial class UI_ThreeMatch
     /// <summary>A truck cut-scene is running.</summary>
     public bool isCutScene;
 
+    /// <summary>The truck's trip holds the board's touches: from its start until it turns for home.</summary>
+    bool truckHoldsTouch;
+
     void ChooseTruck()
     {
         var game = GameManager.Instance;
@@ -53,7 +56,10 @@ public sealed partial class UI_ThreeMatch
         (truck.LocalPosition, truck.Zoom) = (Vec3.Zero, TruckZoom);
         truck.Get<Animator>()?.Play(truck.Get<Animator>()!.Idle);
         if (isCutScene)
-            MatchManager.Instance.m_TouchState = TouchState.Switching;
+        {
+            truckHoldsTouch = false;
+            FreeTouch();
+        }
         isCutScene = false;
     }
 
@@ -73,9 +79,8 @@ public sealed partial class UI_ThreeMatch
         if (help <= 0)
             yield break;
 
-        isCutScene = true;
-        var match = MatchManager.Instance;
-        match.m_TouchState = TouchState.NotTouch;
+        (isCutScene, truckHoldsTouch) = (true, true);
+        MatchManager.Instance.m_TouchState = TouchState.NotTouch;
         var truck = m_TruckSprite.Node;
         var wobble = truck.Get<Animator>()!;
         wobble.Play(null);
@@ -96,7 +101,8 @@ public sealed partial class UI_ThreeMatch
             .CallAt(2.71f, () =>
             {
                 (truck.LocalPosition, truck.Zoom) = ((ComeHome, 0), TruckZoom);
-                match.m_TouchState = TouchState.Switching;
+                truckHoldsTouch = false;
+                FreeTouch();
             })
             .Insert(2.72f, truck.MoveXTo(0, 0.5f).Ease(Ease.OutQuart))
             .CallAt(3.22f, () =>

@@ -149,8 +149,8 @@ public sealed class JellyMon : Item
 
         var select = m_BrustJellyMon is null;
         m_UIMgr.JellyMon_Select(select);
-        m_MatchMgr.m_TouchState = select ? TouchState.JellyMonDrop : TouchState.Switching;
         m_BrustJellyMon = select ? this : null;
+        m_UIMgr.FreeTouch();
     }
 
     /// <summary>The selected JellyMon jumps onto the cell; a drag, a JellyMon in the air or one on the cell refuses it.</summary>
@@ -194,7 +194,7 @@ public sealed class JellyMon : Item
             from.ItemDestroy();
             (m_BrustJellyMon, IsJumping) = (null, false);
             // A booster chosen during the jump waits for the landing, and takes the next press.
-            m_MatchMgr.m_TouchState = m_UIMgr.SelectCashItem == UI_ThreeMatch.CashItem.None ? TouchState.Switching : TouchState.CashItemUse;
+            m_UIMgr.FreeTouch();
             bd.GenItem(ItemType.JellyMon, color, 0, false, false, true);
         });
     }
