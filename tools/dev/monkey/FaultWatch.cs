@@ -47,7 +47,11 @@ public sealed partial class FaultWatch
     {
         countdowns.Clear();
         checkedStart = double.NaN;
-        if (Scene.Find<GameManager>() is null || Scene.Find<StageItemManager>() is null)
+        beforeRestart = null;
+        if (Scene.Find<GameManager>() is not { } manager || Scene.Find<StageItemManager>() is null)
+            return;
+        // While the title still loads, the progress in memory is the defaults: the stored one has not been read yet.
+        if (game.Screen == GAMESTATE.Main && !manager.m_WorldMap.Active)
             return;
         beforeRestart = Ledger.Holdings.Of(game);
         restartedFrom = game.Screen + (game.TopPopup is { } top ? $" under popup {top}" : "");
