@@ -85,7 +85,7 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
         (freecoinReady.Active, freecoineffect.Active) = (false, false);
     }
 
-    public void freecoinclick() => FreeCoinOffer.Press("Shop", explainNoVideo: false);
+    public void freecoinclick() => FreeCoinOffer.Press("Shop");
 
     public void freecoinlistclick() => Popup_Manager.Open(Popups.FreeReward);
 
