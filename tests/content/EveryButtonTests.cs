@@ -9,16 +9,10 @@ public class EveryButtonTests
 {
     const float AnswerSeconds = 1;
 
-    /// <summary>Presses that rightly change nothing, and the few left to the garage's and the shop's own work.</summary>
+    /// <summary>Presses that rightly change nothing.</summary>
     static readonly Dictionary<string, string> Excused = new()
     {
         ["popup-32: Threematch/Interface/Popups/Popup 32/Card/en"] = "the language already chosen",
-        ["popup-02: Threematch/Interface/Popups/Popup 2/Card/well/List/Content/Row 0/freecoinclick"] = "the shop's free video while none is ready, left to the shop's logic",
-        ["popup-21: Threematch/Interface/Popups/Popup 21/Card/well/Trucks/Content/Grid/Cell 10"] = "a truck not yet owned, left to the album",
-        ["popup-21: Threematch/Interface/Popups/Popup 21/Card/well/Trucks/Content/Grid/Cell 11"] = "a truck not yet owned, left to the album",
-        ["popup-21: Threematch/Interface/Popups/Popup 21/Card/well/Trucks/Content/Grid/Cell 12"] = "a truck not yet owned, left to the album",
-        ["popup-21: Threematch/Interface/Popups/Popup 21/Card/well/Trucks/Content/Grid/Cell 13"] = "a truck not yet owned, left to the album",
-        ["popup-21: Threematch/Interface/Popups/Popup 21/Card/well/Trucks/Content/Grid/Cell 14"] = "a truck not yet owned, left to the album",
     };
 
     /// <summary>Pictures of a state that no player reaches this way: the banners are shown over a stage that never started.</summary>

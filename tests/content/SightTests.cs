@@ -20,6 +20,21 @@ public class SightTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The truck a stage wins is shown over that stage's result, never over a stage still in play with its banner.</summary>
+    [Theory]
+    [InlineData("popup-24")]
+    [InlineData("popup-28")]
+    public void TheTruckWonIsPicturedOverTheResultThatBroughtIt(string name)
+    {
+        using var game = new GameDriver();
+        Sights.All.Single(sight => sight.Name == name).Reach(game);
+
+        Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
+        Assert.Equal(Popups.Result, Popup_Manager.INSTANCE.popup_stack.First());
+        Assert.Contains(Popups.RewardTruck, Popup_Manager.INSTANCE.popup_stack);
+        Assert.DoesNotContain(game.Services.Ads.All, network => network.IsShowing(BannerSlot.Top));
+    }
+
     static List<string> Faults(Sight sight, string language)
     {
         using var game = new GameDriver().WithRealFonts();

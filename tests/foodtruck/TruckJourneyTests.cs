@@ -98,6 +98,41 @@ public sealed class TruckJourneyTests
         var row = CarPortTruck.Row(2);
         Assert.Equal([Texts.Get(120) + row.moveplus, Texts.Get(122) + row.goldplus, Texts.Get(123) + row.bonusplus], lines.Select(label => label.Text));
     }
+
+    /// <summary>A locked cell has nothing to open: it must not sink like a button, yet a drag from it scrolls the list.</summary>
+    [Fact]
+    public void ALockedAlbumCellLooksUnpressableScrollsTheListAndAnswersOnceItsTruckIsWon()
+    {
+        using var garage = new Garage([5, 1]);
+        var game = garage.Game;
+        game.Click("Album");
+        game.AwaitPopup(Popups.TruckAlbum);
+        var cells = Popup_Manager.INSTANCE.popup_list[Popups.TruckAlbum].FindAll<AlbumTruck>().ToList();
+        var locked = cells[7];
+        Assert.DoesNotContain(locked, game.Reachable());
+
+        game.Send(new InputEvent.PointerDown(locked.Node.ScreenPosition));
+        game.StepSeconds(0.2f);
+        Assert.Equal(1, locked.Face.Zoom);
+        var list = locked.Node.FindAbove<ScrollView>()!;
+        var top = list.Content.Y;
+        game.Send(new InputEvent.PointerMoved(locked.Node.ScreenPosition + (0, 240)));
+        game.Send(new InputEvent.PointerUp(locked.Node.ScreenPosition));
+        game.StepSeconds(0.5f);
+        Assert.NotEqual(top, list.Content.Y);
+        Assert.Equal(Popups.TruckAlbum, game.TopPopup);
+
+        game.PressBack();
+        game.AwaitNoPopup();
+        CarPortManager.Instance.AddFoodTruck(7);
+        Popup_Manager.Open(Popups.TruckAlbum);
+        game.AwaitPopup(Popups.TruckAlbum);
+        game.StepSeconds(0.5f);
+        Assert.Contains(locked, game.Reachable());
+        game.Tap(locked.Node.ScreenPosition);
+        game.AwaitPopup(Popups.TruckInfo);
+        Assert.Equal(7, GameManager.Instance.m_FoodTruckAlbumIndex);
+    }
 }
 
 public sealed class MergeTipTests

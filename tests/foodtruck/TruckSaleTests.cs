@@ -70,6 +70,26 @@ public sealed class TruckSaleTests
     }
 
     [Fact]
+    public void TheSaleCountdownTellsTheTimeLeftAsTheGarageOpensNotTheTimeOfTheLastVisit()
+    {
+        using var garage = new Garage([7], gold: 0);
+        var clocks = TimeManager.Instance;
+        clocks.m_trucksaleremaintime = Time.Local.AddHours(3).Ticks;
+        SecurityPlayerPrefs.SetLong("TruckSaleTime", clocks.m_trucksaleremaintime);
+        clocks.trucksaletimechk = true;
+        UI_CarPort.Instance.StartUI();
+        Assert.Matches("^0[23]:[0-5][0-9]:[0-5][0-9]$", CarPortManager.Instance.saletime.Text);
+
+        GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
+        garage.Game.AwaitNoPopup();
+        garage.Game.Clock.Advance(TimeSpan.FromMinutes(150));
+        GameManager.Instance.SetGameState(GAMESTATE.CarPort);
+        garage.Game.Step();
+
+        Assert.Matches("^[23][0-9]:[0-5][0-9]$", CarPortManager.Instance.saletime.Text);
+    }
+
+    [Fact]
     public void TheSaleIsHiddenForTheTopGradeAndACancelledPurchaseGivesNothing()
     {
         using var garage = new Garage([29], gold: 0);

@@ -30,7 +30,9 @@ public sealed class FreeCoinTests : IDisposable
     bool AVideoShows => game.Engine.Overlay.Children.Any(node => node.Name.StartsWith("Video ", StringComparison.Ordinal));
 
     /// <summary>Goes to a screen with a free-coin button and gives the name of the button and its countdown.</summary>
-    (string Button, Label Countdown) GoTo(string screen)
+    (string Button, Label Countdown) GoTo(string screen) => GoTo(game, screen);
+
+    static (string Button, Label Countdown) GoTo(GameDriver game, string screen)
     {
         switch (screen)
         {
@@ -106,5 +108,22 @@ public sealed class FreeCoinTests : IDisposable
 
         Assert.False(TimeManager.Instance.freecoinchk);
         Assert.All(countdowns, countdown => Assert.False(countdown.Node.ActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData("map")]
+    [InlineData("shop")]
+    [InlineData("stage")]
+    public void A_press_with_no_video_ready_says_so_on_every_screen(string screen)
+    {
+        using var offline = new GameDriver { NoVideos = true };
+        offline.Launch(new Progress { StagesCleared = Cleared }).AwaitNoPopup();
+        var (button, _) = GoTo(offline, screen);
+
+        offline.Click(button);
+        offline.AwaitPopup(Popups.Notice);
+
+        Assert.Contains(offline.Engine.Overlay.FindAll<Label>().Concat(offline.Engine.Scene.Root.FindAll<Label>()),
+            label => label.Text == Texts.Get(199) && label.Node.ActiveInHierarchy);
     }
 }

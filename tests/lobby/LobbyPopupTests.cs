@@ -4,7 +4,8 @@ namespace Marrowdeen.Tests;
 
 public sealed class LobbyPopupTests : IDisposable
 {
-    readonly GameDriver game = new();
+    // One of the ways in is the rating request, which only an installation with a page to rate on makes.
+    readonly GameDriver game = new() { Settings = GameDriver.WithRatePage };
 
     public void Dispose() => game.Dispose();
 
@@ -113,6 +114,24 @@ public sealed class LobbyPopupTests : IDisposable
             game.AwaitNoPopup();
         Assert.False(Popup_Manager.INSTANCE.isPopupAlive(way.Popup));
         Assert.Equal(GAMESTATE.WorldMap, game.Screen);
+    }
+
+    /// <summary>A rating request with no page behind it would send the player nowhere, and must leave the schedule as it was.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_map_asks_for_a_rating_only_when_there_is_a_page_to_rate_on(bool hasPage)
+    {
+        using var player = new GameDriver { Settings = hasPage ? GameDriver.WithRatePage : Settings.Offline };
+        player.Launch(new Progress { StagesCleared = 24 }).AwaitNoPopup();
+        ComeBackFromAStage(player, () => GameData.Current.Change(data => data.RateStageIndex = 24));
+        player.StepSeconds(3);
+
+        Assert.Equal(GAMESTATE.WorldMap, player.Screen);
+        Assert.Equal(hasPage, Popup_Manager.INSTANCE.isPopupAlive(Popups.Rate));
+        Assert.Equal(hasPage ? 49 : 24, SecurityPlayerPrefs.GetInt("ratestageindex"));
+        Assert.False(player.Data.RateRecodeChk);
+        Assert.Empty(player.Device.OpenedUrls);
     }
 
     [Fact]

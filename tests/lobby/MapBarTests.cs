@@ -2,7 +2,7 @@ namespace Marrowdeen.Tests;
 
 public sealed class MapBarTests : IDisposable
 {
-    readonly GameDriver game = new GameDriver().Launch(new Progress { StagesCleared = 20, Gold = 1000 });
+    readonly GameDriver game = new GameDriver { Settings = GameDriver.WithRatePage }.Launch(new Progress { StagesCleared = 20, Gold = 1000 });
 
     public MapBarTests() => game.AwaitNoPopup();
 

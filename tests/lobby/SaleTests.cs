@@ -62,6 +62,32 @@ public sealed class SaleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("with a deadline", true)]
+    [InlineData("in a hot-time window", false)]
+    [InlineData("in a hot-time window that outlasts its deadline", false)]
+    public void The_shop_s_sale_tag_counts_down_only_while_the_sale_has_a_deadline(string sale, bool counting)
+    {
+        if (sale != "in a hot-time window")
+            Clocks.SetSaleTimer(TimeManager.SuperSaleTimer);
+        if (sale != "with a deadline")
+            Clocks.supersaletimechk = Clocks.hottimesalechk = true;
+        game.Click("ShopClick");
+        game.AwaitPopup(Popups.Shop);
+        var countdown = Popup_Manager.Logic<ShopPop>().saletime;
+        if (sale.EndsWith("its deadline", StringComparison.Ordinal))
+        {
+            Assert.True(countdown.Node.ActiveInHierarchy);
+            game.Clock.Advance(TimeSpan.FromHours(24));
+            game.StepSeconds(1.1f);
+        }
+
+        Assert.True(countdown.Node.Parent!.ActiveInHierarchy);
+        Assert.Equal(counting, countdown.Node.ActiveInHierarchy);
+        if (counting)
+            Assert.Matches(@"^\d\d:\d\d:\d\d$", countdown.Text);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_garage_badge_and_wobble_go_when_the_truck_sale_ends_or_is_bought(bool bought)

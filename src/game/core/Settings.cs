@@ -32,7 +32,9 @@ public sealed record Settings
     // Pages and addresses that buttons open in the player's own browser or mail program. A page left empty has no
     // button: a press that opens nothing looks broken.
     public string SupportAddress { get; init; } = "support@quenzel.example";
-    public string RatePage { get; init; } = "https://quenzel.example/marrowdeen/rate";
+
+    /// <summary>The game's page in the store, where a player may rate it. Empty: the game never asks for a rating.</summary>
+    public string RatePage { get; init; } = "";
     public string MoreGamesPage { get; init; } = "";
     public string SocialPage1 { get; init; } = "";
     public string SocialPage2 { get; init; } = "";

@@ -12,6 +12,9 @@ public sealed partial class GameDriver : HeadlessHost
 
     public Settings Settings { get; set; } = Settings.Offline;
 
+    /// <summary>An installation with a store page to rate the game on: only such a one asks the player for a rating.</summary>
+    public static Settings WithRatePage { get; } = Settings.Offline with { RatePage = "https://store.example/marrowdeen" };
+
     public GAMESTATE Screen => GameManager.Instance.GetGameState();
     public GameData Data => GameData.Current;
     public int? TopPopup => Popup_Manager.INSTANCE.Top;

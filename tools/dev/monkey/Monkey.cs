@@ -71,6 +71,7 @@ public static class Monkey
         var faults = new FaultWatch(game);
         var inEditor = only is null && seed % EditorSeedsOneIn == 0;
         var start = only ?? MonkeyStart.All[rng.Next(MonkeyStart.All.Count)];
+        game.Settings = start.Settings ?? game.Settings;
         var hands = new Hands(game, rng, inEditor, start.Steady && !inEditor, seed);
         var played = 0L;
         var noted = new List<string>();

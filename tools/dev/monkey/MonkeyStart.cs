@@ -17,6 +17,9 @@ public sealed record MonkeyStart(string Name, Func<Random, Progress?> Profile, b
     /// <summary>How long after its last sitting the player comes back.</summary>
     public TimeSpan Away { get; init; }
 
+    /// <summary>The installation the player has, when it matters to what the profile stands before.</summary>
+    public Settings? Settings { get; init; }
+
     /// <summary>The stage from which the map asks for a rating, and the last before it stops asking.</summary>
     const int FirstRatingStage = 24, LastRatingStage = 99;
 
@@ -37,7 +40,10 @@ public sealed record MonkeyStart(string Name, Func<Random, Progress?> Profile, b
         {
             var cleared = rng.Next(FirstRatingStage, LastRatingStage);
             return new Progress { StagesCleared = cleared, Also = () => SecurityPlayerPrefs.SetInt("ratestageindex", cleared) };
-        }, Steady: true),
+        }, Steady: true)
+        {
+            Settings = GameDriver.WithRatePage,
+        },
         new("gold box next", rng => new Progress { StagesCleared = GoldBoxEvery * rng.Next(1, 60) - 1, Gold = rng.Next(0, 3000) }, Steady: true),
         new("truck next", rng =>
         {

@@ -219,7 +219,11 @@ public static class Sights
             game.Click("ButtonClick");
             game.StepSeconds(0.6f);
         }),
-        Sight.Popup(Popups.Rate, game => OnMap(game).Then(() => Popup_Manager.Open(Popups.Rate))),
+        Sight.Popup(Popups.Rate, game =>
+        {
+            game.Settings = GameDriver.WithRatePage;
+            OnMap(game).Then(() => Popup_Manager.Open(Popups.Rate));
+        }),
         Sight.Popup(Popups.SuperSale, game =>
         {
             OnMap(game).Then(() =>

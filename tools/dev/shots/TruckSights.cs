@@ -20,14 +20,23 @@ public static class TruckSights
         return game;
     }
 
-    /// <summary>A stage has just won a truck, and the result opens its popup.</summary>
-    public static GameDriver RewardTruck(GameDriver game, bool tutorialDone, int grade = 5)
+    /// <summary>The stage that gives <see cref="RewardGrade"/> to a first three-star clear.</summary>
+    const int RewardStage = 60, RewardGrade = 5;
+
+    /// <summary>
+    /// A stage has just won its truck with three stars, and the result opens the truck's popup over itself, as a player
+    /// meets it. The prize is better than any truck owned, and a pair of twins brings the garage hint.
+    /// </summary>
+    public static GameDriver RewardTruck(GameDriver game, bool tutorialDone)
     {
-        Map(game, Collector with { TruckTutorialDone = tutorialDone });
-        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
-        GameManager.Instance.rewardTruckgrade = grade;
-        CarPortManager.Instance.AddFoodTruck(grade);
-        Popup_Manager.Open(Popups.RewardTruck);
+        game.PlayAnyStage(RewardStage, new Progress
+        {
+            StagesCleared = RewardStage - 1,
+            Gold = Collector.Gold,
+            TruckGrades = [0, 2, RewardGrade - 1, RewardGrade - 1],
+            TruckTutorialDone = tutorialDone,
+        });
+        game.WinWith((int)GameDriver.ThreeStarScore);
         return game;
     }
 

@@ -15,8 +15,12 @@ public sealed partial class UI_CarPort : UI_Base
         var game = GameManager.Instance;
         CoverResult(game.gameresultchk);
         m_carportmanager.m_truckshop.Active = StageItemManager.Instance.TotalnowStage >= ShopProgress;
-        m_carportmanager.SuperSaleIcon.Active =
-            TimeManager.Instance.trucksaletimechk && CarPortManager.BestGrade < CarPortTruck.TopGrade;
+        var clocks = TimeManager.Instance;
+        var sale = m_carportmanager.SuperSaleIcon.Active = clocks.trucksaletimechk && CarPortManager.BestGrade < CarPortTruck.TopGrade;
+
+        // The countdown ticks only while the garage shows: until its next second it would show the time of the last visit.
+        if (sale)
+            m_carportmanager.trucksaletimedisplay(clocks.RefreshTimer(clocks.m_trucksaleremaintime, TimeManager.TruckSaleTimer));
 
         if (m_carportmanager.NeedsBuilding)
             m_carportmanager.MyFoodTruckSetting();

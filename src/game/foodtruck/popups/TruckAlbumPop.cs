@@ -44,7 +44,10 @@ public sealed class TruckAlbumPop : BackClickPop
     }
 }
 
-/// <summary>One cell of the album. Pressing an unlocked one opens its detail.</summary>
+/// <summary>
+/// One cell of the album. Pressing an unlocked one opens its detail. A locked one has nothing to show, so it takes no press
+/// and does not sink: the list behind it takes the pointer, and a drag from it still scrolls.
+/// </summary>
 public sealed class AlbumTruck : Button
 {
     public Sprite truckicon = null!, bg = null!;
@@ -66,6 +69,7 @@ public sealed class AlbumTruck : Button
         gradelabel.Text = CarPortTruck.NameOf(grade);
         gradelabel.Style = Named;
         bg.Tint = Color.White;
+        Enabled = true;
     }
 
     public void SetLocked(int grade)
@@ -76,6 +80,7 @@ public sealed class AlbumTruck : Button
         unknown.Active = true;
         gradelabel.Text = "????";
         gradelabel.Style = Unknown;
+        Enabled = false;
     }
 
     public void Truckinfo()

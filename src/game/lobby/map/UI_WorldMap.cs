@@ -83,13 +83,17 @@ public sealed partial class UI_WorldMap : UI_Base
             data.Change(progress => progress.AdsFreeDisplayCnt++);
             Popup_Manager.Open(Popups.AdFree);
         }
-        else if (!data.RateRecodeChk && !StageItem.isNextPlayButtonClick && data.RateStageIndex is >= 0 && data.RateStageIndex <= cleared && cleared <= LastRateStage)
+        else if (RatingDue(data, cleared))
         {
             data.Change(progress => progress.RateStageIndex = 2 * progress.RateStageIndex + 1);
             game.m_ratepopchk = true;
             Popup_Manager.Open(Popups.Rate);
         }
     }
+
+    // With no store page to send the player to, asking for a rating would lead nowhere, so it is not asked for at all.
+    static bool RatingDue(GameData data, int cleared) => Settings.Current.RatePage.Length > 0 && !data.RateRecodeChk
+        && !StageItem.isNextPlayButtonClick && data.RateStageIndex is >= 0 && data.RateStageIndex <= cleared && cleared <= LastRateStage;
 
     protected override void Build(Node root) => bar = root.Child<WorldMapUI>();
 }

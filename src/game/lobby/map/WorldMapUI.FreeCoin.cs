@@ -8,7 +8,7 @@ public sealed partial class WorldMapUI : IFreeCoinButton
     public void freecoinclick()
     {
         if (GameManager.Instance.m_isTouch)
-            FreeCoinOffer.Press("WorldMap", explainNoVideo: true);
+            FreeCoinOffer.Press("WorldMap");
     }
 
     public void freecoindisplay()

@@ -85,16 +85,15 @@ public static class FreeCoinOffer
     }
 
     /// <summary>
-    /// A press on a free-coin button. It asks for a video only while none of the cool-down is left; with no video ready, a
-    /// screen that says so shows the notice. True when a video was asked for.
+    /// A press on a free-coin button. It asks for a video only while none of the cool-down is left; with no video ready it
+    /// says so, on every screen alike, since a button that answers nothing looks broken. True when a video was asked for.
     /// </summary>
-    public static bool Press(string placement, bool explainNoVideo)
+    public static bool Press(string placement)
     {
         var ads = AdManager.Instance;
         if (!ads.IsAdReady)
         {
-            if (explainNoVideo)
-                NoticePop.Show(Texts.Get(199));
+            NoticePop.Show(Texts.Get(199));
             return false;
         }
         if (Cooling)

@@ -30,7 +30,14 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
     public void SaleSetting()
     {
         GridSetting();
-        saleRibbon.Active = TimeManager.Instance.supersaletimechk;
+        var clocks = TimeManager.Instance;
+        saleRibbon.Active = clocks.supersaletimechk;
+
+        // A sale kept on by a hot-time window alone has no deadline: its tag shows no countdown, not an empty or a stale one.
+        var counting = clocks.supersaletimechk && !clocks.CheckCoolTime(clocks.m_supersaleremaintime);
+        saletime.Active = counting;
+        if (counting)
+            saletime.Text = clocks.RefreshTimer(clocks.m_supersaleremaintime, TimeManager.SuperSaleTimer);
     }
 
     public void GridSetting()
@@ -85,7 +92,7 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
         (freecoinReady.Active, freecoineffect.Active) = (false, false);
     }
 
-    public void freecoinclick() => FreeCoinOffer.Press("Shop", explainNoVideo: false);
+    public void freecoinclick() => FreeCoinOffer.Press("Shop");
 
     public void freecoinlistclick() => Popup_Manager.Open(Popups.FreeReward);
 

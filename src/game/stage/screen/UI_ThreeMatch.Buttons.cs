@@ -79,7 +79,7 @@ public sealed partial class UI_ThreeMatch : IFreeCoinButton
 
     public void freecoinclick()
     {
-        if (FreeCoinOffer.Press("InGame", explainNoVideo: true))
+        if (FreeCoinOffer.Press("InGame"))
             InGameAdsClick = true;
     }
 
