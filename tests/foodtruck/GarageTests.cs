@@ -51,6 +51,21 @@ public sealed class GarageTests
         }
     }
 
+    // The name plate stands at the top of the field, so a truck parked under it would cover the best truck's name.
+    static void AssertNoneHidesTheBestTrucksName(IReadOnlyList<CarPortTruck> views)
+    {
+        var plate = Garage.Manager.m_mytruckname.Node.Parent!;
+        var at = plate.LocalPosition + plate.Parent!.LocalPosition;
+        var size = plate.Get<Sprite>()!.Size;
+        foreach (var view in views)
+        {
+            var footprint = TruckScript.TouchSize * view.Node.Zoom;
+            var covers = Math.Abs(view.Node.LocalPosition.X - at.X) < (footprint.X + size.X) / 2
+                && Math.Abs(view.Node.LocalPosition.Y - at.Y) < (footprint.Y + size.Y) / 2;
+            Assert.False(covers, $"the truck at {view.Node.LocalPosition} covers the best truck's name plate");
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -63,6 +78,7 @@ public sealed class GarageTests
         GameManager.Instance.SetGameState(GAMESTATE.CarPort);
         game.Step();
         AssertEachStandsClear(Garage.Views);
+        AssertNoneHidesTheBestTrucksName(Garage.Views);
 
         var full = false;
         while (!full)

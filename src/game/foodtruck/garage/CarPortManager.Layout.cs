@@ -6,6 +6,8 @@ public sealed partial class CarPortManager
     public static readonly Vec2 BackButtonAt = (-250, 500);
 
     static readonly Vec3 BestTruckAt = (0, 370, 0);
+    static readonly Vec2 NamePlateSize = (330, 62);
+    const float NamePlateY = -132;
 
     Node field = null!;
 
@@ -47,7 +49,7 @@ public sealed partial class CarPortManager
         press.Clicked += BestTruckClick;
         m_myBestFoodTruck = press.Face.Child("Truck", (0, 10)).Add(new CarPortTruck());
 
-        var plate = best.Sprite("garage_nameplate", (0, -132), size: (330, 62)).Node;
+        var plate = best.Sprite("garage_nameplate", (0, NamePlateY), size: NamePlateSize).Node;
         m_mytruckname = plate.Label(Ink.Display.Sized(28), (0, 2, -1), (300, 44));
     }
 

@@ -169,8 +169,15 @@ public sealed partial class CarPortManager : Component
             var ys = Edges(parked.Select(other => other.Y), Footprint.Y, FieldBottom, FieldTop - 1);
             free = [.. xs.SelectMany(x => ys.Select(y => new Vec2(x, y))).Where(Clear)];
         }
+        // The top of the field lies under the best truck's name plate: a truck parked there hides the name.
+        if (free.FindAll(spot => !UnderNamePlate(spot)) is { Count: > 0 } open)
+            free = open;
         return free.Count > 0 ? free[rng.Range(0, free.Count)] : (rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop));
     }
+
+    static bool UnderNamePlate(Vec2 spot) =>
+        Math.Abs(spot.X - BestTruckAt.X) < (Footprint.X + NamePlateSize.X) / 2
+        && Math.Abs(spot.Y - (BestTruckAt.Y + NamePlateY)) < (Footprint.Y + NamePlateSize.Y) / 2;
 
     static List<int> Edges(IEnumerable<float> parked, float reach, int low, int high) =>
         [.. parked.SelectMany(at => new[] { (int)MathF.Floor(at - reach), (int)MathF.Ceiling(at + reach) }).Append(low).Append(high).Where(at => at >= low && at <= high).Distinct()];
