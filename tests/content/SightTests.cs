@@ -6,13 +6,7 @@ namespace Marrowdeen.Tests;
 public class SightTests
 {
     [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("ja")]
-    [InlineData("zh_TW")]
-    [InlineData("zh_CN")]
-    [InlineData("de")]
-    [InlineData("fr")]
+    [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
     public void EverySightHasItsContentAndItsTextsFit(string language)
     {
         var faults = Sights.All.AsParallel().SelectMany(sight => Faults(sight, language)).ToList();

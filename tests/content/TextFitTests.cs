@@ -8,10 +8,9 @@ public class TextFitTests
 {
     const int FirstTruckName = 58, Trucks = 30, FirstLandName = 450, Lands = 10;
 
-    public static TheoryData<string> Languages => ["ko", "en", "ja", "zh_TW", "zh_CN", "de", "fr"];
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
     public void EveryTruckNameFitsAnAlbumCellAndEveryLandNameItsSign(string language)
     {
         using var game = new GameDriver().WithRealFonts();

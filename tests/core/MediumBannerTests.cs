@@ -12,8 +12,6 @@ public sealed class MediumBannerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    HouseAdNetwork Banners => game.Services.Ads.Network(nameof(AdMob_Manager));
-
     [Theory]
     [InlineData(Popups.Pause, Popups.OneButton)]
     [InlineData(Popups.Pause, Popups.DailyReward)]
@@ -26,15 +24,15 @@ public sealed class MediumBannerTests : IDisposable
             GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
         Popup_Manager.Open(beneath);
         game.AwaitPopup(beneath);
-        Assert.True(Banners.IsShowing(BannerSlot.Medium), "the banner does not show with its own popup in front");
+        Assert.True(game.Banners.IsShowing(BannerSlot.Medium), "the banner does not show with its own popup in front");
 
         Popup_Manager.Open(over);
         game.AwaitPopup(over);
-        Assert.False(Banners.IsShowing(BannerSlot.Medium), $"the banner shows over popup {over}");
+        Assert.False(game.Banners.IsShowing(BannerSlot.Medium), $"the banner shows over popup {over}");
 
         Popup_Manager.INSTANCE.Popup_Pop(Popup_Manager.INSTANCE.popup_list[over]);
         Assert.Equal(beneath, game.TopPopup);
-        Assert.True(Banners.IsShowing(BannerSlot.Medium), "the banner does not come back with its popup in front again");
+        Assert.True(game.Banners.IsShowing(BannerSlot.Medium), "the banner does not come back with its popup in front again");
     }
 
     [Fact]
@@ -48,6 +46,6 @@ public sealed class MediumBannerTests : IDisposable
         game.StepSeconds(0.5f);
 
         Assert.True(Popup_Manager.INSTANCE.popup_list[Popups.Pause].Active);
-        Assert.False(Banners.IsShowing(BannerSlot.Medium), "the banner shows over the popup opened last");
+        Assert.False(game.Banners.IsShowing(BannerSlot.Medium), "the banner shows over the popup opened last");
     }
 }

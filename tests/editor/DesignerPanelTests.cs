@@ -14,10 +14,7 @@ public sealed class DesignerPanelTests : IDisposable
 
     void TypeCode(string code)
     {
-        game.Click("moveToOption");
-        game.StepSeconds(0.6f);
-        game.Click("OpenOptionPopup");
-        game.AwaitPopup(Popups.Option);
+        game.OpenOptions();
         game.Click("CodeField");
         game.Send(new InputEvent.TextTyped(code));
         game.Click("CpApply");

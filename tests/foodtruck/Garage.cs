@@ -36,6 +36,19 @@ sealed class Garage : IDisposable
             Views[i].Node.LocalPosition = (Spots[i].X, Spots[i].Y, Spots[i].Y / 1000);
     }
 
+    /// <summary>From the tutorial's drag page: merges the two grade-0 trucks and goes through the pages to its end.</summary>
+    public static void MergeTwinsThroughTheTutorial(GameDriver game)
+    {
+        Spread();
+        var twins = Views.Where(view => view.m_Item!.grade == 0).ToList();
+        game.Drag(At(twins[0]), At(twins[1]));
+        game.AwaitPopup(Popups.TruckTutorial3, limitSeconds: 5);
+        game.Click("Done");
+        game.Click("OK");
+        game.AwaitPopup(Popups.TruckTutorial4);
+        game.Tap((0, 0));
+    }
+
     public void DragOnto(CarPortTruck from, CarPortTruck to) => Game.Drag(At(from), At(to));
 
     public void Dispose() => Game.Dispose();

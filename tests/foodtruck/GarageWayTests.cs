@@ -23,8 +23,6 @@ public sealed class GarageWayTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    HouseAdNetwork Banners => game.Services.Ads.Network(nameof(AdMob_Manager));
-
     [Theory]
     [InlineData(Way.FromMap, Leave.BackButton)]
     [InlineData(Way.FromMap, Leave.Esc)]
@@ -74,7 +72,7 @@ public sealed class GarageWayTests : IDisposable
             // Stage 20 gives its truck to a first three-star clear; two trucks of one grade make the tutorial's pair.
             game.PlayAnyStage(20, new Progress { StagesCleared = 19, TruckGrades = [0, 0], TruckTutorialDone = !tutorial });
             game.WinWith((int)GameDriver.ThreeStarScore);
-            Assert.True(Banners.IsShowing(BannerSlot.Result));
+            Assert.True(game.Banners.IsShowing(BannerSlot.Result));
 
             game.AwaitPopup(tutorial ? Popups.TruckTutorial1 : Popups.RewardTruck, limitSeconds: 20);
             ShowsOnly(GAMESTATE.ThreeMatch, tutorial ? [Popups.Result, Popups.RewardTruck, Popups.TruckTutorial1] : [Popups.Result, Popups.RewardTruck], resultBanner: false);
@@ -113,14 +111,7 @@ public sealed class GarageWayTests : IDisposable
                 game.PressBack();
                 break;
             case Leave.ThroughTheLastPage:
-                Garage.Spread();
-                var twins = Garage.Views.Where(view => view.m_Item!.grade == 0).ToList();
-                game.Drag(Garage.At(twins[0]), Garage.At(twins[1]));
-                game.AwaitPopup(Popups.TruckTutorial3, limitSeconds: 5);
-                game.Click("Done");
-                game.Click("OK");
-                game.AwaitPopup(Popups.TruckTutorial4);
-                game.Tap((0, 0));
+                Garage.MergeTwinsThroughTheTutorial(game);
                 break;
         }
     }
@@ -140,9 +131,9 @@ public sealed class GarageWayTests : IDisposable
             Assert.False(manager.popup_list[index].Active, $"popup {index} shows on {screen}");
 
         Assert.Equal(screen == GAMESTATE.CarPort, UI_CarPort.Instance.Node.ActiveInHierarchy);
-        Assert.False(Banners.IsShowing(BannerSlot.Top), "the top banner shows");
-        Assert.False(Banners.IsShowing(BannerSlot.Medium), "the pause banner shows");
+        Assert.False(game.Banners.IsShowing(BannerSlot.Top), "the top banner shows");
+        Assert.False(game.Banners.IsShowing(BannerSlot.Medium), "the pause banner shows");
         if (resultBanner is { } shown)
-            Assert.Equal(shown, Banners.IsShowing(BannerSlot.Result));
+            Assert.Equal(shown, game.Banners.IsShowing(BannerSlot.Result));
     }
 }

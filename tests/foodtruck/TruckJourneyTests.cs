@@ -186,14 +186,7 @@ public sealed class RewardTruckFromAStageTests
         Assert.Equal([0, 0, 1], Garage.StoredGrades());
         game.Click("TutorialGarage");
         game.AwaitPopup(Popups.TruckTutorial2);
-        Garage.Spread();
-        var twins = Garage.Views.Where(view => view.m_Item!.grade == 0).ToList();
-        game.Drag(Garage.At(twins[0]), Garage.At(twins[1]));
-        game.AwaitPopup(Popups.TruckTutorial3, limitSeconds: 5);
-        game.Click("Done");
-        game.Click("OK");
-        game.AwaitPopup(Popups.TruckTutorial4);
-        game.Tap((0, 0));
+        Garage.MergeTwinsThroughTheTutorial(game);
 
         game.StepUntil(() => game.Screen == GAMESTATE.ThreeMatch);
         game.AwaitPopup(Popups.Result);

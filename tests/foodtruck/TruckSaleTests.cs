@@ -10,6 +10,15 @@ public sealed class TruckSaleTests
         TimeManager.Instance.trucksaletimechk = true;
     }
 
+    /// <summary>A sale with a deadline of the test's choosing, stored as the timers store it.</summary>
+    static void StartSale(TimeSpan left)
+    {
+        var clocks = TimeManager.Instance;
+        clocks.m_trucksaleremaintime = Time.Local.Add(left).Ticks;
+        SecurityPlayerPrefs.SetLong("TruckSaleTime", clocks.m_trucksaleremaintime);
+        clocks.trucksaletimechk = true;
+    }
+
     [Fact]
     public void BuyingTheSaleThroughTheStoreSheetGivesTheTruckBelowTheBestAndItsGoldOnce()
     {
@@ -55,10 +64,7 @@ public sealed class TruckSaleTests
     public void ASaleThatRunsOutWhileTheGarageIsOpenTakesItsButtonAwayAndShowsItsCountdownUntilThen()
     {
         using var garage = new Garage([7], gold: 0);
-        var clocks = TimeManager.Instance;
-        clocks.m_trucksaleremaintime = Time.Local.AddSeconds(3).Ticks;
-        SecurityPlayerPrefs.SetLong("TruckSaleTime", clocks.m_trucksaleremaintime);
-        clocks.trucksaletimechk = true;
+        StartSale(TimeSpan.FromSeconds(3));
         UI_CarPort.Instance.StartUI();
         garage.Game.StepSeconds(1.5f);
         Assert.NotNull(garage.Game.FindReachable("TruckSale"));
@@ -73,10 +79,7 @@ public sealed class TruckSaleTests
     public void TheSaleCountdownTellsTheTimeLeftAsTheGarageOpensNotTheTimeOfTheLastVisit()
     {
         using var garage = new Garage([7], gold: 0);
-        var clocks = TimeManager.Instance;
-        clocks.m_trucksaleremaintime = Time.Local.AddHours(3).Ticks;
-        SecurityPlayerPrefs.SetLong("TruckSaleTime", clocks.m_trucksaleremaintime);
-        clocks.trucksaletimechk = true;
+        StartSale(TimeSpan.FromHours(3));
         UI_CarPort.Instance.StartUI();
         Assert.Matches("^0[23]:[0-5][0-9]:[0-5][0-9]$", CarPortManager.Instance.saletime.Text);
 

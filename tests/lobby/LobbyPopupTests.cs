@@ -15,14 +15,6 @@ public sealed class LobbyPopupTests : IDisposable
         public override string ToString() => Name;
     }
 
-    static void OpenOptions(GameDriver game)
-    {
-        game.Click("moveToOption");
-        game.StepSeconds(0.6f);
-        game.Click("OpenOptionPopup");
-        game.AwaitPopup(Popups.Option);
-    }
-
     static void ComeBackFromAStage(GameDriver game, Action before)
     {
         before();
@@ -42,25 +34,25 @@ public sealed class LobbyPopupTests : IDisposable
             game.Click("freecoinlistclick");
         }, "OkClick", Beneath: Popups.Shop),
         new("share", Popups.Share, 10, game => game.Click("ShareClick"), "Close"),
-        new("options", Popups.Option, 10, OpenOptions, "Close"),
+        new("options", Popups.Option, 10, game => game.OpenOptions(), "Close"),
         new("language", Popups.Language, 10, game =>
         {
-            OpenOptions(game);
+            game.OpenOptions();
             game.Click("LanguageClick");
         }, "Close", Beneath: Popups.Option),
         new("how to play", Popups.HowToPlay, 10, game =>
         {
-            OpenOptions(game);
+            game.OpenOptions();
             game.Click("displayhowtoplay");
         }, "Close", Beneath: Popups.Option),
         new("terms", Popups.Terms, 10, game =>
         {
-            OpenOptions(game);
+            game.OpenOptions();
             game.Click("TermsofService");
         }, "CloseClick", Beneath: Popups.Option),
         new("privacy", Popups.Privacy, 10, game =>
         {
-            OpenOptions(game);
+            game.OpenOptions();
             game.Click("PrivacyPolicy");
         }, "CloseClick", Beneath: Popups.Option),
         new("super sale", Popups.SuperSale, 10, game =>
@@ -138,7 +130,7 @@ public sealed class LobbyPopupTests : IDisposable
     public void The_privacy_page_scrolls_to_its_last_paragraph()
     {
         game.Launch(new Progress { StagesCleared = 10 }).AwaitNoPopup();
-        OpenOptions(game);
+        game.OpenOptions();
         game.Click("PrivacyPolicy");
         game.AwaitPopup(Popups.Privacy);
         var page = Popup_Manager.INSTANCE.popup_list[Popups.Privacy].Find<ScrollView>()!;
@@ -156,11 +148,7 @@ public sealed class LobbyPopupTests : IDisposable
     [Fact]
     public void Paying_at_the_gate_moves_the_player_into_the_next_land_and_stays_paid()
     {
-        game.Launch(new Progress { StagesCleared = 29, Gold = 1000 }).AwaitNoPopup();
-        game.Click("Gate 1");
-        game.AwaitPopup(Popups.GateWay);
-        game.Click("UnlockClick");
-        game.AwaitPopup(Popups.GoldBoxGift);
+        PayTheFirstGate();
         game.Click("BackButtonClick");
         game.AwaitNoPopup();
         game.StepSeconds(1);
@@ -176,16 +164,22 @@ public sealed class LobbyPopupTests : IDisposable
         Assert.Equal(box, game.Data.MyGold);
     }
 
-    static int GoldBoxOf(int stage) => TableDataManager.Instance.m_GoldBoxStage.Single(row => row.stage == stage).gold;
-
-    [Fact]
-    public void The_gold_box_of_the_stage_a_gate_passes_over_opens_and_pays_once()
+    // With just the price in hand, so that all gold after it is the box's.
+    void PayTheFirstGate()
     {
         game.Launch(new Progress { StagesCleared = 29, Gold = 1000 }).AwaitNoPopup();
         game.Click("Gate 1");
         game.AwaitPopup(Popups.GateWay);
         game.Click("UnlockClick");
         game.AwaitPopup(Popups.GoldBoxGift);
+    }
+
+    static int GoldBoxOf(int stage) => TableDataManager.Instance.m_GoldBoxStage.Single(row => row.stage == stage).gold;
+
+    [Fact]
+    public void The_gold_box_of_the_stage_a_gate_passes_over_opens_and_pays_once()
+    {
+        PayTheFirstGate();
         var box = GoldBoxOf(30);
         Assert.Equal(box, game.Data.MyGold);
         game.Click("BackButtonClick");

@@ -123,13 +123,7 @@ public sealed class SaleTests : IDisposable
 
     // The sale gives every pack more gold for the price it always had: the notice names no price at all.
     [Theory]
-    [InlineData("ko")]
-    [InlineData("en")]
-    [InlineData("ja")]
-    [InlineData("zh_TW")]
-    [InlineData("zh_CN")]
-    [InlineData("de")]
-    [InlineData("fr")]
+    [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
     public void The_super_sale_notice_says_more_gold_at_the_same_price(string language)
     {
         TableDataManager.Instance.LocalTextSetting(language);

@@ -74,10 +74,7 @@ public sealed class TitleAndLanguageTests : IDisposable
     public void Choosing_a_language_changes_the_open_popup_the_map_and_the_next_start()
     {
         game.Launch(new Progress { StagesCleared = 10 }).AwaitNoPopup();
-        game.Click("moveToOption");
-        game.StepSeconds(0.6f);
-        game.Click("OpenOptionPopup");
-        game.AwaitPopup(Popups.Option);
+        game.OpenOptions();
         game.Click("LanguageClick");
         game.AwaitPopup(Popups.Language);
 
@@ -99,10 +96,7 @@ public sealed class TitleAndLanguageTests : IDisposable
     public void After_a_language_change_no_screen_shows_a_text_of_the_language_before()
     {
         TruckSights.Map(game, TruckSights.Collector with { TruckTutorialDone = true });
-        game.Click("moveToOption");
-        game.StepSeconds(0.6f);
-        game.Click("OpenOptionPopup");
-        game.AwaitPopup(Popups.Option);
+        game.OpenOptions();
         game.Click("LanguageClick");
         game.AwaitPopup(Popups.Language);
         game.Click("ko");

@@ -113,9 +113,9 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(1, SecurityPlayerPrefs.GetInt("addfreechk"));
         Assert.False(AdMob_Manager.Instance.HasBanner(BannerSlot.Top));
         Assert.False(AdMob_Manager.Instance.HasBanner(BannerSlot.Result));
-        Assert.False(game.Services.Ads.Network(nameof(AdMob_Manager)).IsShowing(BannerSlot.Top));
+        Assert.False(game.Banners.IsShowing(BannerSlot.Top));
         AdMob_Manager.Instance.AdMob_Reulst_Show();
-        Assert.False(game.Services.Ads.Network(nameof(AdMob_Manager)).IsShowing(BannerSlot.Result));
+        Assert.False(game.Banners.IsShowing(BannerSlot.Result));
     }
 
     [Theory]

@@ -51,6 +51,15 @@ public sealed partial class GameDriver : HeadlessHost
 
     public void PressBack() => PressKey(InputKey.Back);
 
+    /// <summary>Opens the options popup from the map's side menu.</summary>
+    public void OpenOptions()
+    {
+        Click("moveToOption");
+        StepSeconds(0.6f);
+        Click("OpenOptionPopup");
+        AwaitPopup(Popups.Option);
+    }
+
     /// <summary>Drags the map a step towards a stage button out of sight, or downwards where the stage has no button yet.</summary>
     public void ScrollMapTowards(Node? button)
     {
@@ -69,6 +78,9 @@ public sealed partial class GameDriver : HeadlessHost
 
     /// <summary>The local stand-ins of the outside services of the game that runs, which tests can make fail, cancel or answer late.</summary>
     public LocalServices Services { get; private set; } = null!;
+
+    /// <summary>The network that shows the game's banners.</summary>
+    public HouseAdNetwork Banners => Services.Ads.Network(nameof(AdMob_Manager));
 
     protected override void ProvideServices(Host host)
     {
