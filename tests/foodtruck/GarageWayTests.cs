@@ -23,6 +23,15 @@ public sealed class GarageWayTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // What went before left the player in the garage with that popup gone; then the back key leaves.
+    void LeaveOnceInTheGarageWithout(int popup)
+    {
+        game.StepSeconds(0.5f);
+        Assert.Equal(GAMESTATE.CarPort, game.Screen);
+        Assert.DoesNotContain(popup, Popup_Manager.INSTANCE.popup_stack);
+        game.PressBack();
+    }
+
     [Theory]
     [InlineData(Way.FromMap, Leave.BackButton)]
     [InlineData(Way.FromMap, Leave.Esc)]
@@ -98,17 +107,11 @@ public sealed class GarageWayTests : IDisposable
                 game.Send(new InputEvent.FocusChanged(false));
                 game.StepSeconds(0.5f);
                 game.Send(new InputEvent.FocusChanged(true));
-                game.StepSeconds(0.5f);
-                Assert.Equal(GAMESTATE.CarPort, game.Screen);
-                Assert.DoesNotContain(Popups.Pause, Popup_Manager.INSTANCE.popup_stack);
-                game.PressBack();
+                LeaveOnceInTheGarageWithout(Popups.Pause);
                 break;
             case Leave.EscMidTutorial:
                 game.PressBack();
-                game.StepSeconds(0.5f);
-                Assert.Equal(GAMESTATE.CarPort, game.Screen);
-                Assert.DoesNotContain(Popups.TruckTutorial2, Popup_Manager.INSTANCE.popup_stack);
-                game.PressBack();
+                LeaveOnceInTheGarageWithout(Popups.TruckTutorial2);
                 break;
             case Leave.ThroughTheLastPage:
                 Garage.MergeTwinsThroughTheTutorial(game);
