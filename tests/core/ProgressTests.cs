@@ -58,6 +58,25 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(0, SecurityPlayerPrefs.GetInt("MyGold"));
     }
 
+    [Theory]
+    [InlineData(GameData.MostGold - 5, 100, GameData.MostGold)]
+    [InlineData(GameData.MostGold, int.MaxValue, GameData.MostGold)]
+    [InlineData(10, int.MinValue, 0)]
+    public void NoGrantOrPaymentTakesGoldOrBoostersPastEitherEnd(int gold, int grant, int expected)
+    {
+        game.Launch(new Progress { StagesCleared = 3, Gold = gold, Boosters = GameData.MostBoosters - 1 });
+
+        WorldMapUI.instance.GoldSetting(grant);
+        game.Data.AddBoosters(0, grant);
+        game.StepSeconds(3);
+
+        Assert.Equal(expected, game.Data.MyGold);
+        Assert.Equal(expected.Grouped(), WorldMapUI.instance.MyGold.Text);
+        Assert.Equal(grant > 0 ? GameData.MostBoosters : 0, game.Data.MyItemCnt[0]);
+        game.Launch();
+        Assert.Equal(expected, game.Data.MyGold);
+    }
+
     [Fact]
     public void AnAchievementSeriesMovesOneStepACallAndOnlyWhileSignedIn()
     {

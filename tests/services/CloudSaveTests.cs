@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Marrowdeen.Desktop;
 
@@ -29,6 +30,18 @@ public sealed class CloudSaveTests : IDisposable
 
     static void Request(SaveGameType type) => GPGS_Manager.Instance.OpenSavedGame(GPGS_Manager.SaveName, type, true, LoadingType.Circle);
 
+    /// <summary>Asks for the copy, says yes to the question that shows both sides, and gives the notice that follows.</summary>
+    static string Load(GameDriver game)
+    {
+        Request(SaveGameType.Load);
+        Assert.StartsWith(Texts.Get(194), Notice(game));
+        game.Click("ButtonClick");
+        game.StepSeconds(0.5f);
+        return Notice(game);
+    }
+
+    void WriteCopy(string json) => File.WriteAllText(Path.Combine(cloud.FullName, GPGS_Manager.SaveName + ".json"), json);
+
     [Fact]
     public void ProgressSavedFromOneProfileLoadsIntoAnother()
     {
@@ -39,8 +52,7 @@ public sealed class CloudSaveTests : IDisposable
         }
 
         using var second = Player(new Progress { StagesCleared = 2, Gold = 10, TruckGrades = [1] });
-        Request(SaveGameType.Load);
-        Assert.Equal(Texts.Get(195), Notice(second));
+        Assert.Equal(Texts.Get(195), Load(second));
         AssertProgress(second);
         Assert.Equal([3, 11, 11, 0], CarPortManager.Instance.m_MyFoodTruckList.Select(view => view.m_Item!.grade));
 
@@ -65,10 +77,6 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("{\"MyGold\": 5}")]
     [InlineData("{\"MyGold\": 5, \"MyItemCnt\": [1, 2]}")]
     [InlineData("{\"MyItemCnt\": [1, 2, 3], \"TruckIndex\": [0, 1], \"TruckGrade\": [4]}")]
-    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"TruckIndex\": [0], \"TruckGrade\": [30]}")]
-    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BestStartData\": \"3342\"}")]
-    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"CurrentStage\": -1}")]
-    [InlineData("{\"MyItemCnt\": [1, -2, 3]}")]
     [InlineData("{\"MyItemCnt\": [1, 2, 3], \"MyGold\": \"lots\"}")]
     public void ACopyThatIsNoValidRecordChangesNothing(string copy)
     {
@@ -85,15 +93,87 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal([2, 5], game.Data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade));
     }
 
+    [Theory]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"MyGold\": 2147483600}")]
+    [InlineData("{\"MyItemCnt\": [999999999, 2, 3]}")]
+    [InlineData("{\"MyItemCnt\": [1, -2, 3]}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"TruckIndex\": [0], \"TruckGrade\": [30]}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BestStartData\": \"3342\"}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"CurrentStage\": -1}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"MyStar\": 2000000000}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BoughtGold\": -5}")]
+    public void ACopyWithAValueOutOfRangeIsRefusedAndSaysSo(string copy)
+    {
+        using var game = Player(new Progress { StagesCleared = 9, Gold = 777, Boosters = 4 });
+        WriteCopy(copy);
+
+        Request(SaveGameType.Load);
+
+        Assert.NotEqual(Texts.Get(196) + "1022", Texts.Get(524));
+        Assert.Equal(Texts.Get(524), Notice(game));
+        game.Launch();
+        Assert.Equal((777, 9), (game.Data.MyGold, game.Data.CurrentStage));
+        Assert.Equal([4, 4, 4], game.Data.MyItemCnt);
+    }
+
+    [Fact]
+    public void AnOlderCopyKeepsWhatWasBoughtSinceAndTheQuestionShowsBothSides()
+    {
+        using var game = Player(new Progress { StagesCleared = 30, Gold = 1000, Boosters = 2 });
+        Request(SaveGameType.Save);
+        Assert.Equal(Texts.Get(192), Notice(game));
+        game.Click("ButtonClick");
+        game.AwaitNoPopup();
+
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.StepUntil(InAppPurchaser.Instance.IsInitialized);
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        foreach (var kind in (ProductKind[])[ProductKind.free_ads, ProductKind.package_2, ProductKind.gold_2])
+        {
+            InAppPurchaser.Instance.BuyProduct(kind);
+            game.StepSeconds(2);
+        }
+        game.Data.AddGold(40);
+        game.Data.AddBoosters(1, 5);
+        var (bought, boosters) = (game.Data.MyGold - 1040, TableDataManager.Instance.m_packageitem[1].itemcnt);
+        Assert.True(bought > 0 && game.Data is { AdsFreeChk: true, Packageitem2buychk: true });
+        game.AwaitNoPopup();
+
+        Request(SaveGameType.Load);
+        var question = Notice(game).Split('\n');
+        var saved = (game.Clock.Now - TimeSpan.FromHours(3)).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, Texts.Get(520), saved, 30, "1,000"), question);
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, Texts.Get(521), 30, game.Data.MyGold.Grouped()), question);
+        game.Click("ButtonClick");
+        game.StepSeconds(0.5f);
+        Assert.Equal(Texts.Get(195), Notice(game));
+
+        // Only what was earned since the copy goes back with it.
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Assert.Equal(1000 + bought, game.Data.MyGold);
+            Assert.Equal([2 + boosters, 2 + boosters, 2 + boosters], game.Data.MyItemCnt);
+            Assert.True(game.Data is { AdsFreeChk: true, Packageitem2buychk: true });
+            game.Launch();
+        }
+    }
+
+    [Fact]
+    public void AnOldCopyWithoutDateOrLedgerIsAskedAboutAsUndated()
+    {
+        using var game = Player(new Progress { StagesCleared = 9, Gold = 5 });
+        WriteCopy("{\"MyGold\": 50, \"MyItemCnt\": [1, 2, 3], \"CurrentStage\": 4}");
+        Request(SaveGameType.Load);
+        Assert.Contains(string.Format(CultureInfo.InvariantCulture, Texts.Get(520), Texts.Get(522), 4, "50"), Notice(game).Split('\n'));
+    }
+
     [Fact]
     public void ACopyWithNoTrucksGetsTheStartingTruck()
     {
         using var game = Player(new Progress { StagesCleared = 9, TruckGrades = [2, 5] });
-        File.WriteAllText(Path.Combine(cloud.FullName, GPGS_Manager.SaveName + ".json"), "{\"MyGold\": 50, \"MyItemCnt\": [1, 2, 3], \"CurrentStage\": 4}");
+        WriteCopy("{\"MyGold\": 50, \"MyItemCnt\": [1, 2, 3], \"CurrentStage\": 4}");
 
-        Request(SaveGameType.Load);
-
-        Assert.Equal(Texts.Get(195), Notice(game));
+        Assert.Equal(Texts.Get(195), Load(game));
         Assert.Equal(50, game.Data.MyGold);
         Assert.Equal([0], game.Data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade));
         Assert.Single(CarPortManager.Instance.m_MyFoodTruckList);

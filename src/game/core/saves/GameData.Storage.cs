@@ -2,7 +2,7 @@ namespace Marrowdeen;
 
 public sealed partial class GameData
 {
-    const string BestStarsKey = "BestStartData", TrucksKey = "myfoodtruckdata", BoosterKey = "MyItem", CoverKey = "ItemCovers";
+    const string BestStarsKey = "BestStartData", TrucksKey = "myfoodtruckdata", BoosterKey = "MyItem", BoughtBoosterKey = "boughtitem", CoverKey = "ItemCovers";
     const string FirstRunKey = "GamePalyFirst";
     const int StartingBoosters = 2, FirstRatingStage = 24;
 
@@ -42,6 +42,9 @@ public sealed partial class GameData
         Flag("sharechk", data => ref data.sharechk),
         .. Enumerable.Range(0, BoosterKinds).Select(kind =>
             new StoredField(BoosterKey + kind, 0, data => data.MyItemCnt[kind], (data, count) => data.MyItemCnt[kind] = count)),
+        Number("boughtgold", data => ref data.BoughtGold),
+        .. Enumerable.Range(0, BoosterKinds).Select(kind =>
+            new StoredField(BoughtBoosterKey + kind, 0, data => data.BoughtBoosters[kind], (data, count) => data.BoughtBoosters[kind] = count)),
     ];
 
     delegate ref T FieldOf<T>(GameData data);
@@ -71,6 +74,7 @@ public sealed partial class GameData
     {
         // Filled out first, so that a copy with short lists can't leave the store half written.
         MyItemCnt = [.. Enumerable.Range(0, BoosterKinds).Select((MyItemCnt ?? []).ElementAtOrDefault)];
+        BoughtBoosters = [.. Enumerable.Range(0, BoosterKinds).Select((BoughtBoosters ?? []).ElementAtOrDefault)];
         CashItemCover = [.. (CashItemCover ?? []).Concat(Enumerable.Repeat(true, BoosterKinds)).Take(BoosterKinds)];
         (BestStartData, TruckIndex, TruckGrade) = (BestStartData ?? "", TruckIndex ?? [], TruckGrade ?? []);
 

@@ -68,6 +68,14 @@ public sealed partial class GameData
     [JsonIgnore]
     public string sd_key = "SSD_";
 
+    // What was paid for with money over the whole game. Earned and bought gold look alike, and only a purchase can't
+    // be earned back, so a copy that is older than the progress it replaces is given what was bought since.
+    public int BoughtGold;
+    public List<int> BoughtBoosters = [0, 0, 0];
+
+    /// <summary>When the cloud copy was made, in the round-trip form; empty in the stored progress.</summary>
+    public string SavedAt = "";
+
     /// <summary>A cloud load replaces the object, so don't keep it.</summary>
     public static GameData Current => GameManager.Instance.m_GameData;
 
@@ -81,7 +89,14 @@ public sealed partial class GameData
             stored.Store(this);
     }
 
-    public void AddGold(int amount) => Change(data => data.MyGold += amount);
+    /// <summary>Every grant and payment of gold comes here; the sum stays between none and <see cref="MostGold"/>.</summary>
+    /// <returns>What was added in the end, which counters count up.</returns>
+    public int AddGold(int amount)
+    {
+        var before = MyGold;
+        Change(data => data.MyGold = Saturated(data.MyGold, amount, MostGold));
+        return MyGold - before;
+    }
 
     /// <summary>Pays if there is enough gold, and says whether there was.</summary>
     public bool TrySpendGold(int price)
@@ -93,7 +108,39 @@ public sealed partial class GameData
     }
 
     /// <summary>A negative count uses boosters up.</summary>
-    public void AddBoosters(int kind, int count) => Change(data => data.MyItemCnt[kind] += count);
+    public void AddBoosters(int kind, int count) => Change(data => data.MyItemCnt[kind] = Saturated(data.MyItemCnt[kind], count, MostBoosters));
+
+    /// <summary>Grants a purchase, and notes the gold and boosters it gave.</summary>
+    public static void Buy(Action grant)
+    {
+        var before = Current;
+        var (gold, boosters) = (before.MyGold, before.MyItemCnt.ToArray());
+        grant();
+        Current.Change(data =>
+        {
+            data.BoughtGold = Saturated(data.BoughtGold, Math.Max(0, data.MyGold - gold), int.MaxValue);
+            for (var kind = 0; kind < BoosterKinds; kind++)
+                data.BoughtBoosters[kind] = Saturated(data.BoughtBoosters[kind], Math.Max(0, data.MyItemCnt[kind] - boosters[kind]), int.MaxValue);
+        });
+    }
+
+    /// <summary>
+    /// Makes this copy, read from outside, keep what was bought in <paramref name="current"/>: ad removal and the
+    /// packages, and the gold and boosters bought after the copy was made.
+    /// </summary>
+    public void KeepPurchases(GameData current)
+    {
+        AdsFreeChk |= current.AdsFreeChk;
+        (Packageitem1buychk, Packageitem2buychk) = (Packageitem1buychk || current.Packageitem1buychk, Packageitem2buychk || current.Packageitem2buychk);
+        (Packageitem3buychk, Packageitem4buychk) = (Packageitem3buychk || current.Packageitem3buychk, Packageitem4buychk || current.Packageitem4buychk);
+        if (current.BoughtGold > BoughtGold)
+            (MyGold, BoughtGold) = (Saturated(MyGold, current.BoughtGold - BoughtGold, MostGold), current.BoughtGold);
+        for (var kind = 0; kind < BoosterKinds; kind++)
+        {
+            if (current.BoughtBoosters[kind] > BoughtBoosters[kind])
+                (MyItemCnt[kind], BoughtBoosters[kind]) = (Saturated(MyItemCnt[kind], current.BoughtBoosters[kind] - BoughtBoosters[kind], MostBoosters), current.BoughtBoosters[kind]);
+        }
+    }
 
     public void SetBoosterCover(int kind, bool covered)
     {

@@ -21,10 +21,10 @@ public sealed partial class WorldMapUI : Component
 
     public void GoldSetting(int rewardmoney)
     {
-        GameData.Current.AddGold(rewardmoney);
+        var gained = GameData.Current.AddGold(rewardmoney);
         if (GameManager.Instance.GetGameState() != GAMESTATE.WorldMap || !IsRunning)
             return;
-        addmoney = rewardmoney;
+        addmoney = gained;
         hold.Take();
         dailyrewardgold.Active = true;
     }

@@ -58,7 +58,8 @@ public sealed partial class OptionPop : BackClickPop
         $"mailto:{Settings.Current.SupportAddress}?subject={MyEscapeURL(MailSubject)}&body={MyEscapeURL(new string('-', 37) + "\n")}");
 
     public void Save() => NoticePop.Show(Texts.Get(191), Save_Action);
-    public void Load() => NoticePop.Show(Texts.Get(194), Load_Action);
+    /// <summary>The copy is read first: the question comes with what it holds beside what this device holds.</summary>
+    public void Load() => Load_Action();
 
     public void Save_Action() => GPGS_Manager.Instance.OpenSavedGame(SaveName, SaveGameType.Save, bLogin: true, LoadingType.Circle);
     public void Load_Action() => GPGS_Manager.Instance.OpenSavedGame(SaveName, SaveGameType.Load, bLogin: true, LoadingType.Circle);

@@ -106,12 +106,12 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
     /// </summary>
     public void GoldSetting(int rewardmoney, int fromRow = 0)
     {
-        GameData.Current.AddGold(rewardmoney);
+        var gained = GameData.Current.AddGold(rewardmoney);
         if (GameManager.Instance.GetGameState() == GAMESTATE.WorldMap)
             WorldMapUI.instance.GoldRefresh();
         if (!IsRunning)
             return;
-        flying += rewardmoney;
+        flying += gained;
         var row = items[Math.Clamp(fromRow, 0, items.Count - 1)];
         flight.Node.Position = row.goldicon.Position;
         flight.Target = flight.Node.ToLocal(counterIcon.Position);

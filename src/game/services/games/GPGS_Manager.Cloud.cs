@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -7,7 +8,7 @@ namespace Marrowdeen;
 // The cloud copy: the whole saved progress as one JSON text.
 public sealed partial class GPGS_Manager
 {
-    const int MaxStars = 3, MaxMissionLevel = 5;
+    const int CloudLineText = 520, DeviceLineText = 521, UnknownDateText = 522, KeptPurchasesText = 523, OutOfRangeText = 524;
 
     void SaveGameOpened(bool opened, SavedGame? game)
     {
@@ -19,8 +20,10 @@ public sealed partial class GPGS_Manager
         }
         var data = GameData.Current;
         data.LoadData_PlayerPrefs(true);
-        var bytes = Encoding.UTF8.GetBytes(DataManager.Serialize(data));
         var now = Time.Local;
+        data.SavedAt = now.ToString("o", CultureInfo.InvariantCulture);
+        var bytes = Encoding.UTF8.GetBytes(DataManager.Serialize(data));
+        data.SavedAt = "";
         Service.Write(game, bytes, now.TimeOfDay, "Saved game at " + now.ToString(CultureInfo.CurrentCulture), written =>
         {
             Loading.Instance.SetShow(false);
@@ -41,17 +44,51 @@ public sealed partial class GPGS_Manager
         Service.Read(game, (read, bytes) =>
         {
             Loading.Instance.SetShow(false);
-            if (read && Parse(bytes) is { } loaded)
-                Apply(loaded);
-            else
+            var loaded = read ? Parse(bytes) : null;
+            if (loaded is null)
                 Notice(Texts.Get(196) + "1022");
+            else if (loaded.OutOfRange(StageCount) is { } field)
+            {
+                Debug.LogWarning($"The cloud copy was refused: its {field} is out of range.");
+                Notice(Texts.Get(OutOfRangeText));
+            }
+            else
+                NoticePop.Show(Comparison(loaded, GameData.Current), () => Run(ApplyOnceClosed(loaded)));
         });
     }
 
+    /// <summary>The question before a load, with what each side holds, so that the player can see which is older.</summary>
+    public static string Comparison(GameData cloud, GameData device)
+    {
+        var culture = CultureInfo.InvariantCulture;
+        var saved = DateTime.TryParse(cloud.SavedAt, culture, DateTimeStyles.RoundtripKind, out var at)
+            ? at.ToString("yyyy-MM-dd HH:mm", culture)
+            : Texts.Get(UnknownDateText);
+        return string.Join("\n",
+            Texts.Get(194),
+            string.Format(culture, Texts.Get(CloudLineText), saved, cloud.CurrentStage, cloud.MyGold.Grouped()),
+            string.Format(culture, Texts.Get(DeviceLineText), device.CurrentStage, device.MyGold.Grouped()),
+            Texts.Get(KeptPurchasesText));
+    }
+
+    // The question and the answer are the same popup, and one can't open while the other is still closing.
+    static IEnumerator ApplyOnceClosed(GameData loaded)
+    {
+        while (Popup_Manager.INSTANCE.isPopupAlive(Popups.Notice))
+            yield return Wait.Frame;
+        Apply(loaded);
+    }
+
+    static int StageCount => StageItemManager.Instance.LastStage > 0 ? StageItemManager.Instance.LastStage : int.MaxValue;
+
     static void Apply(GameData loaded)
     {
+        var current = GameData.Current;
+
         // The service alone knows whether the player is signed in.
-        loaded.LoginChk = GameData.Current.LoginChk;
+        loaded.LoginChk = current.LoginChk;
+        loaded.KeepPurchases(current);
+        loaded.SavedAt = "";
         GameManager.Instance.m_GameData = loaded;
         loaded.SaveData_PlayerPrefs();
         loaded.RepairTrucks();
@@ -67,7 +104,10 @@ public sealed partial class GPGS_Manager
         Notice(Texts.Get(195));
     }
 
-    /// <summary>The copy, or null when it is no record that the game could have written: nothing of it is then applied.</summary>
+    /// <summary>
+    /// The copy, or null when it is no record that the game could have written: nothing of it is then applied. Its
+    /// values are not checked here: see <see cref="GameData.OutOfRange"/>.
+    /// </summary>
     public static GameData? Parse(byte[] bytes)
     {
         GameData? data;
@@ -81,7 +121,7 @@ public sealed partial class GPGS_Manager
             Debug.LogWarning("The cloud copy is not a saved progress: " + fault.Message);
             return null;
         }
-        return data is not null && IsValid(data) ? data : null;
+        return data is not null && IsWhole(data) ? data : null;
     }
 
     // A copy without them would quietly read as none of each.
@@ -93,18 +133,15 @@ public sealed partial class GPGS_Manager
             && counts.ValueKind == JsonValueKind.Array && counts.GetArrayLength() == GameData.BoosterKinds;
     }
 
-    static bool IsValid(GameData data)
+    static bool IsWhole(GameData data)
     {
-        var stages = StageItemManager.Instance.LastStage > 0 ? StageItemManager.Instance.LastStage : int.MaxValue;
-        static bool IsGrade(int grade) => grade is >= 0 and <= CarPortTruck.TopGrade;
+        data.SavedAt ??= "";
+        data.BoughtBoosters ??= [.. Enumerable.Repeat(0, GameData.BoosterKinds)];
         return data.TruckIndex is { } indexes && data.TruckGrade is { } grades && indexes.Count == grades.Count
-            && grades.All(IsGrade) && IsGrade(data.MyTruckGrade)
-            && data.BestStartData is { } stars && stars.All(star => star is >= '0' and <= (char)('0' + MaxStars)) && stars.Length <= stages
-            && data.MyItemCnt is { Count: GameData.BoosterKinds } boosters && boosters.All(count => count >= 0)
-            && data.CashItemCover is { Length: GameData.BoosterKinds }
-            && data.MyGold >= 0 && data.MyStar >= 0
-            && data.CurrentStage >= 0 && data.CurrentStage <= stages && data.CurrentPart >= 0
-            && data.NowMissionLevel is >= 0 and <= MaxMissionLevel;
+            && data.BestStartData is not null
+            && data.MyItemCnt is { Count: GameData.BoosterKinds }
+            && data.BoughtBoosters is { Count: GameData.BoosterKinds }
+            && data.CashItemCover is { Length: GameData.BoosterKinds };
     }
 
     static void Notice(string text)

@@ -21,7 +21,9 @@ public sealed partial class InAppPurchaser
         return Texts.Get(productId == kProductIDConsumable_21 ? TruckSalePriceText : AdRemovalPriceText);
     }
 
-    public void BuyOK(string productId)
+    public void BuyOK(string productId) => GameData.Buy(() => Grant(productId));
+
+    static void Grant(string productId)
     {
         if (Array.IndexOf(CoinIds, productId) is var coin and >= 0)
             GrantCoins(coin + 1);

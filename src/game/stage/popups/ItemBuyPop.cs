@@ -40,7 +40,7 @@ public sealed class ItemBuyPop : BackClickPop
         else
         {
             Sfx.Play("buy");
-            data.Change(stored => (stored.MyGold, stored.MyItemCnt[itemkind]) = (stored.MyGold - itemprice, stored.MyItemCnt[itemkind] + BoostersPerPurchase));
+            data.Change(stored => (stored.MyGold, stored.MyItemCnt[itemkind]) = (stored.MyGold - itemprice, GameData.Saturated(stored.MyItemCnt[itemkind], BoostersPerPurchase, GameData.MostBoosters)));
             FirebaseManager.Instance.LogEvent_UseGold(MatchManager.Instance.m_StageIndex, itemname.Text, itemprice);
             ChildPop.MoveToTop();
         }
