@@ -31,6 +31,21 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void AFirstStartShutAsSoonAsItIsNotedAsDoneHasStoredTheDevicesLanguageToo()
+    {
+        game.Device.Language = "de";
+        game.Start(GameScenes.All, GameScenes.Game);
+
+        // The driver's store writes each entry at once, so this is the state of any frame that ends from here on.
+        game.StepUntil(() => SecurityPlayerPrefs.GetInt("GamePalyFirst", 1) == 0, limitSeconds: 1);
+        game.Device.Language = "en";
+        game.Launch();
+
+        Assert.False(game.Data.GamePlayFirst);
+        Assert.Equal(Language.DE, TableDataManager.Instance.currentLanguage);
+    }
+
+    [Fact]
     public void AStageThatCantBePlayedSendsThePlayerBackToTheMapWithANoticeAndProgressUntouched()
     {
         game.Launch(new Progress { StagesCleared = 3, Gold = 777 });

@@ -128,6 +128,10 @@ public sealed partial class GameManager
         if (m_GameData.GamePlayFirst)
         {
             GPGS_Manager.Instance.LoginGPGS();
+
+            // Stored in the same step as the end of the first run: a game shut between the two would start the next
+            // time in the default language, past the first stage.
+            TableDataManager.Instance.LocalTextSetting(Native_Brige.GetLanguage());
             GameData.StoreFirstRunDone();
             clocks.AddFreeSetting();
             clocks.SuperSaleDaySetting();
