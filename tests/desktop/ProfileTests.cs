@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Marrowdeen.Desktop;
 
 namespace Marrowdeen.Tests;
@@ -86,6 +87,56 @@ public sealed class ProfileTests : IDisposable
             for (var frame = 0; frame < seconds * Engine.FramesPerSecond; frame++)
                 preferences.Commit();
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedEntryIsTakenFromTheSpareWhereItsIsGoodAndNeverCopiedIntoIt(bool spareDamagedToo)
+    {
+        var key = StoreOnce(new Progress { StagesCleared = 19 }, data => data.CurrentStage = 20);
+        var good = Entries(PreferencesFile.Name)[key];
+        Damage(PreferencesFile.Name, key);
+        if (spareDamagedToo)
+            Damage(PreferencesFile.SpareName, key);
+        var spareBefore = Entries(PreferencesFile.SpareName)[key];
+
+        using (var game = new GameDriver { StoredIn = Open() })
+        {
+            game.Launch();
+            Assert.Equal(spareDamagedToo ? 0 : 20, game.Data.CurrentStage);
+            Assert.Contains(game.Log, line => line.Level == LogLevel.Warning && line.Text.Contains("CurrentStage", StringComparison.Ordinal));
+            game.Data.AddGold(5);
+            game.Step();
+            ((PreferencesFile)game.StoredIn!).Dispose();
+        }
+
+        Assert.Equal(spareDamagedToo ? spareBefore : good, Entries(PreferencesFile.SpareName)[key]);
+        if (!spareDamagedToo)
+            Assert.Equal(good, Entries(PreferencesFile.Name)[key]);
+    }
+
+    /// <summary>Stores the progress in the profile, makes one change to it, and gives the key of the entry that changed.</summary>
+    string StoreOnce(Progress progress, Action<GameData> change)
+    {
+        using var preferences = Open();
+        using var game = new GameDriver { StoredIn = preferences };
+        game.Launch(progress);
+        game.Step();
+        var before = Entries(PreferencesFile.Name);
+        game.Data.Change(change);
+        game.Step();
+        return Assert.Single(Entries(PreferencesFile.Name), entry => before[entry.Key] != entry.Value).Key;
+    }
+
+    Dictionary<string, string> Entries(string file) => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(folder[file]))!;
+
+    void Damage(string file, string key)
+    {
+        var entries = Entries(file);
+        var text = entries[key];
+        entries[key] = text[..4] + (text[4] == 'A' ? 'B' : 'A') + text[5..];
+        File.WriteAllText(folder[file], JsonSerializer.Serialize(entries));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public class HeadlessHost : IDisposable
 
     public Engine Engine => engine ?? throw new InvalidOperationException("The game has not been started.");
     public MemoryPreferences Preferences { get; init; } = new();
+
+    /// <summary>Preferences of another kind, such as a profile's file, to use in place of <see cref="Preferences"/>.</summary>
+    public IPreferences? StoredIn { get; set; }
     public PatchedResources Resources { get; } = new(ResourceFolder.Shipped);
     public SilentAudio Audio { get; } = new();
     public FakeDevice Device { get; } = new();
@@ -26,7 +29,7 @@ public class HeadlessHost : IDisposable
         engine?.Dispose();
         var host = new Host
         {
-            Preferences = Preferences,
+            Preferences = StoredIn ?? Preferences,
             Resources = Resources,
             Audio = Audio,
             Fonts = Fonts,

@@ -22,4 +22,6 @@ public sealed class OverlayPreferences(IPreferences beneath) : IPreferences
     }
 
     public void Commit() { }
+
+    public string? GetSpare(string key) => changes.ContainsKey(key) || cleared ? null : beneath.GetSpare(key);
 }

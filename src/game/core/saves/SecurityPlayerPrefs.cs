@@ -10,6 +10,7 @@ public static class SecurityPlayerPrefs
 {
     static readonly SceneStatic<StoreCipher?> cipher = new();
     static readonly SceneStatic<IPreferences?> apart = new();
+    static readonly SceneStatic<HashSet<string>?> reported = new();
 
     static StoreCipher Cipher => cipher.Value ??= new StoreCipher(Settings.Current);
 
@@ -40,8 +41,27 @@ public static class SecurityPlayerPrefs
     public static void Save() => Preferences.Commit();
 
     static T Get<T>(string key, T defaultValue) where T : IParsable<T> =>
-        Preferences.Get(Cipher.HideKey(key)) is { } stored && Cipher.Decrypt(stored) is { Length: > 0 } text
-            && T.TryParse(text, CultureInfo.InvariantCulture, out var value)
-            ? value
-            : defaultValue;
+        Read(key) is { Length: > 0 } text && T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    /// <summary>The entry's text, taken from the spare copy when the entry fails its check there and the spare's passes.</summary>
+    static string? Read(string key)
+    {
+        var hidden = Cipher.HideKey(key);
+        if (Preferences.Get(hidden) is not { } stored)
+            return null;
+        if (Cipher.Decrypt(stored) is { } text)
+            return text;
+
+        var spare = Preferences.GetSpare(hidden);
+        if (spare is not null && Cipher.Decrypt(spare) is { } good)
+        {
+            Debug.LogWarning($"The stored entry {key} was damaged and has been taken from the spare copy.");
+            Preferences.Set(hidden, spare);
+            return good;
+        }
+        Preferences.Distrust(hidden);
+        if ((reported.Value ??= []).Add(key))
+            Debug.LogWarning($"The stored entry {key} is damaged and its spare gives no good copy, so it reads as its default.");
+        return null;
+    }
 }
