@@ -116,6 +116,62 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal(good, Entries(PreferencesFile.Name)[key]);
     }
 
+    [Fact]
+    public void WhileSavingFailsTheWindowSaysSoOnceAndTheQuitPopupPromisesNoSave()
+    {
+        using var preferences = Open();
+        using var game = new GameDriver { StoredIn = preferences };
+        game.Launch(new Progress { StagesCleared = 5, Gold = 100 });
+        Assert.Equal(Texts.Get(36), QuitQuestion(game));
+
+        var obstacle = Directory.CreateDirectory(folder[PreferencesFile.Name + ".new"]);
+        game.Data.AddGold(50);
+        game.AwaitPopup(Popups.Notice);
+        Assert.Contains(Texts.Get(525), Shown(game));
+        game.Click("ButtonClick");
+        game.Data.AddGold(50);
+        game.StepSeconds(3);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(Texts.Get(526), QuitQuestion(game));
+
+        obstacle.Delete();
+        game.StepSeconds(2);
+        Assert.Equal(Texts.Get(36), QuitQuestion(game));
+        Assert.Null(preferences.WriteFault);
+
+        static string QuitQuestion(GameDriver game)
+        {
+            game.PressBack();
+            game.AwaitPopup(Popups.Quit);
+            var question = Popup_Manager.INSTANCE.popup_list[Popups.Quit].FindAll<Label>().Select(label => label.Text)
+                .Single(text => text == Texts.Get(36) || text == Texts.Get(526));
+            game.Click("KeepPlay");
+            game.AwaitNoPopup();
+            return question;
+        }
+    }
+
+    [Fact]
+    public void WithBothCopiesUnreadableThePlayerIsToldBeforeTheFreshStart()
+    {
+        File.WriteAllText(folder[PreferencesFile.Name], "one");
+        File.WriteAllText(folder[PreferencesFile.SpareName], "two");
+        using var game = new GameDriver { StoredIn = Open() };
+
+        game.Start(GameScenes.All, GameScenes.Game);
+        game.AwaitPopup(Popups.Notice);
+        Assert.Contains(Texts.Get(527), Shown(game));
+        game.StepSeconds(3);
+        Assert.Equal(GAMESTATE.Main, game.Screen);
+
+        game.Click("ButtonClick");
+        game.StepUntil(() => game.Screen != GAMESTATE.Main, limitSeconds: 3);
+        Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
+        Assert.Equal(2, Directory.GetFiles(folder.Path, "*.unreadable-*").Length);
+    }
+
+    static IEnumerable<string> Shown(GameDriver game) => Popup_Manager.INSTANCE.popup_list[Popups.Notice].FindAll<Label>().Select(label => label.Text);
+
     /// <summary>Stores the progress in the profile, makes one change to it, and gives the key of the entry that changed.</summary>
     string StoreOnce(Progress progress, Action<GameData> change)
     {

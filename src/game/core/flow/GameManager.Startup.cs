@@ -92,6 +92,7 @@ public sealed partial class GameManager
 
         yield return Wait.Frame;
 
+        yield return TellOfLostProgress();
         m_WorldMap.Active = true;
         UI_Main.Instance.ProgressLoadingEnd();
     }
@@ -194,5 +195,6 @@ public sealed partial class GameManager
         else
             tables.currentLanguage = (Language)Math.Clamp(SecurityPlayerPrefs.GetInt(TableDataManager.LanguageKey), 0, (int)Language.FR);
         tables.Load_LocalizingTable();
+        textsLoaded = true;
     }
 }

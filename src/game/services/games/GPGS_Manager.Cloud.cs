@@ -74,7 +74,7 @@ public sealed partial class GPGS_Manager
     // The question and the answer are the same popup, and one can't open while the other is still closing.
     static IEnumerator ApplyOnceClosed(GameData loaded)
     {
-        while (Popup_Manager.INSTANCE.isPopupAlive(Popups.Notice))
+        while (Popup_Manager.INSTANCE.popup_stack.Contains(Popups.Notice))
             yield return Wait.Frame;
         Apply(loaded);
     }

@@ -4,11 +4,13 @@ namespace Marrowdeen;
 public sealed partial class GameQuitPop : BackClickPop
 {
     const float QuitDelay = 0.5f;
+    const int UnsavedText = 526;
 
     public override void Init()
     {
         title.Text = Texts.Get(35);
-        info.Text = Texts.Get(36);
+        // Only a save that happened may be promised.
+        info.Text = Texts.Get(GameManager.IsSaveFailing ? UnsavedText : 36);
         quit.Text = Texts.Get(37);
         keepgame.Text = Texts.Get(38);
         if (GameData.Current.AdsFreeChk)
