@@ -66,6 +66,7 @@ public sealed partial class GPGS_Manager
             : Texts.Get(UnknownDateText);
         return string.Join("\n",
             Texts.Get(194),
+            "",
             string.Format(culture, Texts.Get(CloudLineText), saved, cloud.CurrentStage, cloud.MyGold.Grouped()),
             string.Format(culture, Texts.Get(DeviceLineText), device.CurrentStage, device.MyGold.Grouped()),
             Texts.Get(KeptPurchasesText));
