@@ -37,7 +37,8 @@ static class DesktopGame
         catch (Exception failure)
         {
             // The broken frame's changes are left unsaved: half of a purchase is worse than none of it.
-            log.Write(LogLevel.Error, $"Marrowdeen stopped because of an error. Progress up to that moment is saved.\n{failure}");
+            var saved = preferences.WriteFault is null ? "Progress up to that moment is saved." : "Progress since saving last failed is lost.";
+            log.Write(LogLevel.Error, $"Marrowdeen stopped because of an error. {saved}\n{failure}");
             return 1;
         }
         return 0;
