@@ -14,15 +14,18 @@ public sealed partial class EditorManager
 
     string SavedFile => DataManager.StageFile(m_Stage, m_Set);
 
+    /// <summary>The file as the designer's lines name it: within the profile folder, short enough to stay on the tray.</summary>
+    string ShownFile => Path.GetRelativePath(Host.Current.Device.ProfileFolder, SavedFile);
+
     /// <summary>The designer's own file when there is one, else the shipped record, else a fresh stage.</summary>
     Stage OpenRecord()
     {
         (unreadFile, overwriteAsked) = (null, false);
         if (JFileMgr.File_Exist(SavedFile))
         {
-            if (Read(ReadFile(SavedFile), $"{m_Stage} in your file {SavedFile}", out var refusal) is { } saved)
+            if (Read(ReadFile(SavedFile), $"{m_Stage} in your file {ShownFile}", out var refusal) is { } saved)
             {
-                Tell($"Opened your file {SavedFile}.");
+                Tell($"Opened your file {ShownFile}.");
                 return saved;
             }
             unreadFile = refusal;
@@ -31,11 +34,11 @@ public sealed partial class EditorManager
         var shipped = Host.Current.Resources.ReadText(DataManager.StageResource(m_Stage)) is { } text ? Read(text, $"{m_Stage}", out _) : null;
         var shown = shipped is null ? "a fresh stage" : $"shipped stage {m_Stage}";
         if (unreadFile is not null)
-            Tell($"{unreadFile} This board shows {shown}; your file is left alone unless you save twice.");
+            Tell($"{unreadFile} The board shows {shown}; your file is kept unless you press Save twice.");
         else if (shipped is not null)
-            Tell($"Opened shipped stage {m_Stage}. Saving writes {SavedFile}.");
+            Tell($"Opened shipped stage {m_Stage}. Saving writes {ShownFile}.");
         else
-            Tell($"Stage {m_Stage} has no record yet, so this is a fresh one. Saving writes {SavedFile}.");
+            Tell($"Stage {m_Stage} has no record yet, so this is a fresh one. Saving writes {ShownFile}.");
         return shipped ?? FreshStage();
     }
 
@@ -89,7 +92,7 @@ public sealed partial class EditorManager
         if (unreadFile is null || overwriteAsked)
             return true;
         overwriteAsked = true;
-        Tell($"Your file {SavedFile} could not be opened, so it was not written over. Press again to replace it with this board.");
+        Tell($"Your file {ShownFile} could not be opened, so it was not written over. Press again to replace it with this board.");
         return false;
     }
 
@@ -101,12 +104,12 @@ public sealed partial class EditorManager
         try
         {
             DataManager.SaveStage(m_Stage, record, m_Set);
-            Tell($"{done}: {SavedFile}");
+            Tell($"{done}: {ShownFile}");
             (lastWriteWorked, unreadFile) = (true, null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Tell($"Could not write {SavedFile}: {failure.Message}");
+            Tell($"Could not write {ShownFile}: {failure.Message}");
         }
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class EditorManager
         Caption(buttons.Button(ButtonStyle.Blue, (-140, 0), SaveStage, size: (130, 70)), "Save");
         Caption(buttons.Button(ButtonStyle.Grey, (0, 0), NewStage, size: (130, 70)), "New stage");
         Caption(buttons.Button(ButtonStyle.Green, (140, 0), PlayGame, size: (130, 70)), "Test play");
-        status = root.Label(Small, (0, -160), (380, 120));
+        status = root.Label(Small, (0, -172), (380, 124));
         TextInfo = root.Child("TextInfo", (0, SummaryTop));
     }
 

@@ -6,8 +6,8 @@ public sealed partial class EditorManager
     const string CountColour = "[FFD84A]";
 
     // The summary stands between the status line and the foot of the tray: so many rows fit, in up to three columns.
-    const float SummaryTop = -236, SummaryRowPitch = 22, SummaryWidth = 380;
-    const int SummaryRows = 9;
+    const float SummaryTop = -250, SummaryRowPitch = 22, SummaryWidth = 380;
+    const int SummaryRows = 8;
 
     /// <summary>The summary as its lines, one for each kind: the name and the count.</summary>
     public IReadOnlyList<string> SummaryLines { get; private set; } = [];
