@@ -32,6 +32,7 @@ public sealed class StageFileTests : IDisposable
         { "a null layer", "cell 0 has an empty layer entry" },
         { "only null", "it holds no stage record" },
         { "own gravity with one feed", "DropDirs has 1 entries, not 81" },
+        { "a belt turned to side 9", "the belt in cell 0 has no readable directions" },
     };
 
     /// <summary>Damages the editor can show and the designer can mend, but that no one can play.</summary>
@@ -95,6 +96,19 @@ public sealed class StageFileTests : IDisposable
         Assert.Contains(StatusLines(), line => line.StartsWith($"Stage {Shipped} can't be played: {reason}", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AFileSpoiledAfterTheEditorCheckedItBringsTheTestPlayBackWithItsReasonNotTheShippedStage()
+    {
+        System.IO.File.WriteAllText(File, Damaged("no goals"));
+
+        var first = game.Editor;
+        EditorTestPlay.Begin(Shipped, 0);
+        game.StepUntil(() => Scene.Find<EditorManager>() is { m_ListEBoard.Count: Stage.CellCount } again && again != first);
+
+        Assert.Contains(StatusLines(), line => line.StartsWith($"Stage {Shipped} (test play) can't be played: it has no goals", StringComparison.Ordinal));
+        Assert.Null(Scene.Find<MatchManager>());
+    }
+
     /// <summary>Without gravity of its own the stage is fed from above, as the game feeds it, whatever its feeds say.</summary>
     [Theory]
     [InlineData("null")]
@@ -146,6 +160,9 @@ public sealed class StageFileTests : IDisposable
                 break;
             case "own gravity with one feed":
                 (stage["isUseGravity"], stage["DropDirs"]) = (true, JsonNode.Parse("""[["U"]]"""));
+                break;
+            case "a belt turned to side 9":
+                panels[0]!["listinfo"]!.AsArray().Add(JsonNode.Parse("""{"paneltype":"ConveyerBelt","defence":1,"addData":"{\"Type\":\"Mid\",\"Dir_In\":9,\"Dir_Out\":\"Right\",\"WaropIndex\":1}"}"""));
                 break;
             case "a null goal":
                 stage["missionInfo"]!.AsArray().Add(null);

@@ -20,7 +20,7 @@ public static partial class StageCheck
     /// not exist. A record without it may still be unplayable (no goals yet, feeds in a circle) and is the editor's to mend.
     /// </summary>
     public static string? FindReadFault(Stage stage) =>
-        ShapeFaults(stage).Concat(CellFaults(stage)).Concat(ValueFaults(stage)).Concat(FeedShapeFaults(stage)).FirstOrDefault();
+        ShapeFaults(stage).Concat(CellFaults(stage)).Concat(ValueFaults(stage)).Concat(FeedShapeFaults(stage)).Concat(BeltShapeFaults(stage)).FirstOrDefault();
 
     /// <summary>Whether the feed sides are 81 lists of sides that exist, as the board and the editor index them.</summary>
     public static bool HasWholeFeeds(Stage stage) => stage.DropDirs is { Count: Stage.CellCount } feeds
@@ -206,6 +206,16 @@ public static partial class StageCheck
     }
 
     static int? Neighbour(int x, int y) => x is >= 0 and < Stage.Side && y is >= 0 and < Stage.Side ? x + Stage.Side * y : null;
+
+    /// <summary>Belt directions that are written but are no sides: the editor draws a belt by its sides.</summary>
+    static IEnumerable<string> BeltShapeFaults(Stage stage)
+    {
+        for (var cell = 0; cell < Stage.CellCount; cell++)
+        {
+            if (stage.panels[cell].listinfo.Exists(layer => layer.paneltype == PanelType.ConveyerBelt && layer.addData is { Length: > 0 } && ReadBelt(layer.addData) is null))
+                yield return $"the belt in cell {cell} has no readable directions";
+        }
+    }
 
     static IEnumerable<string> BeltFaults(Stage stage)
     {
