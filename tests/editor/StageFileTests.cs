@@ -31,7 +31,7 @@ public sealed class StageFileTests : IDisposable
         { "200 panels", "panels has 200 entries, not 81" },
         { "a null layer", "cell 0 has an empty layer entry" },
         { "only null", "it holds no stage record" },
-        { "own gravity with one feed", "DropDirs has 1 entries, not 81" },
+        { "own gravity with one feed", "DropDirs has 1 entry, not 81" },
         { "a belt turned to side 9", "the belt in cell 0 has no readable directions" },
     };
 

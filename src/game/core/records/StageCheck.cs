@@ -49,6 +49,8 @@ public static partial class StageCheck
         return stage is not null;
     }
 
+    static string Entries(int count) => count == 1 ? "1 entry" : $"{count} entries";
+
     static IEnumerable<string> ShapeFaults(Stage stage)
     {
         (string Name, ICollection? Values, int Length)[] arrays =
@@ -62,7 +64,7 @@ public static partial class StageCheck
             .. SpawnLines(stage).Select(line => (line.Name, (ICollection?)line.Values, Stage.Side)),
         ];
         foreach (var (name, values, length) in arrays.Where(array => array.Values?.Count != array.Length))
-            yield return $"{name} has {values?.Count ?? 0} entries, not {length}";
+            yield return $"{name} has {Entries(values?.Count ?? 0)}, not {length}";
         if (stage.missionInfo is null)
             yield return $"{nameof(stage.missionInfo)} is missing";
         if (stage.focus is null)
@@ -150,7 +152,7 @@ public static partial class StageCheck
             yield break;
         if (stage.DropDirs is not { Count: Stage.CellCount } feeds)
         {
-            yield return $"{nameof(stage.DropDirs)} has {stage.DropDirs?.Count ?? 0} entries, not {Stage.CellCount}";
+            yield return $"{nameof(stage.DropDirs)} has {Entries(stage.DropDirs?.Count ?? 0)}, not {Stage.CellCount}";
             yield break;
         }
 
