@@ -47,6 +47,24 @@ public sealed class DesignerPanelTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesThePanelAndLeavesThePopupsUnderIt()
+    {
+        TypeCode(AccessCode);
+        var under = Popup_Manager.INSTANCE.Top;
+
+        game.PressBack();
+        game.StepSeconds(0.5f);
+
+        Assert.False(PanelShows);
+        Assert.Equal(under, Popup_Manager.INSTANCE.Top);
+        Assert.False(Popup_Manager.INSTANCE.isPopupAlive(Popups.Quit));
+
+        game.PressBack();
+        game.StepSeconds(0.5f);
+        Assert.NotEqual(under, Popup_Manager.INSTANCE.Top);
+    }
+
+    [Fact]
     public void TheResetClearsTheStoredProgressButNotWhatThePlayerSees()
     {
         var data = game.Data;

@@ -157,7 +157,41 @@ public sealed class EditorTests : IDisposable
         Choose("Ice cage", entry => entry is PanelComp { Defence: 1 });
         Paint(33);
 
-        Assert.Equal("Line_X\n[FFD84A]3[-]\nIce_Cage\n[FFD84A]1[-]\n", game.Editor.TextInfo.Text);
+        Assert.Equal(["Line_X  [FFD84A]3[-]", "Ice_Cage  [FFD84A]1[-]"], game.Editor.SummaryLines);
+    }
+
+    [Fact]
+    public void ASummaryOfManyKindsStaysBetweenTheStatusLineAndTheFootOfTheTray()
+    {
+        var stage = Fixture();
+        void Put(int cell, PanelType kind, int defence = 1) => stage.panels[cell].listinfo.Add(new PanelData { paneltype = kind, defence = defence });
+        Put(50, PanelType.Lolly_Cage);
+        Put(51, PanelType.Fixed_Block);
+        Put(52, PanelType.Cracker);
+        Put(53, PanelType.Bottle_Cage);
+        Put(54, PanelType.IceCream_Block);
+        (stage.items[60], stage.colors[60], stage.items[61], stage.colors[61]) = (ItemType.Line_X, ColorType.RED, ItemType.Line_Y, ColorType.BLUE);
+        (stage.items[62], stage.colors[62], stage.items[63], stage.colors[63]) = (ItemType.Line_C, ColorType.RED, ItemType.Rainbow, ColorType.None);
+        Directory.CreateDirectory(Path.GetDirectoryName(DataManager.StageFile(Unshipped))!);
+        File.WriteAllText(DataManager.StageFile(Unshipped), Json.Indented(stage));
+
+        game.OpenEditor(Unshipped);
+
+        Assert.InRange(game.Editor.SummaryLines.Count, 12, 99);
+        var status = game.Engine.Scene.Root.FindAll<Label>().First(label => label.Text.StartsWith("Opened your file", StringComparison.Ordinal));
+        var tray = game.Editor.Node.FindAll<Box>().First(box => box.Node.Parent?.Name == "Side");
+        var trayFoot = tray.Node.ScreenPosition.Y - tray.Size.Y / 2;
+        var lines = game.Editor.TextInfo.FindAll<Label>().Select(Bounds).ToList();
+        Assert.Equal(game.Editor.SummaryLines.Count, lines.Count);
+        Assert.All(lines, line => Assert.True(line.Top <= Bounds(status).Bottom && line.Bottom >= trayFoot && line.Left >= tray.Node.ScreenPosition.X - tray.Size.X / 2, $"{line}"));
+        Assert.Equal(lines.Count, lines.Distinct().Count(line => !lines.Any(other => other != line && other.Left < line.Right && line.Left < other.Right && other.Bottom < line.Top && line.Bottom < other.Top)));
+    }
+
+    static Rect Bounds(Label label)
+    {
+        var bounds = label.Layout.Bounds;
+        var at = label.Node.ScreenPosition;
+        return new Rect(at.X + bounds.Left, at.Y + bounds.Bottom, at.X + bounds.Right, at.Y + bounds.Top);
     }
 
     [Fact]

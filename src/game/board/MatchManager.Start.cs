@@ -12,16 +12,25 @@ public sealed partial class MatchManager
             Popup_Manager.INSTANCE.Popup_Pop();
         Popup_Manager.INSTANCE.add_displaychk = false;
         m_StageIndex = stage;
-        if ((EditorTestPlay.Pending?.LoadRecord() ?? DataManager.LoadStage(stage, 0)) is { } record)
+        if (EditorTestPlay.Pending is { } test)
+        {
+            if (test.LoadRecord() is { } tested)
+                StartGame(tested);
+        }
+        else if (DataManager.LoadStage(stage, 0) is { } record)
+        {
             StartGame(record);
+        }
         else
+        {
             Debug.LogError($"Stage {stage} has no record.");
+        }
     }
 
     /// <summary>Starts the running stage again from its record.</summary>
     public void StartGame()
     {
-        if ((EditorTestPlay.Pending?.LoadRecord() ?? DataManager.LoadStage(m_StageIndex, m_DataSet)) is { } record)
+        if ((EditorTestPlay.Pending is { } test ? test.LoadRecord() : DataManager.LoadStage(m_StageIndex, m_DataSet)) is { } record)
             StartGame(record);
     }
 

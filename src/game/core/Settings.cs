@@ -29,6 +29,9 @@ public sealed record Settings
     /// <summary>Typed into the options' field, it opens the designers' panel.</summary>
     public string DebugAccessCode { get; init; } = "73546282";
 
+    /// <summary>The designers' move-limit flag: at bonus time the stage label adds the moves that were left.</summary>
+    public bool ShowLeftMove { get; init; }
+
     // Pages and addresses that buttons open in the player's own browser or mail program. A page left empty has no
     // button: a press that opens nothing looks broken.
     public string SupportAddress { get; init; } = "support@quenzel.example";

@@ -12,7 +12,8 @@ public sealed partial class EditorManager
     static readonly TextStyle Small = new(20, Ink.Cream) { Weight = 0.01f, Align = TextAlign.Left, Wrap = true };
     static readonly TextStyle Heading = new(30, Color.White) { Weight = 0.03f, OutlineColor = Ink.Cocoa, OutlineWidth = 0.08f };
 
-    public Label TextInfo = null!;
+    /// <summary>The count summary: one line for each kind, in columns that fill from the top.</summary>
+    public Node TextInfo = null!;
     public Node EditorField = null!;
     public Toggle ToggleSwitch = null!;
     public Label ToggleSwitchText = null!;
@@ -89,8 +90,8 @@ public sealed partial class EditorManager
         Caption(buttons.Button(ButtonStyle.Blue, (-140, 0), SaveStage, size: (130, 70)), "Save");
         Caption(buttons.Button(ButtonStyle.Grey, (0, 0), NewStage, size: (130, 70)), "New stage");
         Caption(buttons.Button(ButtonStyle.Green, (140, 0), PlayGame, size: (130, 70)), "Test play");
-        status = root.Label(Small, (0, -150), (380, 80));
-        TextInfo = root.Child("TextInfo", (0, -310)).Label(Small.Sized(18), box: (380, 230));
+        status = root.Label(Small, (0, -172), (380, 124));
+        TextInfo = root.Child("TextInfo", (0, SummaryTop));
     }
 
     static Toggle Check() => new("check_on", "check_off");

@@ -73,6 +73,11 @@ public sealed partial class EditorManager : Component
         stageTitle.Text = $"Stage {m_Stage}";
         ToggleBoxLoad();
         TextInfoUpdate();
+        if (Host.Current.TryService<EditorTestPlay>() is { Finished: true, Refusal: { } refusal } test)
+        {
+            Tell(refusal);
+            test.Refusal = null;
+        }
     }
 
     public void SaveStage()

@@ -11,15 +11,23 @@ public sealed record EditorTestPlay(int Stage, int Set)
 
     public bool Finished { get; private set; }
 
+    /// <summary>Why the saved file could not be played, for the editor to show when it opens again.</summary>
+    public string? Refusal { get; set; }
+
     public string File => DataManager.StageFile(Stage, Set);
 
-    /// <summary>The designer's saved file, or none when it is gone or can't be played.</summary>
+    /// <summary>
+    /// The designer's saved file; when it is gone or can't be played, none, and the test play ends at once so that
+    /// the editor can say why: the game must not play the shipped stage in its place.
+    /// </summary>
     public Stage? LoadRecord()
     {
         var text = JFileMgr.File_Exist(File) ? JFileMgr.File_Read(File) : null;
         if (StageCheck.TryRead($"{Stage} (test play)", text, out var record, out var refusal))
             return record;
         Debug.LogError(refusal);
+        Refusal = refusal;
+        Finish();
         return null;
     }
 

@@ -43,7 +43,10 @@ public sealed partial class Popup_Manager
             return;
 
         var game = GameManager.Instance;
-        if (TutorialManager.Instance.isTutorial)
+        // The designers' panel stands over every popup, so the key is its own while it shows.
+        if (CheatStage.Instance is { Node.ActiveInHierarchy: true } designers)
+            designers.OnClickClose();
+        else if (TutorialManager.Instance.isTutorial)
             TutorialManager.Instance.OnClick_Skip();
         else if (game.m_isTouch && Top is { } top)
             BackOnPopup(game, top);

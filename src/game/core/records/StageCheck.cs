@@ -9,8 +9,22 @@ namespace Marrowdeen;
 /// </summary>
 public static partial class StageCheck
 {
+    /// <summary>Fewer colours than the stages are ever played with leave a board whose cascades run for minutes.</summary>
+    public const int LeastColours = 4;
+
     /// <summary>The first reason why the record can't be played, or null when it can.</summary>
-    public static string? FindFault(Stage stage) => ShapeFaults(stage).FirstOrDefault() ?? PlayFaults(stage).FirstOrDefault();
+    public static string? FindFault(Stage stage) => FindReadFault(stage) ?? PlayFaults(stage).FirstOrDefault();
+
+    /// <summary>
+    /// The first reason why the record can't even be shown: a value out of range, a missing entry, a kind that does
+    /// not exist. A record without it may still be unplayable (no goals yet, feeds in a circle) and is the editor's to mend.
+    /// </summary>
+    public static string? FindReadFault(Stage stage) =>
+        ShapeFaults(stage).Concat(CellFaults(stage)).Concat(ValueFaults(stage)).Concat(FeedShapeFaults(stage)).Concat(BeltShapeFaults(stage)).FirstOrDefault();
+
+    /// <summary>Whether the feed sides are 81 lists of sides that exist, as the board and the editor index them.</summary>
+    public static bool HasWholeFeeds(Stage stage) => stage.DropDirs is { Count: Stage.CellCount } feeds
+        && feeds.TrueForAll(sides => sides is not null && sides.Any(side => side != DROP_DIR.List) && sides.All(Enum.IsDefined));
 
     /// <summary>Loads a shipped stage, or gives one line that names it and says what is wrong.</summary>
     public static bool TryLoad(int number, [NotNullWhen(true)] out Stage? stage, [NotNullWhen(false)] out string? refusal) =>
@@ -23,7 +37,7 @@ public static partial class StageCheck
         try
         {
             stage = json is null ? null : Json.Read<Stage>(json);
-            fault = stage is null ? "there is no such record" : FindFault(stage);
+            fault = json is null ? "there is no such record" : stage is null ? "it holds no stage record" : FindFault(stage);
         }
         catch (JsonException failure)
         {
@@ -34,6 +48,8 @@ public static partial class StageCheck
         stage = fault is null ? stage : null;
         return stage is not null;
     }
+
+    static string Entries(int count) => count == 1 ? "1 entry" : $"{count} entries";
 
     static IEnumerable<string> ShapeFaults(Stage stage)
     {
@@ -48,11 +64,14 @@ public static partial class StageCheck
             .. SpawnLines(stage).Select(line => (line.Name, (ICollection?)line.Values, Stage.Side)),
         ];
         foreach (var (name, values, length) in arrays.Where(array => array.Values?.Count != array.Length))
-            yield return $"{name} has {values?.Count ?? 0} entries, not {length}";
+            yield return $"{name} has {Entries(values?.Count ?? 0)}, not {length}";
+        if (stage.missionInfo is null)
+            yield return $"{nameof(stage.missionInfo)} is missing";
+        if (stage.focus is null)
+            yield return $"{nameof(stage.focus)} is missing";
     }
 
-    /// <summary>The faults of a record of the right shape: kinds that don't exist, colours, feeds and belts.</summary>
-    static IEnumerable<string> PlayFaults(Stage stage)
+    static IEnumerable<string> CellFaults(Stage stage)
     {
         for (var cell = 0; cell < Stage.CellCount; cell++)
         {
@@ -62,14 +81,60 @@ public static partial class StageCheck
                 yield return $"cell {cell} holds a piece of unknown colour {(int)stage.colors[cell]}";
             if (stage.panels[cell]?.listinfo is not { } layers)
                 yield return $"cell {cell} has no list of layers";
-            else if (layers.Any(layer => layer is null || !Enum.IsDefined(layer.paneltype)))
-                yield return $"cell {cell} has a layer of a kind that does not exist";
+            else if (layers.Contains(null!))
+                yield return $"cell {cell} has an empty layer entry";
+            else if (layers.Find(layer => !Enum.IsDefined(layer.paneltype)) is { } unknown)
+                yield return $"cell {cell} has a layer of unknown kind {(int)unknown.paneltype}";
         }
+    }
 
-        if (!stage.appearColor.Contains(true) && NeedsColour(stage) is { } where)
-            yield return $"no colour is in play, yet {where} must be given one";
-        foreach (var fault in FeedFaults(stage).Concat(BeltFaults(stage)))
+    /// <summary>The faults of a record that can be shown: a board with nothing to play, too few colours, goals, feeds and belts.</summary>
+    static IEnumerable<string> PlayFaults(Stage stage)
+    {
+
+        if (!stage.panels.Any(cell => cell.listinfo.Exists(layer => layer.paneltype == PanelType.Default_Full)))
+            yield return "no cell has a floor to play on";
+        var colours = stage.appearColor.Count(inPlay => inPlay);
+        if (colours < LeastColours && NeedsColour(stage) is { } where)
+        {
+            // With fewer colours almost every new piece makes a line, so a cascade may never settle.
+            yield return colours == 0
+                ? $"no colour is in play, yet {where} must be given one"
+                : $"only {colours} of the colours are in play, and a board that makes new pieces needs at least {LeastColours}";
+        }
+        foreach (var fault in GoalFaults(stage).Concat(FeedFaults(stage)).Concat(BeltFaults(stage)))
             yield return fault;
+    }
+
+    /// <summary>Settings that the board uses as a row of a table or as a kind.</summary>
+    static IEnumerable<string> ValueFaults(Stage stage)
+    {
+        if (!Enum.IsDefined(stage.Mystery_SettingType))
+            yield return $"{nameof(stage.Mystery_SettingType)} {(int)stage.Mystery_SettingType} does not exist";
+        if (!Enum.IsDefined(stage.S_Tree_SettingType))
+            yield return $"{nameof(stage.S_Tree_SettingType)} {(int)stage.S_Tree_SettingType} does not exist";
+        if (!stage.JewelTreeItem.All(Enum.IsDefined) || !stage.JewelTreeItemColor.All(Enum.IsDefined))
+            yield return "the jewel tree gives a piece of a kind or colour that does not exist";
+        if (stage.focus.FindIndex(cell => cell is < 0 or >= Stage.CellCount) is >= 0 and var outside)
+            yield return $"{nameof(stage.focus)} names cell {stage.focus[outside]}, which is not on the board";
+    }
+
+    /// <summary>A stage ends when its goals are met or its moves are spent, so it needs both.</summary>
+    static IEnumerable<string> GoalFaults(Stage stage)
+    {
+        if (stage.limit_Move <= 0)
+            yield return $"it gives {stage.limit_Move} moves, so it would end before the first";
+        if (stage.missionInfo.Count == 0)
+            yield return "it has no goals, so it would be won before the first move";
+        for (var i = 0; i < stage.missionInfo.Count; i++)
+        {
+            if (stage.missionInfo[i] is not { } goal)
+                yield return $"goal {i + 1} is empty";
+            else if (!Enum.IsDefined(goal.type) || !Enum.IsDefined(goal.kind))
+                yield return $"goal {i + 1} is of a type or kind that does not exist";
+            else if (goal.count < 0)
+                yield return $"goal {i + 1} asks for {goal.count}";
+        }
     }
 
     static string? NeedsColour(Stage stage)
@@ -80,14 +145,14 @@ public static partial class StageCheck
         return stage.defaultSpawnLine.Contains(true) ? "every new piece" : null;
     }
 
-    /// <summary>A cell is fed from the neighbour on its first side; a circle of them would pass pieces round for ever.</summary>
-    static IEnumerable<string> FeedFaults(Stage stage)
+    /// <summary>Without gravity of its own a stage is fed from above whatever its file lists.</summary>
+    static IEnumerable<string> FeedShapeFaults(Stage stage)
     {
         if (!stage.isUseGravity)
             yield break;
         if (stage.DropDirs is not { Count: Stage.CellCount } feeds)
         {
-            yield return $"{nameof(stage.DropDirs)} has {stage.DropDirs?.Count ?? 0} entries, not {Stage.CellCount}";
+            yield return $"{nameof(stage.DropDirs)} has {Entries(stage.DropDirs?.Count ?? 0)}, not {Stage.CellCount}";
             yield break;
         }
 
@@ -104,7 +169,14 @@ public static partial class StageCheck
                 yield break;
             }
         }
+    }
 
+    /// <summary>A cell is fed from the neighbour on its first side; a circle of them would pass pieces round for ever.</summary>
+    static IEnumerable<string> FeedFaults(Stage stage)
+    {
+        if (!stage.isUseGravity)
+            yield break;
+        var feeds = stage.DropDirs;
         var settled = new bool[Stage.CellCount];
         for (var first = 0; first < Stage.CellCount; first++)
         {
@@ -136,6 +208,16 @@ public static partial class StageCheck
     }
 
     static int? Neighbour(int x, int y) => x is >= 0 and < Stage.Side && y is >= 0 and < Stage.Side ? x + Stage.Side * y : null;
+
+    /// <summary>Belt directions that are written but are no sides: the editor draws a belt by its sides.</summary>
+    static IEnumerable<string> BeltShapeFaults(Stage stage)
+    {
+        for (var cell = 0; cell < Stage.CellCount; cell++)
+        {
+            if (stage.panels[cell].listinfo.Exists(layer => layer.paneltype == PanelType.ConveyerBelt && layer.addData is { Length: > 0 } && ReadBelt(layer.addData) is null))
+                yield return $"the belt in cell {cell} has no readable directions";
+        }
+    }
 
     static IEnumerable<string> BeltFaults(Stage stage)
     {
