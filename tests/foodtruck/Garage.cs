@@ -1,3 +1,5 @@
+using Marrowdeen.Desktop;
+
 namespace Marrowdeen.Tests;
 
 /// <summary>A game in the garage, with its trucks laid out where a test can find them.</summary>
@@ -47,6 +49,22 @@ sealed class Garage : IDisposable
         game.Click("OK");
         game.AwaitPopup(Popups.TruckTutorial4);
         game.Tap((0, 0));
+    }
+
+    /// <summary>Whether the picture shows on the drawn screen: the screen differs with it and without it.</summary>
+    public static bool IsSeen(GameDriver game, Sprite picture)
+    {
+        using var with = Snapshot.Take(game.Engine);
+        picture.Enabled = false;
+        using var without = Snapshot.Take(game.Engine);
+        picture.Enabled = true;
+        var differing = 0;
+        for (var y = 0; y < with.Height; y += 2)
+        {
+            for (var x = 0; x < with.Width; x += 2)
+                differing += with.GetPixel(x, y) != without.GetPixel(x, y) ? 1 : 0;
+        }
+        return differing > 100;
     }
 
     public void DragOnto(CarPortTruck from, CarPortTruck to) => Game.Drag(At(from), At(to));
