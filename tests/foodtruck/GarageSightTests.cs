@@ -41,3 +41,48 @@ public sealed class GarageSightTests
         Assert.True(Garage.IsSeen(game, sparkle), "the merge sparkles are not drawn");
     }
 }
+
+public sealed class BestTruckPressTests
+{
+    /// <summary>
+    /// A press on the best truck before the tutorial's merge only presents it: the tutorial's last pages wait for the
+    /// merge, and the merge page comes once twins are there.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0, 0 })]
+    [InlineData(new[] { 0, 1 })]
+    public void APressOnTheBestTruckLeavesTheTutorialToTheMerge(int[] grades)
+    {
+        using var garage = new Garage(grades, tutorialDone: false);
+        var game = garage.Game;
+        var twins = grades[0] == grades[1];
+        if (twins)
+            game.AwaitPopup(Popups.TruckTutorial2);
+
+        game.Click("BestTruck");
+        game.AwaitPopup(Popups.BestTruck);
+        game.StepSeconds(3);
+        Assert.Equal(Popups.BestTruck, game.TopPopup);
+        game.Click("OK");
+        game.StepSeconds(1);
+        Assert.Equal(twins ? Popups.TruckTutorial2 : null, game.TopPopup);
+        game.Tap((0, -100));
+        game.StepSeconds(0.5f);
+        Assert.Equal(GAMESTATE.CarPort, game.Screen);
+        Assert.False(game.Data.TruckTutorialChk);
+        Assert.NotEqual(1, SecurityPlayerPrefs.GetInt("trucktutorialchk"));
+
+        if (!twins)
+        {
+            CarPortManager.Instance.AddFoodTruck(0);
+            game.Click("Back");
+            game.StepUntil(() => game.Screen == GAMESTATE.WorldMap);
+            game.AwaitNoPopup();
+            game.Click("openCarPort");
+            game.AwaitPopup(Popups.TruckTutorial2);
+        }
+        Garage.MergeTwinsThroughTheTutorial(game);
+        game.StepUntil(() => game.Screen == GAMESTATE.WorldMap);
+        Assert.True(game.Data.TruckTutorialChk);
+    }
+}

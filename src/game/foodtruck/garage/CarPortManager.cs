@@ -120,7 +120,7 @@ public sealed partial class CarPortManager : Component
     public void BestTruckClick()
     {
         if (Dragged is null && !IsMerging)
-            Popup_Manager.Open(Popups.BestTruck);
+            MyBestTruckPop.Present(afterTutorialMerge: false);
     }
 
     /// <summary>Two views of one grade that can merge, the earliest such pair; null when there is none.</summary>
