@@ -86,3 +86,26 @@ public sealed class BestTruckPressTests
         Assert.True(game.Data.TruckTutorialChk);
     }
 }
+
+public sealed class NamePlateTests
+{
+    /// <summary>A truck put down by hand as high as the pointer can carry it stays below the best truck's name.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-150f)]
+    [InlineData(160f)]
+    public void ATruckDroppedAtTheTopOfTheFieldLeavesTheNameClear(float x)
+    {
+        using var garage = new Garage([3, 5]);
+        var game = garage.Game;
+        var truck = Garage.Views[0];
+        game.Send(new InputEvent.PointerDown(Garage.At(truck)), new InputEvent.PointerMoved((x, 250)), new InputEvent.PointerMoved((x, 400)));
+        game.Step();
+        game.Send(new InputEvent.PointerUp((x, 400)));
+        game.Step();
+
+        Assert.True(truck.Active);
+        Assert.True(truck.Node.Y > 100, $"the truck was put down at {truck.Node.LocalPosition}, not near the top");
+        Garage.AssertNoneHidesTheBestTrucksName(Garage.Views);
+    }
+}

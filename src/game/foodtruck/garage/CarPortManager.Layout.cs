@@ -8,6 +8,7 @@ public sealed partial class CarPortManager
     static readonly Vec3 BestTruckAt = (0, 370, 0);
     static readonly Vec2 NamePlateSize = (330, 62);
     const float NamePlateY = -132;
+    static float NamePlateBottom => BestTruckAt.Y + NamePlateY - NamePlateSize.Y / 2;
 
     // The carried truck and the sparkles pass over every parked truck, whatever their z.
     const int CarriedAbove = 10, SparklesAbove = 11;
