@@ -23,7 +23,7 @@ public sealed class GarageTests
         manager.AddFoodTruck(7);
         Assert.Equal(7, manager.m_myBestFoodTruck.m_Item!.grade);
         Assert.Equal(7, DataManager.LoadFromPlayerPrefs<myfoodtruckdata>("myfoodtruckdata")!.m_MyFoodTruckGrade);
-        Assert.Equal(CarPortTruck.NameOf(3), manager.m_mytruckname.Text);
+        Assert.Equal(CarPortTruck.TitleOf(3), manager.m_mytruckname.Text);
         Assert.Equal([3, 1, 2, 7], Garage.StoredGrades());
         Assert.Equal(Garage.Views.Select(view => view.index), garage.Game.Data.MyFoodTruckData.gradelist.Select(truck => truck.truckindex));
 
@@ -31,7 +31,7 @@ public sealed class GarageTests
         garage.Game.AwaitPopup(Popups.BestTruck);
         garage.Game.Click("OK");
         garage.Game.AwaitNoPopup();
-        Assert.Equal(CarPortTruck.NameOf(7), manager.m_mytruckname.Text);
+        Assert.Equal(CarPortTruck.TitleOf(7), manager.m_mytruckname.Text);
     }
 
     // Two trucks stand apart when their touch areas, at the size the garage draws them, do not meet.

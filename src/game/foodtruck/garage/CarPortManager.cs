@@ -100,7 +100,7 @@ public sealed partial class CarPortManager : Component
         return true;
     }
 
-    public void MyfoodTruckNameChange() => m_mytruckname.Text = CarPortTruck.NameOf(BestGrade);
+    public void MyfoodTruckNameChange() => m_mytruckname.Text = CarPortTruck.TitleOf(BestGrade);
 
     public void trucksaletimedisplay(string? time) => saletime.Text = time ?? "";
 
