@@ -84,6 +84,39 @@ public sealed class TruckSaleTests
         Assert.False(TimeManager.Instance.FoodTruckSalechk());
     }
 
+    /// <summary>The garage has no gold bar: the sale's gold counts up where the sale's button stood, and then goes.</summary>
+    [Fact]
+    public void TheSalesGoldIsSeenArrivingInTheGarage()
+    {
+        using var garage = new Garage([10, 3], gold: 500);
+        var game = garage.Game;
+        StartSale();
+        UI_CarPort.Instance.StartUI();
+        game.Click("TruckSale");
+        game.AwaitPopup(Popups.TruckSale);
+        game.Click("BuySale");
+        game.Click("StoreConfirm");
+
+        var arrival = CarPortManager.Instance.Node.SelfAndDescendants().First(node => node.Name == "GoldArrival");
+        var label = arrival.FindAll<Label>().Single();
+        game.StepUntil(() => arrival.ActiveInHierarchy, limitSeconds: 5);
+        var counted = new List<string>();
+        var seen = false;
+        for (var frame = 0; frame < 600 && arrival.ActiveInHierarchy; frame++)
+        {
+            if (counted.LastOrDefault() != label.Text)
+                counted.Add(label.Text);
+            if (frame == 10)
+                seen = Garage.IsSeen(game, arrival.FindAll<Sprite>().First());
+            game.Step();
+        }
+        Assert.True(seen, "the gold arrives where nothing shows it");
+        Assert.True(counted.Count > 2, $"the gold did not count up: {string.Join(", ", counted)}");
+        Assert.Equal((500 + FoodTruckSalePop.BonusGold).Grouped(), counted[^1]);
+        Assert.Equal(500 + FoodTruckSalePop.BonusGold, game.Data.MyGold);
+        Assert.False(arrival.ActiveInHierarchy);
+    }
+
     [Fact]
     public void ASaleThatCompletesWhileItsPopupIsClosedGrantsTheOfferedGradeAndClosesNothingElse()
     {

@@ -13,8 +13,9 @@ public sealed partial class CarPortManager
     // The carried truck and the sparkles pass over every parked truck, whatever their z.
     const int CarriedAbove = 10, SparklesAbove = 11;
 
-    Node field = null!;
+    Node field = null!, arrivingGold = null!;
     CursorManager cursor = null!;
+    GoldCountUp goldCount = null!;
 
     /// <summary>
     /// The garage is drawn at this depth, which is higher while it stands over a stage result. What passes over the
@@ -50,6 +51,10 @@ public sealed partial class CarPortManager
         SuperSaleIcon = AddCornerButton(root, "garage_sale_icon", 497, (210, -470), SaleClick, "TruckSale");
         saletime = SuperSaleIcon.Label(Ink.Display.Sized(22), (0, -44, -1), (130, 30));
         SuperSaleIcon.Breathe(0.06f);
+
+        // Where the sale's button stood: the sale's gold counts up there once it is bought.
+        arrivingGold = root.Child("GoldArrival", (200, -470, -2), active: false);
+        goldCount = arrivingGold.Counter("coin", Vec2.Zero, width: 210).Node.Add(new GoldCountUp { RestingSize = 26 });
     }
 
     void AddBestTruck(Node best)

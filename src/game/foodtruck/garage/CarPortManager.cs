@@ -102,6 +102,32 @@ public sealed partial class CarPortManager : Component
 
     public void MyfoodTruckNameChange() => m_mytruckname.Text = CarPortTruck.TitleOf(BestGrade);
 
+    /// <summary>
+    /// Gold just added to the player's, counted up in the garage, which has no gold bar of its own: else it would
+    /// arrive unseen. It shows a moment longer and then goes.
+    /// </summary>
+    public void GoldArrives(int gain)
+    {
+        if (!Node.ActiveInHierarchy || gain <= 0)
+            return;
+        arrivingGold.KillTweens();
+        (arrivingGold.Active, arrivingGold.Opacity) = (true, 1);
+        goldCount.Count(gain);
+        Run(Co_GoldShown());
+    }
+
+    IEnumerator Co_GoldShown()
+    {
+        while (goldCount.IsCounting)
+            yield return null;
+        yield return Wait.Seconds(GoldShownSeconds);
+        arrivingGold.FadeTo(0, 0.3f).OnComplete(() => arrivingGold.Active = false);
+    }
+
+    const float GoldShownSeconds = 1.5f;
+
+    protected override void OnDisable() => arrivingGold.Active = false;
+
     public void trucksaletimedisplay(string? time) => saletime.Text = time ?? "";
 
     public void MoveToAlbum()
