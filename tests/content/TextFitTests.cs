@@ -24,7 +24,7 @@ public class TextFitTests
         List<string> faults = [];
         for (var grade = 0; grade < Trucks; grade++)
         {
-            cell.Text = CarPortTruck.NameOf(grade);
+            cell.Text = CarPortTruck.TitleOf(grade);
             faults.AddRange(Faults(cell, $"text {FirstTruckName + grade}"));
         }
         for (var land = 0; land < Lands; land++)

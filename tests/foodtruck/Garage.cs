@@ -1,9 +1,11 @@
+using Marrowdeen.Desktop;
+
 namespace Marrowdeen.Tests;
 
 /// <summary>A game in the garage, with its trucks laid out where a test can find them.</summary>
 sealed class Garage : IDisposable
 {
-    static readonly Vec2[] Spots = [(-130, 180), (130, 180), (-130, 20), (130, 20), (-130, -140), (130, -140), (-130, -300), (130, -300)];
+    static readonly Vec2[] Spots = [(-130, 120), (130, 120), (-130, -20), (130, -20), (-130, -160), (130, -160), (-130, -300), (130, -300)];
 
     public Garage(IReadOnlyList<int> grades, bool tutorialDone = true, int stagesCleared = 120, int gold = 40000)
     {
@@ -47,6 +49,34 @@ sealed class Garage : IDisposable
         game.Click("OK");
         game.AwaitPopup(Popups.TruckTutorial4);
         game.Tap((0, 0));
+    }
+
+    /// <summary>Whether the picture shows on the drawn screen: the screen differs with it and without it.</summary>
+    public static bool IsSeen(GameDriver game, Sprite picture)
+    {
+        using var with = Snapshot.Take(game.Engine);
+        picture.Enabled = false;
+        using var without = Snapshot.Take(game.Engine);
+        picture.Enabled = true;
+        var differing = 0;
+        for (var y = 0; y < with.Height; y += 2)
+        {
+            for (var x = 0; x < with.Width; x += 2)
+                differing += with.GetPixel(x, y) != without.GetPixel(x, y) ? 1 : 0;
+        }
+        return differing > 100;
+    }
+
+    // The name plate stands over the top of the field: no truck's picture, where it is drawn, may reach it.
+    public static void AssertNoneHidesTheBestTrucksName(IReadOnlyList<CarPortTruck> views)
+    {
+        var plate = Manager.m_mytruckname.Node.Parent!.Get<Sprite>()!;
+        var name = Rect.Around(plate.Node.ScreenPosition, plate.Size);
+        foreach (var view in views)
+        {
+            var picture = Rect.Around(view.m_sprIcon.Node.ScreenPosition, view.m_sprIcon.Size * view.Node.Zoom);
+            Assert.False(picture.Overlaps(name), $"the truck at {view.Node.LocalPosition}, drawn over {picture}, covers the best truck's name plate {name}");
+        }
     }
 
     public void DragOnto(CarPortTruck from, CarPortTruck to) => Game.Drag(At(from), At(to));

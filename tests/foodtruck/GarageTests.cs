@@ -23,7 +23,7 @@ public sealed class GarageTests
         manager.AddFoodTruck(7);
         Assert.Equal(7, manager.m_myBestFoodTruck.m_Item!.grade);
         Assert.Equal(7, DataManager.LoadFromPlayerPrefs<myfoodtruckdata>("myfoodtruckdata")!.m_MyFoodTruckGrade);
-        Assert.Equal(CarPortTruck.NameOf(3), manager.m_mytruckname.Text);
+        Assert.Equal(CarPortTruck.TitleOf(3), manager.m_mytruckname.Text);
         Assert.Equal([3, 1, 2, 7], Garage.StoredGrades());
         Assert.Equal(Garage.Views.Select(view => view.index), garage.Game.Data.MyFoodTruckData.gradelist.Select(truck => truck.truckindex));
 
@@ -31,7 +31,7 @@ public sealed class GarageTests
         garage.Game.AwaitPopup(Popups.BestTruck);
         garage.Game.Click("OK");
         garage.Game.AwaitNoPopup();
-        Assert.Equal(CarPortTruck.NameOf(7), manager.m_mytruckname.Text);
+        Assert.Equal(CarPortTruck.TitleOf(7), manager.m_mytruckname.Text);
     }
 
     // Two trucks stand apart when their touch areas, at the size the garage draws them, do not meet.
@@ -51,34 +51,19 @@ public sealed class GarageTests
         }
     }
 
-    // The name plate stands at the top of the field, so a truck parked under it would cover the best truck's name.
-    static void AssertNoneHidesTheBestTrucksName(IReadOnlyList<CarPortTruck> views)
-    {
-        var plate = Garage.Manager.m_mytruckname.Node.Parent!;
-        var at = plate.LocalPosition + plate.Parent!.LocalPosition;
-        var size = plate.Get<Sprite>()!.Size;
-        foreach (var view in views)
-        {
-            var footprint = TruckScript.TouchSize * view.Node.Zoom;
-            var covers = Math.Abs(view.Node.LocalPosition.X - at.X) < (footprint.X + size.X) / 2
-                && Math.Abs(view.Node.LocalPosition.Y - at.Y) < (footprint.Y + size.Y) / 2;
-            Assert.False(covers, $"the truck at {view.Node.LocalPosition} covers the best truck's name plate");
-        }
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void EachNewTruckParksWhereNoTruckStandsWhileThereIsRoom(long seed)
     {
-        // A garage built from ten stored trucks, then given more one by one, until the field is full and beyond.
-        using var game = new GameDriver { Seed = seed }.Launch(new Progress { StagesCleared = 30, TruckGrades = [.. Enumerable.Range(0, 10)] });
+        // A garage built from eight stored trucks, then given more one by one, until the field is full and beyond.
+        using var game = new GameDriver { Seed = seed }.Launch(new Progress { StagesCleared = 30, TruckGrades = [.. Enumerable.Range(0, 8)] });
         game.AwaitNoPopup();
         GameManager.Instance.SetGameState(GAMESTATE.CarPort);
         game.Step();
         AssertEachStandsClear(Garage.Views);
-        AssertNoneHidesTheBestTrucksName(Garage.Views);
+        Garage.AssertNoneHidesTheBestTrucksName(Garage.Views);
 
         var full = false;
         while (!full)
@@ -94,7 +79,7 @@ public sealed class GarageTests
             var footprint = TruckScript.TouchSize * added.Node.Zoom;
             for (var x = -170; x < 170; x++)
             {
-                for (var y = -340; y < 250; y++)
+                for (var y = -340; y < CarPortManager.FieldTop; y++)
                 {
                     Assert.False(before.TrueForAll(other =>
                         Math.Abs(other.Node.LocalPosition.X - x) >= footprint.X || Math.Abs(other.Node.LocalPosition.Y - y) >= footprint.Y),
@@ -102,10 +87,11 @@ public sealed class GarageTests
                 }
             }
         }
-        Assert.InRange(Garage.Views.Count, 12, 30);
+        Assert.InRange(Garage.Views.Count, 9, 30);
 
         // A full field still takes more trucks.
         for (var added = 0; added < 10; added++)
             Garage.Manager.AddFoodTruck(0);
+        Garage.AssertNoneHidesTheBestTrucksName(Garage.Views);
     }
 }

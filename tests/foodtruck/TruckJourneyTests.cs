@@ -34,7 +34,7 @@ public sealed class TruckJourneyTests
         game.Click("Done");
         game.Click("OK");
         game.AwaitPopup(Popups.TruckTutorial4);
-        Assert.Equal(CarPortTruck.NameOf(3), CarPortManager.Instance.m_mytruckname.Text);
+        Assert.Equal(CarPortTruck.TitleOf(3), CarPortManager.Instance.m_mytruckname.Text);
         game.Tap((0, -100));
 
         game.StepUntil(() => game.Screen == GAMESTATE.ThreeMatch);
@@ -85,8 +85,8 @@ public sealed class TruckJourneyTests
         garage.Game.AwaitPopup(Popups.TruckAlbum);
         var cells = Popup_Manager.INSTANCE.popup_list[Popups.TruckAlbum].FindAll<AlbumTruck>().ToList();
         Assert.Equal(30, cells.Count);
-        Assert.Equal("????", cells[6].gradelabel.Text);
-        Assert.Equal(CarPortTruck.NameOf(5), cells[5].gradelabel.Text);
+        Assert.Equal("7. ????", cells[6].gradelabel.Text);
+        Assert.Equal(CarPortTruck.TitleOf(5), cells[5].gradelabel.Text);
 
         garage.Game.Tap(cells[6].Node.ScreenPosition);
         garage.Game.StepSeconds(0.5f);
@@ -209,5 +209,45 @@ public sealed class RewardTruckFromAStageTests
         Assert.Equal("MyGameApp\nMessage", game.Device.Clipboard);
         Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
         Assert.Equal([Popups.Result, Popups.RewardTruck], Popup_Manager.INSTANCE.popup_stack);
+    }
+}
+
+/// <summary>One truck reads one way wherever it shows: its number, counted from 1, and its name in the player's language.</summary>
+public sealed class TruckTitleTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheMissionPrizeTheAlbumTheDetailAndTheGarageTitleATruckAlike(string language)
+    {
+        using var game = new GameDriver();
+        game.Device.Language = language;
+        game.Launch(new Progress { StagesCleared = 40, TruckGrades = [3, 1], Also = () => SecurityPlayerPrefs.SetInt("nowmissionlevel", 5) });
+        game.AwaitNoPopup();
+        Popup_Manager.Open(Popups.MissionReward);
+        game.AwaitPopup(Popups.MissionReward);
+        var prize = Popup_Manager.Logic<MissionRewardPop>();
+        var grade = prize.rewardtruckgrade;
+        var title = CarPortTruck.TitleOf(grade);
+        Assert.StartsWith($"{grade + 1}. ", title);
+        Assert.Contains(Texts.Get(58 + grade), title);
+
+        static IEnumerable<string> Shown(int popup) =>
+            Popup_Manager.INSTANCE.popup_list[popup].FindAll<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text);
+        Assert.Contains(title, Shown(Popups.MissionReward));
+        Assert.DoesNotContain(Shown(Popups.MissionReward), text => text.Contains("Grade", StringComparison.Ordinal));
+
+        game.PressBack();
+        game.AwaitNoPopup();
+        game.Click("openCarPort");
+        Assert.Equal(CarPortTruck.TitleOf(3), CarPortManager.Instance.m_mytruckname.Text);
+        game.Click("Album");
+        game.AwaitPopup(Popups.TruckAlbum);
+        var cells = Popup_Manager.INSTANCE.popup_list[Popups.TruckAlbum].FindAll<AlbumTruck>().ToList();
+        Assert.Equal(title, cells[grade].gradelabel.Text);
+        Assert.Equal("5. ????", cells[4].gradelabel.Text);
+        game.Tap(cells[grade].Node.ScreenPosition);
+        game.AwaitPopup(Popups.TruckInfo);
+        Assert.Contains(title, Shown(Popups.TruckInfo));
     }
 }

@@ -19,6 +19,49 @@ public sealed class TruckSaleTests
         clocks.trucksaletimechk = true;
     }
 
+    /// <summary>
+    /// The merge page leaves the garage usable beneath it, so it may cover nothing the player would press or look
+    /// for: not the sale's button or its countdown, and no truck of the field, wherever it stands.
+    /// </summary>
+    [Fact]
+    public void TheMergePageLeavesTheSaleItsCountdownAndEveryTruckOfTheFieldInSight()
+    {
+        using var garage = new Garage([3, 3, 1, 2], tutorialDone: false);
+        var game = garage.Game;
+        StartSale(TimeSpan.FromHours(3));
+        UI_CarPort.Instance.StartUI();
+        game.AwaitPopup(Popups.TruckTutorial2);
+        game.StepSeconds(1.2f);
+
+        // Trucks put down by hand in the lowest corners of the field and in its middle.
+        Vec2[] corners = [(-400, -600), (400, -600), (0, -600)];
+        for (var i = 0; i < corners.Length; i++)
+            game.Drag(Garage.At(Garage.Views[i + 1]), corners[i]);
+        game.StepSeconds(0.5f);
+
+        static Rect Drawn(Sprite sprite) => Rect.Around(sprite.Node.ScreenPosition, sprite.Size * sprite.Node.Parent!.Zoom);
+        var page = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial2];
+        var talk = page.SelfAndDescendants().First(node => node.Name == "TalkBox").FindAll<Sprite>().Select(Drawn).ToList();
+        var skip = page.SelfAndDescendants().First(node => node.Name == "Skip").Get<TouchArea>()!;
+        var skipAt = Rect.Around(skip.Node.ScreenPosition, skip.Size);
+        var manager = CarPortManager.Instance;
+        var countdown = Rect.Around(manager.saletime.Node.ScreenPosition, manager.saletime.Box);
+
+        foreach (var button in manager.Node.FindAll<Button>())
+            Assert.False(skipAt.Overlaps(Rect.Around(button.Node.ScreenPosition, button.Size)), $"the skip button lies over {button.Node.Name}");
+        Assert.False(skipAt.Overlaps(countdown), "the skip button hides the sale's countdown");
+        foreach (var view in Garage.Views)
+        {
+            var truck = Rect.Around(view.m_sprIcon.Node.ScreenPosition, view.m_sprIcon.Size * view.Node.Zoom);
+            Assert.False(talk.Exists(part => part.Overlaps(truck) || part.Overlaps(countdown)), $"the talk box hides the truck at {view.Node.LocalPosition}");
+        }
+
+        game.Click("TruckSale");
+        game.AwaitPopup(Popups.TruckSale);
+        Assert.False(game.Data.TruckTutorialChk);
+        Assert.Contains(Popups.TruckTutorial2, Popup_Manager.INSTANCE.popup_stack);
+    }
+
     [Fact]
     public void BuyingTheSaleThroughTheStoreSheetGivesTheTruckBelowTheBestAndItsGoldOnce()
     {
@@ -39,6 +82,39 @@ public sealed class TruckSaleTests
         Assert.Equal(0, SecurityPlayerPrefs.GetLong("TruckSaleTime"));
         Assert.False(CarPortManager.Instance.SuperSaleIcon.Active);
         Assert.False(TimeManager.Instance.FoodTruckSalechk());
+    }
+
+    /// <summary>The garage has no gold bar: the sale's gold counts up where the sale's button stood, and then goes.</summary>
+    [Fact]
+    public void TheSalesGoldIsSeenArrivingInTheGarage()
+    {
+        using var garage = new Garage([10, 3], gold: 500);
+        var game = garage.Game;
+        StartSale();
+        UI_CarPort.Instance.StartUI();
+        game.Click("TruckSale");
+        game.AwaitPopup(Popups.TruckSale);
+        game.Click("BuySale");
+        game.Click("StoreConfirm");
+
+        var arrival = CarPortManager.Instance.Node.SelfAndDescendants().First(node => node.Name == "GoldArrival");
+        var label = arrival.FindAll<Label>().Single();
+        game.StepUntil(() => arrival.ActiveInHierarchy, limitSeconds: 5);
+        var counted = new List<string>();
+        var seen = false;
+        for (var frame = 0; frame < 600 && arrival.ActiveInHierarchy; frame++)
+        {
+            if (counted.LastOrDefault() != label.Text)
+                counted.Add(label.Text);
+            if (frame == 10)
+                seen = Garage.IsSeen(game, arrival.FindAll<Sprite>().First());
+            game.Step();
+        }
+        Assert.True(seen, "the gold arrives where nothing shows it");
+        Assert.True(counted.Count > 2, $"the gold did not count up: {string.Join(", ", counted)}");
+        Assert.Equal((500 + FoodTruckSalePop.BonusGold).Grouped(), counted[^1]);
+        Assert.Equal(500 + FoodTruckSalePop.BonusGold, game.Data.MyGold);
+        Assert.False(arrival.ActiveInHierarchy);
     }
 
     [Fact]

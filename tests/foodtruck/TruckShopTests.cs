@@ -33,7 +33,7 @@ public sealed class TruckShopTests
         Assert.Equal([4, 0, 9], Garage.StoredGrades());
         garage.Game.Click("OK");
         garage.Game.AwaitNoPopup();
-        Assert.Equal(CarPortTruck.NameOf(9), CarPortManager.Instance.m_mytruckname.Text);
+        Assert.Equal(CarPortTruck.TitleOf(9), CarPortManager.Instance.m_mytruckname.Text);
     }
 
     [Theory]

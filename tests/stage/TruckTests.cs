@@ -115,6 +115,42 @@ public sealed class TruckTests : IDisposable
         Assert.False(Screen.FreeTruckLabel.Active);
     }
 
+    /// <summary>A stage lost while the truck's extra moves are in the air is lost once they have landed, over a settled count.</summary>
+    [Fact]
+    public void ALossWhileTheExtraMovesFlyWaitsForThemToLand()
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Play(Record(2, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        Rules.MoveLimitApply();
+        bench.Game.StepSeconds(1);
+
+        // A time bomb ran out in the cascade of the move that left one.
+        Rules.IsTimeBombOver = true;
+        Match.SetStep(StepType.Mission);
+        bench.Game.AwaitPopup(Popups.Continue);
+        Assert.Equal(4, Rules.CSD.limit_Move);
+        bench.Game.StepSeconds(2);
+        Assert.Equal(4, Rules.CSD.limit_Move);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.9f)]
+    public void StarsStillInTheAirBringNothingToTheNextStage(float seconds)
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Play(Record(2, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        Rules.MoveLimitApply();
+        bench.Game.StepSeconds(seconds);
+        GameManager.Instance.SetGameState(GAMESTATE.WorldMap);
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+
+        bench.Begin(Record(20, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        bench.Game.StepSeconds(3);
+        Assert.Equal(20, Rules.CSD.limit_Move);
+        Assert.Equal(0, Screen.TruckMovesToCome);
+    }
+
     [Fact]
     public void ASecondCutSceneWaitsForTheFirst()
     {

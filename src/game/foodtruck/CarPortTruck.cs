@@ -39,6 +39,9 @@ public sealed partial class CarPortTruck : Component
     /// <summary>As the truck popups title a truck: its number, counted from 1, and its name.</summary>
     public static string TitleOf(int grade) => $"{grade + 1}. {NameOf(grade)}";
 
+    /// <summary>A truck not reached yet keeps its number and hides its name.</summary>
+    public static string LockedTitleOf(int grade) => $"{grade + 1}. ????";
+
     /// <summary>The four stat lines of a truck.</summary>
     public static List<string> StatLines(FoodTruckinfo row) =>
     [

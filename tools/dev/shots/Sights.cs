@@ -255,7 +255,7 @@ public static class Sights
         Sight.Popup(Popups.TruckTutorial1, game => TruckSights.RewardTruck(game, tutorialDone: false)),
         Sight.Popup(Popups.TruckTutorial2, game => TruckSights.Garage(game, tutorialDone: false)),
         TruckSights.AtRest(Popups.BestTruck, game => TruckSights.Garage(game).Also(() => Popup_Manager.Open(Popups.BestTruck))),
-        Sight.Popup(Popups.TruckTutorial3, game => TruckSights.Garage(game, tutorialDone: false).Also(() => Popup_Manager.Open(Popups.BestTruck))),
+        Sight.Popup(Popups.TruckTutorial3, game => TruckSights.Garage(game, tutorialDone: false).Also(() => MyBestTruckPop.Present(afterTutorialMerge: true))),
         Sight.Popup(Popups.TruckTutorial4, game => TruckSights.Garage(game, tutorialDone: false).Also(() => Popup_Manager.Open(Popups.TruckTutorial4))),
         Sight.Popup(Popups.TruckAlbum, game => TruckSights.Garage(game).Also(() => Popup_Manager.Open(Popups.TruckAlbum))),
         Sight.Popup(Popups.TruckInfo, game => TruckSights.Garage(game).Also(() => TruckSights.Detail(game, grade: 9))),

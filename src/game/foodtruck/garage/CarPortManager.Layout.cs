@@ -8,8 +8,25 @@ public sealed partial class CarPortManager
     static readonly Vec3 BestTruckAt = (0, 370, 0);
     static readonly Vec2 NamePlateSize = (330, 62);
     const float NamePlateY = -132;
+    static float NamePlateBottom => BestTruckAt.Y + NamePlateY - NamePlateSize.Y / 2;
 
-    Node field = null!;
+    // The carried truck and the sparkles pass over every parked truck, whatever their z.
+    const int CarriedAbove = 10, SparklesAbove = 11;
+
+    Node field = null!, arrivingGold = null!;
+    CursorManager cursor = null!;
+    GoldCountUp goldCount = null!;
+
+    /// <summary>
+    /// The garage is drawn at this depth, which is higher while it stands over a stage result. What passes over the
+    /// parked trucks is lifted with it, or the result's popup would hide it.
+    /// </summary>
+    public void StandAt(int depth)
+    {
+        cursor.Node.Depth = depth + CarriedAbove;
+        foreach (var sparkle in combinespr)
+            sparkle.Node.Depth = depth + SparklesAbove;
+    }
 
     protected override void Build(Node root)
     {
@@ -18,16 +35,15 @@ public sealed partial class CarPortManager
         AddBestTruck(root.Child("Best", BestTruckAt));
 
         field = root.Child("Field", (0, 0, -1));
-        var cursor = root.Child<CursorManager>((0, 0, -2));
+        cursor = root.Child<CursorManager>((0, 0, -2));
         cursor.Node.Zoom = 0.68f;
-        cursor.Node.Depth = Depths.Screen + 10;
         foreach (var name in (string[])["merge_sparkle_0", "merge_sparkle_1", "merge_sparkle_2"])
         {
             var sparkle = root.Sprite(name, (0, 0, -3), fit: (220, 220));
-            sparkle.Node.Depth = Depths.Screen + 11;
             sparkle.Active = false;
             combinespr.Add(sparkle);
         }
+        StandAt(Depths.Screen);
 
         root.RoundButton(ButtonStyle.Blue, "icon_back", BackButtonAt, () => UI_CarPort.Instance.MoveToWorldMap(), name: "Back");
         AddCornerButton(root, "garage_album_icon", 128, (-210, -470), MoveToAlbum, "Album");
@@ -35,6 +51,10 @@ public sealed partial class CarPortManager
         SuperSaleIcon = AddCornerButton(root, "garage_sale_icon", 497, (210, -470), SaleClick, "TruckSale");
         saletime = SuperSaleIcon.Label(Ink.Display.Sized(22), (0, -44, -1), (130, 30));
         SuperSaleIcon.Breathe(0.06f);
+
+        // Where the sale's button stood: the sale's gold counts up there once it is bought.
+        arrivingGold = root.Child("GoldArrival", (200, -470, -2), active: false);
+        goldCount = arrivingGold.Counter("coin", Vec2.Zero, width: 210).Node.Add(new GoldCountUp { RestingSize = 26 });
     }
 
     void AddBestTruck(Node best)

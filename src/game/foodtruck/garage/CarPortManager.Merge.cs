@@ -130,7 +130,7 @@ public sealed partial class CarPortManager
 
         // The tutorial goes on to the best truck whether or not this merge beat it.
         if (announce && (raised || !GameData.Current.TruckTutorialChk))
-            Popup_Manager.Open(Popups.BestTruck);
+            MyBestTruckPop.Present(afterTutorialMerge: !GameData.Current.TruckTutorialChk);
     }
 
     IEnumerator Co_Sparkles()

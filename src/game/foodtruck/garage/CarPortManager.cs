@@ -7,7 +7,16 @@ namespace Marrowdeen;
 public sealed partial class CarPortManager : Component
 {
     const float ViewScale = 0.6f;
-    const int FieldLeft = -170, FieldRight = 170, FieldBottom = -340, FieldTop = 250;
+    const int FieldLeft = -170, FieldRight = 170, FieldBottom = -340;
+
+    /// <summary>
+    /// The field ends where a truck standing at its top would reach the best truck's name plate: a parked or dropped
+    /// truck is drawn over the plate, and it hid the name.
+    /// </summary>
+    /// <remarks>A parked truck also bobs a little on its springs.</remarks>
+    public static int FieldTop => (int)MathF.Floor(NamePlateBottom - CarPortTruck.ArtSize.Y * ViewScale / 2) - PlateGap;
+
+    const int PlateGap = 4;
 
     /// <summary>The part of a parked truck that takes a press. A new truck parks where it meets no other's.</summary>
     public static readonly Vec2 Footprint = TruckScript.TouchSize * ViewScale;
@@ -91,7 +100,33 @@ public sealed partial class CarPortManager : Component
         return true;
     }
 
-    public void MyfoodTruckNameChange() => m_mytruckname.Text = CarPortTruck.NameOf(BestGrade);
+    public void MyfoodTruckNameChange() => m_mytruckname.Text = CarPortTruck.TitleOf(BestGrade);
+
+    /// <summary>
+    /// Gold just added to the player's, counted up in the garage, which has no gold bar of its own: else it would
+    /// arrive unseen. It shows a moment longer and then goes.
+    /// </summary>
+    public void GoldArrives(int gain)
+    {
+        if (!Node.ActiveInHierarchy || gain <= 0)
+            return;
+        arrivingGold.KillTweens();
+        (arrivingGold.Active, arrivingGold.Opacity) = (true, 1);
+        goldCount.Count(gain);
+        Run(Co_GoldShown());
+    }
+
+    IEnumerator Co_GoldShown()
+    {
+        while (goldCount.IsCounting)
+            yield return null;
+        yield return Wait.Seconds(GoldShownSeconds);
+        arrivingGold.FadeTo(0, 0.3f).OnComplete(() => arrivingGold.Active = false);
+    }
+
+    const float GoldShownSeconds = 1.5f;
+
+    protected override void OnDisable() => arrivingGold.Active = false;
 
     public void trucksaletimedisplay(string? time) => saletime.Text = time ?? "";
 
@@ -120,7 +155,7 @@ public sealed partial class CarPortManager : Component
     public void BestTruckClick()
     {
         if (Dragged is null && !IsMerging)
-            Popup_Manager.Open(Popups.BestTruck);
+            MyBestTruckPop.Present(afterTutorialMerge: false);
     }
 
     /// <summary>Two views of one grade that can merge, the earliest such pair; null when there is none.</summary>
@@ -138,8 +173,12 @@ public sealed partial class CarPortManager : Component
         return null;
     }
 
-    /// <summary>Puts a view on the floor; a truck nearer the bottom of the screen stands in front.</summary>
-    static void Park(CarPortTruck view, float x, float y) => view.Node.LocalPosition = (x, y, y / 1000);
+    /// <summary>Puts a view on the field, never past its edges; a truck nearer the bottom of the screen stands in front.</summary>
+    static void Park(CarPortTruck view, float x, float y)
+    {
+        (x, y) = (Math.Clamp(x, FieldLeft, FieldRight), Math.Clamp(y, FieldBottom, FieldTop));
+        view.Node.LocalPosition = (x, y, y / 1000);
+    }
 
     /// <summary>
     /// A random spot of the field where the new truck stands clear of every truck parked so far, so that each can be
@@ -169,15 +208,8 @@ public sealed partial class CarPortManager : Component
             var ys = Edges(parked.Select(other => other.Y), Footprint.Y, FieldBottom, FieldTop - 1);
             free = [.. xs.SelectMany(x => ys.Select(y => new Vec2(x, y))).Where(Clear)];
         }
-        // The top of the field lies under the best truck's name plate: a truck parked there hides the name.
-        if (free.FindAll(spot => !UnderNamePlate(spot)) is { Count: > 0 } open)
-            free = open;
         return free.Count > 0 ? free[rng.Range(0, free.Count)] : (rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop));
     }
-
-    static bool UnderNamePlate(Vec2 spot) =>
-        Math.Abs(spot.X - BestTruckAt.X) < (Footprint.X + NamePlateSize.X) / 2
-        && Math.Abs(spot.Y - (BestTruckAt.Y + NamePlateY)) < (Footprint.Y + NamePlateSize.Y) / 2;
 
     static List<int> Edges(IEnumerable<float> parked, float reach, int low, int high) =>
         [.. parked.SelectMany(at => new[] { (int)MathF.Floor(at - reach), (int)MathF.Ceiling(at + reach) }).Append(low).Append(high).Where(at => at >= low && at <= high).Distinct()];

@@ -76,6 +76,7 @@ public sealed partial class UI_CarPort : UI_Base
     {
         var popups = Popup_Manager.INSTANCE;
         Node.Depth = fromResult && popups.popup_stack.Contains(Popups.Result) ? popups.popup_list[Popups.Result].Depth + 1 : null;
+        m_carportmanager.StandAt(Node.Depth ?? Depths.Screen);
     }
 
     protected override void Build(Node root) => m_carportmanager = root.Child<CarPortManager>();

@@ -47,6 +47,7 @@ public sealed class FoodTruckSalePop : BackClickPop
         if (Popup_Manager.INSTANCE.isPopupAlive(Popups.TruckSale))
             ChildPop.MoveToTop();
         WorldMapUI.instance.GoldSetting(BonusGold);
+        CarPortManager.Instance.GoldArrives(BonusGold);
     }
 
     public override void BackButtonClick() => ChildPop.MoveToTop();

@@ -65,8 +65,8 @@ public sealed class AlbumTruck : Button
         truckicon.Name = $"{grade}";
         truckicon.Active = true;
         unknown.Active = false;
-        // The cell has room for a name on two lines, not for its number too; the grid's order tells that.
-        gradelabel.Text = CarPortTruck.NameOf(grade);
+        // Titled as every truck popup titles it, so that one truck reads one way on every screen.
+        gradelabel.Text = CarPortTruck.TitleOf(grade);
         gradelabel.Style = Named;
         bg.Tint = Color.White;
         Enabled = true;
@@ -78,7 +78,7 @@ public sealed class AlbumTruck : Button
         bg.Tint = Color.Hex(0x24161C);
         truckicon.Active = false;
         unknown.Active = true;
-        gradelabel.Text = "????";
+        gradelabel.Text = CarPortTruck.LockedTitleOf(grade);
         gradelabel.Style = Unknown;
         Enabled = false;
     }
@@ -96,11 +96,11 @@ public sealed class AlbumTruck : Button
         Size = (150, 160);
         base.Build(root);
         bg = Face.Sprite("album_frame", size: (150, 158));
-        truckicon = Face.Sprite("0", (0, 34, -1), fit: (118, 88));
-        unknown = Face.Sprite("truck_unknown", (0, 34, -1), fit: (118, 88));
+        truckicon = Face.Sprite("0", (0, 38, -1), fit: (112, 80));
+        unknown = Face.Sprite("truck_unknown", (0, 38, -1), fit: (112, 80));
 
-        // A long name takes a second line, over the foot of the picture.
-        gradelabel = Face.Label(Named, (0, -52, -1), (134, 42));
+        // A long title takes a second line and a third, over the foot of the picture, before it shrinks.
+        gradelabel = Face.Label(Named, (0, -42, -1), (130, 64));
         Clicked += Truckinfo;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class TruckShopPop : BackClickPop
         TruckCover.Active = !inReach;
         BuyCover.Active = !inReach || best >= truckIndex;
 
-        TruckName.Text = CarPortTruck.NameOf(truckIndex);
+        TruckName.Text = CarPortTruck.TitleOf(truckIndex);
         var row = CarPortTruck.Row(truckIndex);
         TruckPrice.Text = row.buyprice.Grouped();
         TruckStatus.Fill(CarPortTruck.StatLines(row));

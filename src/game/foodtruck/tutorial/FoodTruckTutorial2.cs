@@ -4,11 +4,17 @@ namespace Marrowdeen;
 public sealed class FoodTruckTutorial2 : BackClickPop
 {
     /// <summary>
-    /// The talk box stands over the foot of the field, where a truck parks as often as anywhere. A twin hidden behind
-    /// it could not be dragged, so the box then stands over the best truck's showcase, clear of the field's top row,
-    /// and low enough that the chef's hat stays under the way out in the corner.
+    /// The talk box stands over the best truck's showcase, above the field: over its foot it hid the trucks parked
+    /// there, which the page asks the player to drag. It stays low enough that the chef's hat stays under the way out
+    /// in the corner.
     /// </summary>
-    public const float LowTalkY = -332, HighTalkY = 345, TalkReach = 150;
+    public const float TalkY = 345, TalkReach = 150;
+
+    /// <summary>
+    /// The skip button stands in the corner across from the way out, where the garage has nothing to press: at the
+    /// foot of the screen it lay over the sale's button and its countdown.
+    /// </summary>
+    public static readonly Vec2 SkipAt = (195, 515);
 
     Node TalkBox = null!, Finger = null!, skipbutton = null!;
 
@@ -16,13 +22,9 @@ public sealed class FoodTruckTutorial2 : BackClickPop
     {
         Sfx.Play("popup");
         skipbutton.Active = true;
-        var twinsLow = false;
         if (CarPortManager.Instance.MergeablePair() is var (first, second))
-        {
             Finger.FingerLoop(first.Node.ScreenPosition, second.Node.ScreenPosition, 1, 1);
-            twinsLow = Math.Min(first.Node.ScreenPosition.Y, second.Node.ScreenPosition.Y) < LowTalkY + TalkReach;
-        }
-        TalkBox.TalkIn(twinsLow ? HighTalkY : LowTalkY, Texts.Get(148));
+        TalkBox.TalkIn(TalkY, Texts.Get(148));
         FirebaseManager.Instance.LogScreen("food tutorial2", -1);
     }
 
@@ -48,7 +50,7 @@ public sealed class FoodTruckTutorial2 : BackClickPop
     protected override void Build(Node root)
     {
         TalkBox = root.TalkBox();
-        skipbutton = root.Button(ButtonStyle.Grey, (195, -500), BackButtonClick, text: 412, size: (230, 76), icon: "icon_skip", name: "Skip").Node;
+        skipbutton = root.Button(ButtonStyle.Grey, SkipAt, BackButtonClick, text: 412, size: (230, 76), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
     }
 

@@ -27,7 +27,8 @@ public sealed class MissionRewardPop : BackClickPop
     {
         rewardtruckgrade = Math.Max(rewardtruckgrade, 0);
         missiontruck.Name = TableDataManager.Instance.m_Foodtruck[rewardtruckgrade].grade.ToString();
-        truckgrade.Text = rewardtruckgrade + "Grade";
+        // Titled as every truck popup titles a truck, in the player's language.
+        truckgrade.Text = CarPortTruck.TitleOf(rewardtruckgrade);
     }
 
     /// <summary>
@@ -58,9 +59,9 @@ public sealed class MissionRewardPop : BackClickPop
         var prize = card.Node.Child("Prize", (0, 112));
         prize.Shine(at: (0, 0), diameter: 340);
         missiontruck = prize.Sprite(null, fit: (250, 190));
-        var grade = prize.Sprite("pill", at: (0, -112), size: (170, 46)).Node;
-        grade.Sprite("grade_badge", at: (-70, 2), fit: (56, 56));
-        truckgrade = grade.Label(Ink.Display.Sized(26), at: (16, 0), box: (120, 38));
+        var grade = prize.Sprite("pill", at: (0, -112), size: (380, 50)).Node;
+        grade.Sprite("grade_badge", at: (-172, 2), fit: (56, 56));
+        truckgrade = grade.Label(Ink.Display.Sized(26), at: (14, 0), box: (316, 40));
 
         var gold = card.Node.Child("Gold", (0, -96));
         gold.Sprite("gold_03", at: (-88, 0), fit: (90, 80));

@@ -73,6 +73,14 @@ public sealed partial class MissionManager
 
     public IEnumerator Co_MissionFailAnimation(Action complete)
     {
+        // The truck's extra moves land before the stage is lost; a stage that they save goes on.
+        while (MatchUI.TruckMovesToCome > 0)
+            yield return null;
+        if (!CheckMissionFail())
+        {
+            Matchmgr.SetStep(StepType.Wait);
+            yield break;
+        }
         if (CSD.limit_Move > 0 && IsTimeBombOver && TimeBombOver is { IsDestroyed: false } bomb)
         {
             EffectManager.Instance.BombEffect(bomb.Position, ColorType.None);

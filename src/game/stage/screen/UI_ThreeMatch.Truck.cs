@@ -21,6 +21,15 @@ public sealed partial class UI_ThreeMatch
     /// <summary>The truck's trip holds the board's touches: from its start until it turns for home.</summary>
     bool truckHoldsTouch;
 
+    /// <summary>
+    /// Extra moves that the truck has promised and whose stars have not landed yet. The stage is not lost while
+    /// they are on their way: the continue offer would open over a move count that still climbs.
+    /// </summary>
+    public int TruckMovesToCome { get; private set; }
+
+    // Stars of a stage that has ended bring nothing to the next.
+    int truckFlight;
+
     void ChooseTruck()
     {
         var game = GameManager.Instance;
@@ -51,6 +60,8 @@ public sealed partial class UI_ThreeMatch
     // A stage that starts while the truck is away finds it at home, and takes the touches that its trip held back.
     void ParkTruck()
     {
+        truckFlight++;
+        TruckMovesToCome = 0;
         var truck = m_TruckSprite.Node;
         truck.KillTweens();
         (truck.LocalPosition, truck.Zoom) = (Vec3.Zero, TruckZoom);
@@ -65,9 +76,6 @@ public sealed partial class UI_ThreeMatch
 
     public IEnumerator FoodTruck_CutScene(TruckAbilityType type)
     {
-        while (isCutScene)
-            yield return null;
-
         var row = TableDataManager.Instance.m_Foodtruck.ElementAtOrDefault(CurrentTruckGrade);
         var help = (type, row) switch
         {
@@ -77,6 +85,15 @@ public sealed partial class UI_ThreeMatch
             _ => 0,
         };
         if (help <= 0)
+            yield break;
+
+        // The moves are promised from the moment they are asked for, though another trip may still be under way.
+        var flight = truckFlight;
+        if (type == TruckAbilityType.MovePlus)
+            TruckMovesToCome += help;
+        while (isCutScene)
+            yield return null;
+        if (flight != truckFlight)
             yield break;
 
         (isCutScene, truckHoldsTouch) = (true, true);
@@ -130,6 +147,7 @@ public sealed partial class UI_ThreeMatch
         var destination = MoveLabel.Node.Position;
         var gap = StarSeconds / starcnt;
         var across = new Vec3(-(destination - start).Y, (destination - start).X).XY.Normalized;
+        var flight = truckFlight;
 
         for (var i = 0; i < starcnt; i++)
         {
@@ -143,10 +161,15 @@ public sealed partial class UI_ThreeMatch
                 .Insert(0.1f, star.MoveBy(side * -1, 0.4f).Ease(Ease.Linear))
                 .OnComplete(() =>
                 {
+                    if (flight != truckFlight)
+                        return;
+                    TruckMovesToCome--;
                     MissionManager.Instance.MoveAddCnt(MoveAddType.TruckStat, 1);
                     Sfx.Play("tm");
                 });
             yield return Wait.Seconds(gap);
+            if (flight != truckFlight)
+                yield break;
         }
     }
 
