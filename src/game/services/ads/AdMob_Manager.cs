@@ -76,13 +76,15 @@ public sealed partial class AdMob_Manager : AdBase
 
     public void AdMob_FullAd_Show()
     {
+        if (AdManager.Instance.AnAdShows)
+            return;
         if (!interstitialLoaded)
         {
             Debug.Log("The interstitial wasn't loaded yet.");
             return;
         }
         interstitialLoaded = false;
-        Service.ShowInterstitial(InterstitialClosed);
+        AdManager.Instance.ShowInterstitial(Service, InterstitialClosed);
     }
 
     public override void Init() => LoadVideo();
