@@ -210,6 +210,11 @@ public static class Sights
         // shop, rewards and options
         Sight.Popup(Popups.DailyReward, game => OnMap(game).Then(() => Popup_Manager.Open(Popups.DailyReward))),
         Sight.Popup(Popups.Shop, game => OnMap(game).Click("ShopClick")),
+        Sight.Popup(Popups.Shop, game =>
+        {
+            OnMap(game).Then(() => TimeManager.Instance.SetSaleTimer(TimeManager.SuperSaleTimer));
+            game.Click("ShopClick");
+        }, variant: "-sale"),
         Sight.Popup(Popups.FreeReward, game => OnMap(game).Click("freecoinlistclick")),
         Sight.Popup(Popups.Share, game => OnMap(game).Click("ShareClick")),
         new("note-share", game =>
