@@ -124,6 +124,16 @@ public static class Sights
             game.WinWith(2500);
             game.StepSeconds(4);
         }, variant: "-prize"),
+        Sight.Popup(Popups.Result, game =>
+        {
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 });
+            game.StepUntil(() => AdManager.Instance.IsAdReady);
+            game.WinWith(2500);
+            game.Click("OnAdditionalCoinButtonClick");
+            game.StepUntil(() => AdManager.Instance.IsAdPlaying);
+            game.Click("AdClose");
+            game.StepSeconds(4);
+        }, variant: "-video-closed"),
         Sight.Popup(Popups.Continue, game =>
         {
             game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
