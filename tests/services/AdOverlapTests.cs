@@ -1,3 +1,5 @@
+using Marrowdeen.Desktop;
+
 namespace Marrowdeen.Tests;
 
 /// <summary>One ad at a time on the screen, and the top banner only where play goes on under nothing else.</summary>
@@ -39,5 +41,31 @@ public sealed class AdOverlapTests : IDisposable
         game.StepUntil(() => AdManager.Instance.IsAdReady);
         Assert.False(AdManager.Instance.Ad_Show("AdditionalCoin"));
         Assert.False(Shows("Video "));
+    }
+
+    [Theory]
+    // The pause comes in (the window lost its focus) as the shop is asked for, and either one closes first.
+    [InlineData(Popups.Pause)]
+    [InlineData(Popups.Shop)]
+    public void TheTopBannerComesBackOnlyWhenNeitherThePauseNorTheShopIsOpen(int closedFirst)
+    {
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40 });
+        Assert.True(game.Banners.IsShowing(BannerSlot.Top));
+        Popup_Manager.Open(Popups.Pause);
+        Popup_Manager.Open(Popups.Shop);
+        game.AwaitPopup(Popups.Shop);
+        game.StepSeconds(0.5f);
+        Assert.False(game.Banners.IsShowing(BannerSlot.Top));
+
+        var other = closedFirst == Popups.Pause ? Popups.Shop : Popups.Pause;
+        Popup_Manager.INSTANCE.Popup_Pop(Popup_Manager.INSTANCE.popup_list[closedFirst]);
+        game.StepSeconds(0.5f);
+        Assert.Equal(other, game.TopPopup);
+        Assert.False(game.Banners.IsShowing(BannerSlot.Top), $"the top banner shows over popup {other}");
+
+        Popup_Manager.INSTANCE.Popup_Pop(Popup_Manager.INSTANCE.popup_list[other]);
+        game.StepSeconds(0.5f);
+        Assert.Null(game.TopPopup);
+        Assert.True(game.Banners.IsShowing(BannerSlot.Top));
     }
 }
