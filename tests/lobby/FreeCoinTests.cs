@@ -126,4 +126,37 @@ public sealed class FreeCoinTests : IDisposable
         Assert.Contains(offline.Engine.Overlay.FindAll<Label>().Concat(offline.Engine.Scene.Root.FindAll<Label>()),
             label => label.Text == Texts.Get(199) && label.Node.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_booster_won_in_a_stage_shows_on_its_button_at_once_and_says_so(bool fromShop)
+    {
+        OnMap(new Progress { StagesCleared = Cleared, Boosters = 0 });
+        var boosterRow = Rows.FindIndex(row => row.type == 1);
+        var booster = Rows[boosterRow].kind - 1;
+        game.Data.Change(data => data.FreeRewardnowindex = boosterRow);
+        VideosEndByThemselves();
+        var (button, _) = GoTo("stage");
+        var screen = UI_ThreeMatch.Instance;
+        Assert.True(screen.List_CashItemPlus[booster].Active);
+        if (fromShop)
+        {
+            Popup_Manager.Open(Popups.Shop);
+            game.AwaitPopup(Popups.Shop);
+            button = "freecoinclick";
+        }
+
+        game.Click(button);
+        game.AwaitPopup(Popups.DailyReward);
+        Assert.Equal(1, game.Data.MyItemCnt[booster]);
+        Assert.False(screen.List_CashItemPlus[booster].Active);
+        Assert.Equal("1", screen.List_CashItemLabel[booster].Text);
+        Assert.True(screen.List_CashItemLabel[booster].Node.ActiveInHierarchy);
+
+        game.PressBack();
+        game.StepSeconds(1);
+        Assert.Equal(1, game.Data.MyItemCnt[booster]);
+        Assert.Equal(fromShop ? Popups.Shop : null, game.TopPopup);
+    }
 }

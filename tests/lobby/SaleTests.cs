@@ -61,6 +61,33 @@ public sealed class SaleTests : IDisposable
         Assert.Equal(TableDataManager.Instance.m_ShopList[1].gold.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), row.goldlabel.Text);
     }
 
+    [Fact]
+    public void The_sale_strikes_through_each_old_amount_and_no_ribbon_hides_one()
+    {
+        Clocks.SetSaleTimer(TimeManager.SuperSaleTimer);
+        game.Click("ShopClick");
+        game.AwaitPopup(Popups.Shop);
+        static Rect Drawn(Sprite sprite) => Rect.Around(sprite.Node.ScreenPosition, sprite.Size);
+        static Rect Written(Label label)
+        {
+            var (bounds, at) = (label.Layout.Bounds, label.Node.ScreenPosition);
+            return new Rect(at.X + bounds.Left, at.Y + bounds.Bottom, at.X + bounds.Right, at.Y + bounds.Top);
+        }
+
+        var rows = Popup_Manager.INSTANCE.popup_list[Popups.Shop].FindAll<ShopItem>().Where(item => !item.isNoShopItem).ToList();
+        var ribbons = rows.SelectMany(item => new[] { item.mostpopular, item.bestvalue }).Where(tag => tag.ActiveInHierarchy)
+            .Select(tag => Drawn(tag.Find<Sprite>()!)).ToList();
+        Assert.Equal(2, ribbons.Count);
+        Assert.All(rows, item =>
+        {
+            var (amount, strike) = (Written(item.beforesalegold), Drawn(item.salestrike));
+            Assert.True(item.salestrike.Node.ActiveInHierarchy);
+            Assert.True(strike.Left <= amount.Left && strike.Right >= amount.Right, $"strike {strike}, amount {amount}");
+            Assert.InRange(strike.Centre.Y, amount.Bottom, amount.Top);
+            Assert.DoesNotContain(ribbons, ribbon => ribbon.Overlaps(amount));
+        });
+    }
+
     [Theory]
     [InlineData("with a deadline", true)]
     [InlineData("in a hot-time window", false)]

@@ -85,6 +85,31 @@ public sealed class LossTests : IDisposable
     }
 
     [Fact]
+    public void WhenTheVideosGoTheOfferShowsThePriceBeforeThePressThatPaysIt()
+    {
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
+        game.StepUntil(() => AdManager.Instance.AdManagers.All(network => network.IsAdReady));
+        game.LoseBy(FailType.Limit_Move);
+
+        // Each video closed at once leaves its network loading the next, until none is ready.
+        while (AdManager.Instance.IsAdReady)
+        {
+            Assert.DoesNotContain(600.Grouped(), Shown(Popups.Continue));
+            game.Click("Click_Continue");
+            game.StepUntil(() => AdManager.Instance.IsAdPlaying);
+            game.Click("AdClose");
+        }
+        game.Step();
+        Assert.Contains(600.Grouped(), Shown(Popups.Continue));
+        Assert.Equal(5000, game.Data.MyGold);
+
+        game.Click("Click_Continue");
+        game.AwaitNoPopup();
+        Assert.Equal(5000 - 600, game.Data.MyGold);
+        Assert.Equal(ContinueMoves, MovesLeft);
+    }
+
+    [Fact]
     public void ATimeBombFailOffersTimeInsteadOfMoves()
     {
         game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);

@@ -211,6 +211,32 @@ public sealed class ResultTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATakenVideoOfferShowsACheckOnlyWhereTheVideoPaid(bool watched)
+    {
+        Play();
+        game.StepUntil(() => AdManager.Instance.IsAdReady);
+        game.WinWith(2500);
+        var goldAfterResult = game.Data.MyGold;
+
+        game.Click("OnAdditionalCoinButtonClick");
+        game.StepUntil(() => AdManager.Instance.IsAdPlaying);
+        if (watched)
+            game.StepUntil(() => !AdManager.Instance.IsAdPlaying, limitSeconds: 10);
+        else
+            game.Click("AdClose");
+        game.StepSeconds(1);
+
+        var taken = Popup_Manager.INSTANCE.popup_list[Popups.Result].SelfAndDescendants().Single(node => node.Name == "Taken");
+        bool Shows(string mark) => taken.FindAll<Sprite>().Any(sprite => sprite.Name == mark && sprite.Node.ActiveInHierarchy);
+        Assert.True(taken.ActiveInHierarchy);
+        Assert.Equal(watched, Shows("icon_check"));
+        Assert.Equal(!watched, Shows("icon_video"));
+        Assert.Equal(goldAfterResult + (watched ? 4 * 120 : 0), game.Data.MyGold);
+    }
+
+    [Theory]
     // A video shorter than the show: the show still ends in its buttons, or in the truck it won, and the count keeps
     // the fivefold gold while the stars, the truck's bonus and a new best come on after it.
     [InlineData(16, 0, false, false)]

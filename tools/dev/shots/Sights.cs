@@ -124,6 +124,16 @@ public static class Sights
             game.WinWith(2500);
             game.StepSeconds(4);
         }, variant: "-prize"),
+        Sight.Popup(Popups.Result, game =>
+        {
+            game.PlayAnyStage(16, new Progress { StagesCleared = 15 });
+            game.StepUntil(() => AdManager.Instance.IsAdReady);
+            game.WinWith(2500);
+            game.Click("OnAdditionalCoinButtonClick");
+            game.StepUntil(() => AdManager.Instance.IsAdPlaying);
+            game.Click("AdClose");
+            game.StepSeconds(4);
+        }, variant: "-video-closed"),
         Sight.Popup(Popups.Continue, game =>
         {
             game.PlayAnyStage(35, new Progress { StagesCleared = 40 }, movesLeft: 0);
@@ -210,6 +220,11 @@ public static class Sights
         // shop, rewards and options
         Sight.Popup(Popups.DailyReward, game => OnMap(game).Then(() => Popup_Manager.Open(Popups.DailyReward))),
         Sight.Popup(Popups.Shop, game => OnMap(game).Click("ShopClick")),
+        Sight.Popup(Popups.Shop, game =>
+        {
+            OnMap(game).Then(() => TimeManager.Instance.SetSaleTimer(TimeManager.SuperSaleTimer));
+            game.Click("ShopClick");
+        }, variant: "-sale"),
         Sight.Popup(Popups.FreeReward, game => OnMap(game).Click("freecoinlistclick")),
         Sight.Popup(Popups.Share, game => OnMap(game).Click("ShareClick")),
         new("note-share", game =>

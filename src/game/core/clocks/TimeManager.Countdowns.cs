@@ -23,6 +23,7 @@ public sealed partial class TimeManager
 
     void RefreshLabels()
     {
+        CapDeadlines();
         var shop = Scene.Find<ShopPop>();
         var map = Scene.Find<WorldMapUI>();
         // A sale kept on by a hot-time window has no deadline to count down to.

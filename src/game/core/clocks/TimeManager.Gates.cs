@@ -27,8 +27,18 @@ public sealed partial class TimeManager
 
     sealed record Gate(string Key, int Days)
     {
-        public bool IsOpen =>
-            !DateTime.TryParse(SecurityPlayerPrefs.Preferences.Get(Key), CultureInfo.InvariantCulture, out var until) || until < Time.Local;
+        // A date further off than the gate's days was set under a clock since put back; the gate closes for its days from now.
+        public bool IsOpen
+        {
+            get
+            {
+                if (!DateTime.TryParse(SecurityPlayerPrefs.Preferences.Get(Key), CultureInfo.InvariantCulture, out var until))
+                    return true;
+                if (until > Time.Local.AddDays(Days))
+                    Close();
+                return until < Time.Local;
+            }
+        }
 
         public void Close() => SecurityPlayerPrefs.Preferences.Set(Key, Time.Local.AddDays(Days).ToString(GateFormat, CultureInfo.InvariantCulture));
     }

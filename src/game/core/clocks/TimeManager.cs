@@ -34,6 +34,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         m_missionremaintime = StoredDeadline(MissionTimer);
         m_trucksaleremaintime = StoredDeadline(TruckSaleTimer);
         m_freecointime = StoredDeadline(FreeCoinTimer);
+        CapDeadlines();
         optionSetting();
 
         missiontimechk = !CheckCoolTime(m_missionremaintime);
@@ -82,6 +83,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// <summary>The time left as text. Once none is, this ends the countdown and gives an empty text.</summary>
     public string RefreshTimer(long time, int type)
     {
+        time = Math.Min(time, Time.Local.AddSeconds(PeriodSeconds(type)).Ticks);
         var ticksLeft = time - Time.Local.Ticks;
         if (ticksLeft > 0)
             return MakeTimeFromSecond((int)Math.Min(ticksLeft / TimeSpan.TicksPerSecond, int.MaxValue));
@@ -89,6 +91,31 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         EndCountdown(type);
         return "";
     }
+
+    /// <summary>
+    /// The clock may have been put back since a deadline was set. No countdown may then stand further off than its own
+    /// period from now, or a three-minute wait would lock its offer for a year; bringing it nearer pays nothing, since a
+    /// countdown pays only when it starts.
+    /// </summary>
+    void CapDeadlines()
+    {
+        m_supersaleremaintime = Capped(SuperSaleTimer, m_supersaleremaintime);
+        m_missionremaintime = Capped(MissionTimer, m_missionremaintime);
+        m_trucksaleremaintime = Capped(TruckSaleTimer, m_trucksaleremaintime);
+        m_freecointime = Capped(FreeCoinTimer, m_freecointime);
+    }
+
+    long Capped(int type, long deadline)
+    {
+        var latest = Time.Local.AddSeconds(PeriodSeconds(type)).Ticks;
+        if (deadline <= latest)
+            return deadline;
+        StoreDeadline(type, latest);
+        return latest;
+    }
+
+    // The wait before the next free coins is the cool-down of the row whose coins started it, the one still current.
+    static double PeriodSeconds(int type) => type == FreeCoinTimer ? FreeCoinOffer.CurrentRow?.cooltime ?? 0 : duringtime;
 
     static long StoredDeadline(int type) => SecurityPlayerPrefs.GetLong(DeadlineKeys[type]);
     static void StoreDeadline(int type, long ticks) => SecurityPlayerPrefs.SetLong(DeadlineKeys[type], ticks);

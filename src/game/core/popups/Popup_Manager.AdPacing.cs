@@ -20,7 +20,8 @@ public sealed partial class Popup_Manager
     /// <summary>Shows an interstitial if one is due, and starts the wait for the next.</summary>
     public void adddisplaysetting()
     {
-        if (StagesCleared < FirstInterstitialStage || !InterstitialIsDue)
+        // An ad already on the screen leaves the interstitial due for the next chance.
+        if (StagesCleared < FirstInterstitialStage || !InterstitialIsDue || AdManager.Instance.AnAdShows)
             return;
 
         var game = GameManager.Instance;

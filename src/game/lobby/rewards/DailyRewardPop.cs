@@ -78,6 +78,8 @@ public sealed partial class DailyRewardPop : BackClickPop
             case >= 1 and <= 3:
                 ShowPicture(truck: false, BoosterPicture(row.kind - 1));
                 GameData.Current.AddBoosters(row.kind - 1, 1);
+                // Won in a stage, the booster is ready on its button at once.
+                Scene.Find<UI_ThreeMatch>()?.CashItemUpdate(row.kind - 1);
                 DailyRewardLabel.Text = Texts.Get(47 + row.kind);
                 break;
             case >= 4 and <= 9:

@@ -104,7 +104,7 @@ public static class FreeCoinOffer
 
     /// <summary>
     /// Pays the current row for a watched video and starts its cool-down, on every button at once. Gold counts up in the
-    /// shop when it is open, else on the map; a booster is shown by the reward popup, or added at once in the shop.
+    /// shop when it is open, else on the map; a booster is shown and added by the reward popup.
     /// </summary>
     public static void Grant()
     {
@@ -131,9 +131,8 @@ public static class FreeCoinOffer
             case 0:
                 WorldMapUI.instance.GoldSetting(row.reward);
                 break;
-            case 1 when shop is not null:
-                GameData.Current.AddBoosters(row.kind - 1, 1);
-                break;
+            // The reward popup shows the booster and grants it, over the shop as well: a count that changes unseen
+            // behind the shop looks like nothing was paid.
             case 1:
                 game.m_adsRewardchk = true;
                 Popup_Manager.Open(Popups.DailyReward);

@@ -5,6 +5,11 @@ public sealed class ShopItem : Component
 {
     public Label paylabel = null!, goldlabel = null!, beforesalegold = null!, salegold = null!;
     public Node shopsale = null!, mostpopular = null!, bestvalue = null!, goldicon = null!;
+
+    /// <summary>The line through the old amount, as long as the amount is.</summary>
+    public Sprite salestrike = null!;
+
+    const float StrikeOverhang = 6;
     public Button m_button = null!;
     public int itemindex;
     public bool isNoShopItem;
@@ -29,6 +34,9 @@ public sealed class ShopItem : Component
             return;
         beforesalegold.Text = before.Grouped();
         salegold.Text = now.Grouped();
+        var struck = beforesalegold.Layout.Bounds;
+        salestrike.Node.LocalPosition = beforesalegold.Node.LocalPosition + (struck.Centre.X, struck.Centre.Y, 0);
+        salestrike.Size = (struck.Width + 2 * StrikeOverhang, salestrike.Size.Y);
     }
 
     public void displaymostpopular() => mostpopular.Active = true;

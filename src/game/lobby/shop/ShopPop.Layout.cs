@@ -8,6 +8,9 @@ public sealed partial class ShopPop
     // A tag stays one line on its ribbon, which stretches between its pointed ends: a second line stood out of the band.
     static readonly Vec2 TagSize = (156, 32), TagTextBox = (128, 26);
 
+    // The ribbon rides the row's top edge above the amounts, so that the sale's old amount shows under it.
+    static readonly Vec3 TagAt = (-50, 50, -1);
+
     readonly List<ShopItem> items = [];
     Restore restore = null!;
     CaptionButton freecoinButton = null!;
@@ -47,11 +50,11 @@ public sealed partial class ShopPop
         item.goldlabel = node.Label(Ink.Gold.Sized(34) with { Align = TextAlign.Left }, (-30, 0), (230, 50));
         item.shopsale = node.Child("Sale");
         item.beforesalegold = item.shopsale.Label(Ink.Heading.Sized(22) with { Color = Ink.Caramel, Align = TextAlign.Left }, (-30, 20), (200, 30));
-        item.shopsale.Sprite("sale_strike", (-5, 20), fit: (110, 24));
+        item.salestrike = item.shopsale.Sprite("sale_strike", (-5, 20), fit: (110, 24));
         item.salegold = item.shopsale.Label(Ink.Gold.Sized(32) with { Align = TextAlign.Left }, (-30, -14), (230, 44));
-        item.mostpopular = node.Sprite("tag_popular", (-140, 36, -1), size: TagSize).Node;
+        item.mostpopular = node.Sprite("tag_popular", TagAt, size: TagSize).Node;
         item.mostpopular.Label(Ink.Display.Sized(20), (0, 1), TagTextBox, 441);
-        item.bestvalue = node.Sprite("tag_best", (-140, 36, -1), size: TagSize).Node;
+        item.bestvalue = node.Sprite("tag_best", TagAt, size: TagSize).Node;
         item.bestvalue.Label(Ink.Display.Sized(20), (0, 1), TagTextBox, 442);
 
         if (r == 0)

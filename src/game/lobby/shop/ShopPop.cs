@@ -165,8 +165,8 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
     {
         flight.Node.Active = false;
         flying = 0;
-        if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch && !GameData.Current.AdsFreeChk)
-            AdMob_Manager.Instance.AdMob_Banner_Show();
+        if (Scene.Find<AdMob_Manager>() is { } ads)
+            ads.PlaceTopBanner();
     }
 
     static string? StorePrice(ProductKind kind) => InAppPurchaser.Instance.LocalePrice(kind) is { Length: > 0 } price && price != "null"

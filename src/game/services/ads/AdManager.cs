@@ -17,6 +17,12 @@ public sealed partial class AdManager : Component
     /// <summary>A video has been started and its network has not yet reported its end.</summary>
     public bool IsAdPlaying;
 
+    /// <summary>An interstitial is on the screen and has not yet been closed.</summary>
+    public bool IsInterstitialShowing;
+
+    /// <summary>Some ad covers the screen; no other may open over it.</summary>
+    public bool AnAdShows => IsAdPlaying || IsInterstitialShowing;
+
     public static AdManager Instance => Scene.Get<AdManager>();
 
     /// <summary>What the next completed video grants; run at most once.</summary>
@@ -27,13 +33,29 @@ public sealed partial class AdManager : Component
     public bool Ad_Show(string placement)
     {
         Debug.Log("IsAdPlaying : " + IsAdPlaying);
-        if (IsAdPlaying)
+        if (AnAdShows)
             return false;
         var chosen = AdManagers[ShowIndex].IsAdReady ? AdManagers[ShowIndex] : AdManagers.FirstOrDefault(network => network.IsAdReady);
         if (chosen is null)
             return false;
         chosen.Ad_Show(placement);
         return true;
+    }
+
+    /// <summary>
+    /// Shows an interstitial through the network's service, unless an ad already covers the screen; the shown one is
+    /// kept in mind until it is closed. True when one was shown.
+    /// </summary>
+    public bool ShowInterstitial(IAdNetwork service, Action closed)
+    {
+        if (AnAdShows)
+            return false;
+        IsInterstitialShowing = service.ShowInterstitial(() =>
+        {
+            IsInterstitialShowing = false;
+            closed();
+        });
+        return IsInterstitialShowing;
     }
 
     /// <summary>Asks the networks that have interstitials to show theirs. Always false.</summary>

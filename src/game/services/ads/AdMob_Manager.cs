@@ -53,6 +53,23 @@ public sealed partial class AdMob_Manager : AdBase
         isBannerShow = false;
     }
 
+    /// <summary>
+    /// Shows the top banner if it belongs on the screen now, else hides it: it belongs to a stage in play, and keeps
+    /// away while a popup is open that puts it away (the pause and quit popups with their own banner, the shop, and the
+    /// result with its banner), whichever of them closes first.
+    /// </summary>
+    public void PlaceTopBanner()
+    {
+        var open = Popup_Manager.INSTANCE.popup_stack;
+        var belongs = !GameData.Current.AdsFreeChk && GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch
+            && Scene.Find<UI_ThreeMatch>() is { Node.ActiveInHierarchy: true } && StageItemManager.Instance.TotalnowStage != 0
+            && !open.Any(index => index is Popups.Pause or Popups.Quit or Popups.Shop or Popups.Result or Popups.ResultLogic);
+        if (belongs)
+            AdMob_Banner_Show();
+        else
+            AdMob_Banner_Hide();
+    }
+
     public void AdMob_Banner_Destory()
     {
         Destroy(BannerSlot.Top);
@@ -76,13 +93,15 @@ public sealed partial class AdMob_Manager : AdBase
 
     public void AdMob_FullAd_Show()
     {
+        if (AdManager.Instance.AnAdShows)
+            return;
         if (!interstitialLoaded)
         {
             Debug.Log("The interstitial wasn't loaded yet.");
             return;
         }
         interstitialLoaded = false;
-        Service.ShowInterstitial(InterstitialClosed);
+        AdManager.Instance.ShowInterstitial(Service, InterstitialClosed);
     }
 
     public override void Init() => LoadVideo();

@@ -31,7 +31,8 @@ public sealed partial class FaceBookAdManager : AdBase
 
     public void ShowInterstitial()
     {
-        if (!hasInterstitial)
+        // A video on the screen keeps this one for a later chance.
+        if (!hasInterstitial || AdManager.Instance.AnAdShows)
             return;
         if (!interstitialLoaded)
         {
@@ -39,7 +40,7 @@ public sealed partial class FaceBookAdManager : AdBase
             return;
         }
         interstitialLoaded = false;
-        hasInterstitial = Service.ShowInterstitial(() =>
+        hasInterstitial = AdManager.Instance.ShowInterstitial(Service, () =>
         {
             AdMob_Manager.InterstitialClosed();
             LoadInterstitialAd();

@@ -47,11 +47,26 @@ public sealed partial class GameContinuePop : BackClickPop
             continuegoldlabel.Text = Texts.Get(410);
         priceCoin.Active = !IsFree;
         continuegoldlabel.Node.X = IsFree ? 0 : PriceAfterCoin;
-        continugold.Active = !PaysByVideo;
-        freecontinue.Active = PaysByVideo;
+        ShowWayToPay();
 
         infotxt.Text = Texts.Get(continueType == TimeBombType ? 47 : 44);
         Specialicon.Active = StageItemManager.Instance.TotalnowStage >= PackagesFromStage;
+    }
+
+    /// <summary>The video mark while a video would pay the continue, otherwise the price.</summary>
+    void ShowWayToPay()
+    {
+        continugold.Active = !PaysByVideo;
+        freecontinue.Active = PaysByVideo;
+    }
+
+    bool ShowsVideo => freecontinue.Active;
+
+    // Videos load and go on their own schedule, and the press must cost what the button shows: the mark follows them.
+    protected override void OnUpdate()
+    {
+        if (ShowsVideo != PaysByVideo && !AdManager.Instance.IsAdPlaying)
+            ShowWayToPay();
     }
 
     public void NeedGold()
@@ -71,8 +86,14 @@ public sealed partial class GameContinuePop : BackClickPop
         {
             Continue();
         }
-        else if (PaysByVideo)
+        else if (ShowsVideo)
         {
+            // The video went in the same frame as the press: the price shows now, and costs only when pressed.
+            if (!PaysByVideo)
+            {
+                ShowWayToPay();
+                return;
+            }
             // The reward router sees the flag when the video has been watched, closes this and grants the continue.
             GameManager.Instance.gamecontinuefree = true;
             AdManager.AdsRewardResult = null;

@@ -65,6 +65,6 @@ public sealed partial class PausePop : BackClickPop
         if (GameData.Current.AdsFreeChk || Scene.Find<AdMob_Manager>() is not { } ads)
             return;
         ads.AdMob_Medium_Hide();
-        ads.AdMob_Banner_Show();
+        ads.PlaceTopBanner();
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class GameResultPop
     CarPortTruck myfoodtruck = null!, rewardtruck = null!;
     Animator truckAnimator = null!;
     ScaleAni m_scaleani = null!, newscore = null!;
-    Node truckgoldani = null!, goldplus = null!, restart = null!, nextlevel = null!, AdObj = null!, AdCoverObj = null!;
+    Node truckgoldani = null!, goldplus = null!, restart = null!, nextlevel = null!, AdObj = null!, AdCoverObj = null!, adPaidMark = null!, adSpentMark = null!;
 
     protected override void Build(Node root)
     {
@@ -140,6 +140,8 @@ public sealed partial class GameResultPop
         .Track(zoom => coin.Zoom = zoom, (0, 0.6f), (0.25f, 1.2f), (0.5f, 0.9f))
         .AtEnd(truckgoldplusaniend);
 
+    static readonly Color SpentTint = Color.Hex(0x6E6A6E, 0.85f);
+
     void BuildVideoOffer(Node place)
     {
         AdObj = place.Child("Offer");
@@ -149,7 +151,11 @@ public sealed partial class GameResultPop
         AdCoverObj.Add(new TouchArea { Size = (330, 86) });
         // Wholly opaque: the taken offer's amount showing through would run into the check mark.
         AdCoverObj.Sprite("button_grey", size: (330, 86));
-        AdCoverObj.Sprite("icon_check", at: (0, 6), fit: (50, 50));
+        adPaidMark = AdCoverObj.Sprite("icon_check", at: (0, 6), fit: (50, 50)).Node;
+        // A video that paid nothing leaves its own mark, faded: the offer is spent, and nothing was added.
+        var spent = AdCoverObj.Sprite("icon_video", at: (0, 4), fit: (60, 48));
+        spent.Tint = SpentTint;
+        adSpentMark = spent.Node;
     }
 
     // The trucks' own views, drawn at their art size and scaled down as a whole to fit their places here.

@@ -97,7 +97,7 @@ public sealed partial class GameResultPop
 
         rewardgold.Node.Zoom = 1;
         if (StartCount > 2 && nowgold <= 0)
-            AdCoverObj.Active = true;
+            CoverOffer();
     }
 
     void ShowCount()
@@ -269,7 +269,7 @@ public sealed partial class GameResultPop
         rewardgold.Node.Zoom = 1;
         ShowCount();
         if (nowgold <= 0)
-            AdCoverObj.Active = true;
+            CoverOffer();
         GameManager.Instance.GPGS_AchivenmentCompare(ScoreAchievements, nowscore);
     }
 

@@ -174,9 +174,19 @@ public sealed partial class GameResultPop : BackClickPop
 
     public void OnAdditionalCoinButtonClick()
     {
-        AdCoverObj.Active = true;
         AdManager.AdsRewardResult = AdditionalCoinReward;
-        AdManager.Instance.Ad_Show("AdditionalCoin");
+        if (AdManager.Instance.Ad_Show("AdditionalCoin"))
+            CoverOffer();
+        else
+            AdManager.AdsRewardResult = null;
+    }
+
+    /// <summary>The offer is used up: a check where its video paid, the faded video mark where it paid nothing.</summary>
+    void CoverOffer()
+    {
+        AdCoverObj.Active = true;
+        adPaidMark.Active = additionalCoinButtonClicked;
+        adSpentMark.Active = !additionalCoinButtonClicked;
     }
 
     // The stars' gold was credited when the result opened; the video adds the other four parts of five. A short
@@ -185,6 +195,7 @@ public sealed partial class GameResultPop : BackClickPop
     void AdditionalCoinReward()
     {
         additionalCoinButtonClicked = true;
+        CoverOffer();
         (nowgold, addgold) = (VideoMultiplier * totalrewardgold, 0);
         Run(rewardgoldani());
         Data.AddGold((VideoMultiplier - 1) * totalrewardgold);
