@@ -49,4 +49,53 @@ public class GravityArrowTests : BoardTest
         Assert.All(Match.m_ListBoard, cell => Assert.Equal(0, cell.m_GravityDisplayer!.target.Tint.A));
         Assert.False(Playing(0, 0));
     }
+
+    /// <summary>Where a node's area of its own units lies on the screen, as it is drawn.</summary>
+    static Rect OnScreen(Node node, Vec2 size)
+    {
+        var camera = node.FindAbove<Camera>();
+        var corners = new Vec2[] { (-size.X / 2, -size.Y / 2), (size.X / 2, -size.Y / 2), (-size.X / 2, size.Y / 2), (size.X / 2, size.Y / 2) }
+            .Select(corner => camera?.ToScreen(node.ToWorld(new Vec3(corner.X, corner.Y, 0))) ?? node.ToWorld(new Vec3(corner.X, corner.Y, 0)).XY).ToList();
+        return new Rect(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+    }
+
+    /// <summary>
+    /// Every arrow stays on its own cell all the way through its slide, fed from whichever side: one that leaves it
+    /// lies over its neighbour's piece, and on the edge cells over the board's frame.
+    /// </summary>
+    [Theory]
+    [InlineData(DROP_DIR.U)]
+    [InlineData(DROP_DIR.D)]
+    [InlineData(DROP_DIR.L)]
+    [InlineData(DROP_DIR.R)]
+    public void Each_arrow_slides_within_its_own_cell(DROP_DIR feed)
+    {
+        Play(StageSketch.Quiet().Tune(stage =>
+        {
+            stage.isUseGravity = feed != DROP_DIR.U;
+            if (feed != DROP_DIR.U)
+            {
+                for (var cell = 0; cell < Stage.Side * Stage.Side; cell++)
+                    stage.DropDirs[cell] = [feed];
+            }
+        }));
+        Game.StepSeconds(3);
+        var camera = Cell(0, 0).Node.FindAbove<Camera>()!;
+        var strays = new HashSet<string>();
+
+        Match.ShowGravity();
+        for (var frame = 0; frame < 3 * Engine.FramesPerSecond; frame++)
+        {
+            Game.Step();
+            foreach (var cell in Match.m_ListBoard.Where(cell => cell.m_GravityDisplayer?.target is { Tint.A: > 0.05f }))
+            {
+                var arrow = cell.m_GravityDisplayer!.target;
+                var home = OnScreen(cell.Node, (Board.Size, Board.Size)).Grown(0.5f);
+                var drawn = OnScreen(arrow.Node, arrow.Size / camera.ArtUnits);
+                if (drawn.Intersect(home) != drawn)
+                    strays.Add($"({cell.X}, {cell.Y})");
+            }
+        }
+        Assert.Empty(strays);
+    }
 }

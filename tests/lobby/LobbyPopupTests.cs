@@ -108,6 +108,31 @@ public sealed class LobbyPopupTests : IDisposable
         Assert.Equal(GAMESTATE.WorldMap, game.Screen);
     }
 
+    /// <summary>The how-to-play button turns the pages and, on the last one, closes them: there its word must say so.</summary>
+    [Fact]
+    public void How_to_play_says_next_until_its_last_page_and_done_there()
+    {
+        game.Launch(new Progress { StagesCleared = 10 }).AwaitNoPopup();
+        game.OpenOptions();
+        game.Click("displayhowtoplay");
+        game.AwaitPopup(Popups.HowToPlay);
+        var pop = Popup_Manager.INSTANCE.popup_list[Popups.HowToPlay];
+        var counter = pop.FindAll<Label>().Single(label => label.Text.StartsWith("1/", StringComparison.Ordinal));
+        var pages = int.Parse(counter.Text[2..], CultureInfo.InvariantCulture);
+        Assert.True(pages > 1);
+
+        for (var page = 1; page <= pages; page++)
+        {
+            Assert.Equal($"{page}/{pages}", counter.Text);
+            var words = pop.FindAll<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text).ToList();
+            Assert.Contains(Texts.Get(page < pages ? 23 : 427), words);
+            Assert.DoesNotContain(Texts.Get(page < pages ? 427 : 23), words);
+            game.Click("NextPage");
+        }
+        game.AwaitPopup(Popups.Option);
+        Assert.False(Popup_Manager.INSTANCE.isPopupAlive(Popups.HowToPlay));
+    }
+
     /// <summary>A rating request with no page behind it would send the player nowhere, and must leave the schedule as it was.</summary>
     [Theory]
     [InlineData(true)]

@@ -43,6 +43,56 @@ public sealed class TitleAndLanguageTests : IDisposable
         Assert.Equal(GAMESTATE.WorldMap, game.Screen);
     }
 
+    /// <summary>
+    /// A newcomer's first screen is the game: the sign-in sheet waits for the consent where the game asks for one, and
+    /// comes with the first stage where it does not.
+    /// </summary>
+    [Theory]
+    [InlineData("DEU")]
+    [InlineData("USA")]
+    public void The_first_start_asks_to_sign_in_only_once_the_consent_is_given(string country)
+    {
+        using var player = new GameDriver { AsksToSignIn = true };
+        player.Device.Country = country;
+        player.Start(GameScenes.All, GameScenes.Game);
+        bool SignInShown() => player.Engine.Overlay.Children.Any(node => node.Name == "SignIn" && !node.IsDestroyed);
+
+        if (country == "DEU")
+        {
+            player.StepUntil(() => Panel.IsRunning);
+            player.StepSeconds(2);
+            Assert.False(SignInShown());
+            player.Click("OnClickAgreeService");
+            player.Click("OnClickAgreePrivacy");
+            player.Click("OnClickContinue");
+        }
+        player.StepUntil(SignInShown, limitSeconds: 5);
+        Assert.Equal(GAMESTATE.ThreeMatch, player.Screen);
+        Assert.Empty(player.TextFaults());
+        player.Click("SignInCancel");
+        player.StepUntil(() => !SignInShown());
+    }
+
+    /// <summary>The panel has no way back but agreeing: the back key leaves it be, and opens no quit popup over it.</summary>
+    [Fact]
+    public void The_back_key_on_the_consent_panel_does_nothing()
+    {
+        game.Device.Country = "DEU";
+        game.Start(GameScenes.All, GameScenes.Game);
+        game.StepUntil(() => Panel.IsRunning);
+        game.StepSeconds(1);
+
+        game.PressBack();
+        game.StepSeconds(1);
+        Assert.Null(game.TopPopup);
+        Assert.True(Panel.IsRunning);
+        Assert.False(game.Banners.IsShowing(BannerSlot.Medium));
+        game.Click("OnClickAgreeService");
+        game.Click("OnClickAgreePrivacy");
+        game.Click("OnClickContinue");
+        game.StepUntil(() => game.Screen == GAMESTATE.ThreeMatch);
+    }
+
     [Fact]
     public void The_consent_panel_lets_the_pages_it_names_be_read()
     {

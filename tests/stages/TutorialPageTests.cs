@@ -76,6 +76,57 @@ public sealed class TutorialPageTests
         game.StepUntil(() => game.Match.m_CSD.limit_Move == moves - 1, limitSeconds: 5);
     }
 
+    /// <summary>What the words of each stage's swap page promise the swap makes: none for a plain line of three.</summary>
+    static readonly Dictionary<int, ItemType[]> Promised = new()
+    {
+        [1] = [],
+        [3] = [ItemType.Line_X, ItemType.Line_Y],
+        [6] = [ItemType.Bomb],
+        [9] = [ItemType.Line_C],
+        [13] = [ItemType.Rainbow],
+    };
+
+    public static TheoryData<int, int> SwapPagesOnAFewBoards()
+    {
+        var cases = new TheoryData<int, int>();
+        foreach (var page in TutorialPages.All.Where(page => page.List_MaskBoard.Count(cell => cell.touch) >= 2))
+        {
+            for (var seed = 1; seed <= 3; seed++)
+                cases.Add(page.m_Stage, seed);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// The swap a page asks for, done by pointer on the stage's own board, makes the special its words name: a
+    /// picture painted over a notch or a layer of the board leaves only a plain line, and the page would teach a lie.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SwapPagesOnAFewBoards))]
+    public void ASwapPageMakesWhatItsWordsPromise(int stage, int seed)
+    {
+        Assert.True(Promised.TryGetValue(stage, out var kinds), $"stage {stage}'s swap page is missing from the table of what it promises");
+        using var game = new GameDriver { Seed = seed };
+        game.PlayStage(stage, new Progress { StagesCleared = stage - 1 });
+        var page = TutorialPages.All.First(page => page.m_Stage == stage && page.List_MaskBoard.Count(cell => cell.touch) >= 2);
+        game.StepUntil(() => Tutorial.CurrentInfo?.m_Page == page.m_Page, limitSeconds: 10);
+
+        int Specials() => game.Match.m_ListBoard.Count(cell => cell.m_Item is { } piece && kinds.Contains(piece.m_ItemType));
+        int SpecialsOnBoard() => game.Match.m_ListBoard.Count(cell => cell.m_Item is { m_ItemType: not ItemType.Normal and < ItemType.Butterfly });
+        var (before, anyBefore) = (Specials(), SpecialsOnBoard());
+        var (from, to) = (page.List_MaskBoard[0].coordinate, page.List_MaskBoard[1].coordinate);
+        var moves = game.Match.m_CSD.limit_Move;
+        game.Swap((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+        game.StepUntil(() => game.Match.m_CSD.limit_Move == moves - 1, limitSeconds: 5);
+        if (kinds.Length > 0)
+            Assert.True(game.TryStepUntil(() => Specials() > before, limitSeconds: 3), $"the swap on stage {stage} made no {string.Join(" or ", kinds)}");
+        else
+        {
+            game.AwaitRest();
+            Assert.Equal(anyBefore, SpecialsOnBoard());
+        }
+    }
+
     /// <summary>The cells that stand in a line of three of their colour on a board at rest.</summary>
     static List<(int X, int Y)> ReadyLines(GameDriver game) =>
         [.. game.Match.m_ListBoard.Where(cell => cell.IsNowItemMatch && cell.IsInLine()).Select(cell => (cell.X, cell.Y))];

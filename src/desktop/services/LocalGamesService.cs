@@ -10,6 +10,9 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
 {
     const string RecordFile = "service.json";
 
+    /// <summary>What the player gets for signing in, in a player's words; the privacy page says where it is all kept.</summary>
+    const int WhatSigningInGives = 600;
+
     /// <summary>How a sign-in is answered when nobody is asked; null shows the sheet.</summary>
     public bool? AutomaticSignIn { get; set; }
 
@@ -42,7 +45,7 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
         card = Sheets.Open("SignIn", (540, 620), () => Choose(false));
         card.Ribbon(486);
         card.Node.Sprite("round_gold", (0, 140), fit: (130, 130)).Node.Sprite("icon_user", (0, 4, -1), fit: (76, 76));
-        card.Paragraph(y: -30, height: 150, text: 472);
+        card.Paragraph(y: -30, height: 150, text: WhatSigningInGives);
         card.Button(ButtonStyle.Red, (-118, -205), () => Choose(false), text: 401, name: "SignInCancel");
         card.Button(ButtonStyle.Green, (118, -205), () => Choose(true), text: 486, name: "SignInConfirm");
 

@@ -29,9 +29,26 @@ static class FieldSprites
         s.Fill(Tile(1.5, 7), s.Down($"{White} 0 0.07", $"{White} 1 0.02"));
     }
 
-    static void Arrow(Sketch s) => s.Outlined(
-        Rounded(3, (15, 5), (29, 5), (29, 19), (40, 19), (22, 41), (4, 19), (15, 19)),
-        s.Down(Ice.Base, $"{White} 0.6"), Blue.Edge, 1.8);
+    /// <summary>
+    /// Two candy chevrons, one after the other, pointing the way pieces fall: gold icing in a cocoa outline with a white
+    /// rim, as the game's coins and stickers are drawn, so that they read as part of the board and not as marks over it.
+    /// </summary>
+    static void Arrow(Sketch s)
+    {
+        foreach (var (top, opacity) in new[] { (7.0, 0.75), (19.0, 1.0) })
+        {
+            var chevron = $"M9 {top}L22 {top + 12}L35 {top}";
+            s.Fade(opacity, () =>
+            {
+                s.Transform("translate(0.6 1.6)", () => s.Line(chevron, Night, 13, 0.3));
+                s.Line(chevron, White, 13);
+                s.Line(chevron, Cocoa, 10);
+                s.Line(chevron, Gold.Shade, 7);
+                s.Line(chevron, Gold.Base, 4.6);
+                s.Line($"M11 {top - 1}L22 {top + 9.2}", Gold.Gleam, 1.8, 0.9);
+            });
+        }
+    }
 
     static void Selection(Sketch s)
     {

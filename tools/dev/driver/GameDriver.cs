@@ -93,9 +93,12 @@ public sealed partial class GameDriver : HeadlessHost
         Services = LocalServices.Provide(host, cloud);
 
         // A player who declines the sign-in at start-up and closes every interstitial at once. Tests of those say otherwise.
-        Services.Games.AutomaticSignIn = false;
+        Services.Games.AutomaticSignIn = AsksToSignIn ? null : false;
         Services.Ads.Defaults = network => (network.InterstitialSeconds, network.FailsToLoad) = (0.5f, NoVideos);
     }
+
+    /// <summary>The games service shows its sign-in sheet and waits for the player's answer, as at a real first start.</summary>
+    public bool AsksToSignIn { get; init; }
 
     /// <summary>No network ever has a video ready, as when the player is offline.</summary>
     public bool NoVideos { get; set; }

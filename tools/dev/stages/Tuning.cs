@@ -52,6 +52,9 @@ public static class Tuning
         return Math.Clamp(target, 0.25f, 0.99f);
     }
 
+    /// <summary>The last of the stages that a newcomer meets first and that reward an ordinary clear with two stars.</summary>
+    public const int LastFirstStage = 10;
+
     /// <summary>The first stage of the hardest band.</summary>
     const int HardestBandFrom = 151;
 
@@ -192,15 +195,20 @@ public static class Tuning
         return Stars(plan.Number, moves, wins, chosen.Count(play => play.outcome == "clear") / (float)chosen.Count) with { Load = load };
     }
 
-    /// <summary>Two stars at about the median winning score and three for the best quarter.</summary>
-    static Tuned Stars(int stage, int moves, List<long> wins, float rate)
+    /// <summary>
+    /// Two stars at about the median winning score and three for the best quarter. The first stages are a newcomer's
+    /// first results, and an ordinary clear there should not read as a poor one: two stars for all but the poorest
+    /// tenth of the wins, and three for the better half.
+    /// </summary>
+    public static Tuned Stars(int stage, int moves, List<long> wins, float rate)
     {
         if (wins.Count == 0)
             return new Tuned(stage, moves, 500, 1500, 3000, rate);
         long At(float share) => wins[Math.Clamp((int)MathF.Floor(share * (wins.Count - 1)), 0, wins.Count - 1)];
-        var (median, best) = (Round(At(0.5f)), Round(At(0.75f)));
+        var (twoAt, threeAt) = stage <= LastFirstStage ? (0.1f, 0.5f) : (0.5f, 0.75f);
         var first = Round(Math.Max(100, wins[0] / 2));
-        return new Tuned(stage, moves, first, Math.Max(median, first + 100), Math.Max(best, Math.Max(median, first + 100) + 100), rate);
+        var two = Math.Max(Round(At(twoAt)), first + 100);
+        return new Tuned(stage, moves, first, two, Math.Max(Round(At(threeAt)), two + 100), rate);
     }
 
     static long Round(long score) => Math.Max(100, score / 100 * 100);

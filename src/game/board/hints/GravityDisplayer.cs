@@ -6,7 +6,13 @@ namespace Marrowdeen;
 /// </summary>
 public sealed class GravityDisplayer : Component
 {
-    const float PlaySeconds = 0.8f, RippleShare = 0.15f, FadeSeconds = 0.3f, Slide = 0.52f, ArrowSize = 38;
+    const float PlaySeconds = 0.8f, RippleShare = 0.15f, FadeSeconds = 0.3f;
+
+    /// <summary>
+    /// Small enough, and sliding short enough, to stay on its own cell: a longer slide carried the arrows of the edge
+    /// cells out over the board's frame, and bigger ones covered the rows they passed.
+    /// </summary>
+    const float Slide = 0.2f, ArrowSize = 30;
 
     static readonly SceneStatic<bool> defaultGravity = new(true);
 

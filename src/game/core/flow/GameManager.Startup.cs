@@ -126,10 +126,9 @@ public sealed partial class GameManager
 
     void BeginRun(TimeManager clocks)
     {
+        signInDue = m_GameData.GamePlayFirst || !m_GameData.LoginChk;
         if (m_GameData.GamePlayFirst)
         {
-            GPGS_Manager.Instance.LoginGPGS();
-
             // Stored in the same step as the end of the first run: a game shut between the two would start the next
             // time in the default language, past the first stage.
             TableDataManager.Instance.LocalTextSetting(Native_Brige.GetLanguage());
@@ -139,8 +138,20 @@ public sealed partial class GameManager
             clocks.MissionDaySetting();
             clocks.FoodTruckSaleSetting();
         }
-        else if (!m_GameData.LoginChk)
-            GPGS_Manager.Instance.LoginGPGS();
+    }
+
+    bool signInDue;
+
+    /// <summary>
+    /// The start's sign-in, which the title asks for once the player has given the consent it asks for: a sign-in
+    /// sheet must not be a newcomer's first screen, nor come before the terms it would be bound by.
+    /// </summary>
+    public void SignInAtStart()
+    {
+        if (!signInDue)
+            return;
+        signInDue = false;
+        GPGS_Manager.Instance.LoginGPGS();
     }
 
     void StartSales(TimeManager clocks)

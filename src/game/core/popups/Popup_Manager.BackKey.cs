@@ -66,6 +66,10 @@ public sealed partial class Popup_Manager
     {
         switch (screen)
         {
+            // The consent panel has no way back but agreeing: a quit popup there, with its banner and its word that
+            // progress is saved, would come before the player has agreed to anything or made any progress.
+            case GAMESTATE.Main when Agreement.IsShown:
+                break;
             case GAMESTATE.Main or GAMESTATE.WorldMap:
                 Open(Popups.Quit);
                 break;

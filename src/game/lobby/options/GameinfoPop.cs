@@ -3,7 +3,7 @@ namespace Marrowdeen;
 /// <summary>How to play, in pages turned with the next button; the last page's button closes it.</summary>
 public sealed class GameinfoPop : BackClickPop
 {
-    const int FirstPageText = 25;
+    const int FirstPageText = 25, NextText = 23, DoneText = 427;
     /// <summary>The sweets each page is about, in the order of the pages' texts.</summary>
     static readonly string[][] PagePictures =
     [
@@ -24,12 +24,16 @@ public sealed class GameinfoPop : BackClickPop
         infopage[0].Active = true;
         nowpageSetting();
         title.Text = Texts.Get(21);
-        nextlabel.Text = Texts.Get(23);
         for (var i = 0; i < infopage.Count; i++)
             infopage[i].Find<Label>()!.Text = Texts.Get(FirstPageText + i);
     }
 
-    public void nowpageSetting() => nowpagelabel.Text = $"{nowpage + 1}/{infopage.Count}";
+    /// <summary>The counter, and the button's word: on the last page the button closes the pages, so it says so.</summary>
+    public void nowpageSetting()
+    {
+        nowpagelabel.Text = $"{nowpage + 1}/{infopage.Count}";
+        nextlabel.Text = Texts.Get(nowpage == infopage.Count - 1 ? DoneText : NextText);
+    }
 
     public void NextPage()
     {

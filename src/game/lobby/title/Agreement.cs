@@ -20,6 +20,9 @@ public sealed partial class Agreement : Component
 
     public static bool HasAgreed => SecurityPlayerPrefs.GetInt(AgreementKey) == 1;
 
+    /// <summary>The panel waits on the title for the player's answer.</summary>
+    public static bool IsShown => Scene.Find<Agreement>() is { Node.ActiveInHierarchy: true };
+
     /// <summary>Whether the panel is due: the player is in one of those countries and has not accepted yet.</summary>
     public static bool IsAskedFor(string country) => !HasAgreed && ConsentCountries.Contains(country.ToUpperInvariant());
 

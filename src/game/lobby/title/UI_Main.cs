@@ -47,9 +47,15 @@ public sealed partial class UI_Main : UI_Base
             SoundManager.Instance.PlayBGM("intro_bgm");
         Particle_Light.Active = true;
         if (Agreement.IsAskedFor(Native_Brige.GetCountry_ISO_3166_1()))
-            agreement.Init(ChanageState);
+            agreement.Init(AfterConsent);
         else
-            ChanageState();
+            AfterConsent();
+    }
+
+    void AfterConsent()
+    {
+        GameManager.Instance.SignInAtStart();
+        ChanageState();
     }
 
     public void ChanageState()

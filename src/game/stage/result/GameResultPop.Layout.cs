@@ -38,7 +38,8 @@ public sealed partial class GameResultPop
         middle.Sprite("chef_cheer", fit: (190, 190));
 
         BuildTrucksAndGold(card.Well(y: -178, height: 142));
-        BuildNewBest(card.Node.Child("New best", (206, 180)));
+        // Beside the score it crowns, under the third star's gold and clear of the banner in the middle.
+        BuildNewBest(card.Node.Child("New best", (210, 140)));
         BuildVideoOffer(card.Node.Child("Video", (0, -300)));
 
         restart = card.Node.RoundButton(ButtonStyle.Blue, "icon_retry", at: (-190, -408), restartclick, diameter: 100).Node;

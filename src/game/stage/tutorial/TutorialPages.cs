@@ -35,15 +35,19 @@ public static class TutorialPages
             "B R Y R R",
             "P G B G P"),
 
-        // A T makes a cross.
-        Swap(stage: 9, text: 28, from: (4, 3), to: (4, 4), top: 3, talk: TalkBelow,
+        // A T makes a cross. Stage 9's middle column has a notch under its centre, so the T stands on the left wing,
+        // whose column 2 runs down five plain cells; the last row keeps a piece of the T's colour from lengthening its stem.
+        Swap(stage: 9, text: 28, from: (2, 3), to: (2, 4), top: 3, talk: TalkBelow, middle: 2, rows:
+        [
             "G B R B G",
             "P R Y R P",
             "G B R B G",
-            "B P R P B"),
+            "B P R P B",
+            "G B G B G",
+        ]),
 
-        // Five in a row make a rainbow.
-        Swap(stage: 13, text: 29, from: (4, 4), to: (4, 5), top: 3, talk: TalkAbove,
+        // Five in a row make a rainbow. On stage 13 row 3 is the widest stretch of plain cells: row 4 has bread at its ends.
+        Swap(stage: 13, text: 29, from: (4, 3), to: (4, 4), top: 2, talk: TalkAbove,
             "G B G B G",
             "R R Y R R",
             "B G R G B"),
@@ -177,9 +181,12 @@ public static class TutorialPages
 
     /// <summary>
     /// A page that asks for one swap, from the first cell to the second. The rows of letters colour a block of cells
-    /// whose middle column is column 4 and whose first row is <paramref name="top"/>.
+    /// whose middle column is <paramref name="middle"/> and whose first row is <paramref name="top"/>.
     /// </summary>
-    static TutorialInfo Swap(int stage, int text, (int X, int Y) from, (int X, int Y) to, int top, float talk, params string[] rows)
+    static TutorialInfo Swap(int stage, int text, (int X, int Y) from, (int X, int Y) to, int top, float talk, params string[] rows) =>
+        Swap(stage, text, from, to, top, talk, 4, rows);
+
+    static TutorialInfo Swap(int stage, int text, (int X, int Y) from, (int X, int Y) to, int top, float talk, int middle, string[] rows)
     {
         var page = new TutorialInfo
         {
@@ -192,7 +199,7 @@ public static class TutorialPages
         {
             var letters = rows[row].Split(' ');
             for (var column = 0; column < letters.Length; column++)
-                page.Arrange.Add((4 - letters.Length / 2 + column, top + row, Colours[letters[column]]));
+                page.Arrange.Add((middle - letters.Length / 2 + column, top + row, Colours[letters[column]]));
         }
         return page;
     }
