@@ -13,6 +13,21 @@ public sealed partial class StageItemManager
     /// <summary>The marker is on its way, so the rows must not put it back on a button meanwhile.</summary>
     bool markerWalking;
 
+    /// <summary>The stage whose gold box the result has paid and the map has yet to open on screen.</summary>
+    int boxPaidFor;
+
+    /// <summary>
+    /// Pays the gold box of a stage cleared for the first time, in the step that stores the clear: from then on a
+    /// restart takes the box for opened, so a shut before the map has shown the opening must not cost its gold.
+    /// </summary>
+    public void PayGoldBox(int stage)
+    {
+        if (Record(stage) is not { isGoldBox: true, isGoldBoxOpen: false } record || boxPaidFor == stage)
+            return;
+        GameData.Current.AddGold(record.Gold);
+        boxPaidFor = stage;
+    }
+
     /// <summary>Shows the stars of the stage just played, pays its gold box on a first clear and moves the player on.</summary>
     public void StageSartSetting(int cnt)
     {
@@ -28,7 +43,9 @@ public sealed partial class StageItemManager
         {
             record.isGoldBoxOpen = true;
             gift = record.Gold;
-            GameData.Current.AddGold(gift);
+            if (boxPaidFor != stage)
+                GameData.Current.AddGold(gift);
+            boxPaidFor = 0;
         }
         if (NextStageMove())
             markerBehind = true;
