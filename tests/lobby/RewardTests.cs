@@ -112,6 +112,41 @@ public sealed class RewardTests : IDisposable
         Assert.Equal((gold + 200).ToString("N0", CultureInfo.InvariantCulture), WorldMapUI.instance.MyGold.Text);
     }
 
+    [Theory]
+    // The clear is stored when the result opens, and from then on a restart takes the box for opened: its gold must
+    // already be there, however far the map got in showing the opening.
+    [InlineData("on the result")]
+    [InlineData("back on the map, as the box opens")]
+    [InlineData("on the gift")]
+    [InlineData("after the gift")]
+    public void A_first_clears_gold_box_is_paid_once_whenever_the_game_is_shut(string shut)
+    {
+        // Stage 5 teaches a booster, and its pages would stand in front of the result's buttons.
+        using var game = new GameDriver { SkipTutorial = true };
+        game.PlayAnyStage(5, new Progress { StagesCleared = 4, Gold = 0 });
+        game.WinWith((int)GameDriver.ThreeStarScore);
+        var paid = Popup_Manager.Logic<GameResultPop>().totalrewardgold + 200;
+        if (shut != "on the result")
+        {
+            game.Click("PlayExit");
+            game.StepUntil(() => game.Screen == GAMESTATE.WorldMap);
+        }
+        if (shut is "on the gift" or "after the gift")
+            game.AwaitPopup(Popups.GoldBoxGift);
+        if (shut == "after the gift")
+        {
+            game.Click("BackButtonClick");
+            game.AwaitNoPopup();
+            Assert.Equal(paid, game.Data.MyGold);
+        }
+
+        game.Launch().AwaitNoPopup();
+        game.StepSeconds(2);
+        Assert.Null(game.TopPopup);
+        Assert.True(StageItemManager.Instance.Records[4].isGoldBoxOpen);
+        Assert.Equal(paid, game.Data.MyGold);
+    }
+
     [Fact]
     public void The_special_missions_show_the_levels_done_and_play_starts_the_mission_stage()
     {

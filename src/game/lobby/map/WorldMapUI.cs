@@ -22,6 +22,12 @@ public sealed partial class WorldMapUI : Component
     public void GoldSetting(int rewardmoney)
     {
         GameData.Current.AddGold(rewardmoney);
+        ShowGain(rewardmoney);
+    }
+
+    /// <summary>Flies coins to the gold label and counts up gold already added and stored.</summary>
+    public void ShowGain(int rewardmoney)
+    {
         if (GameManager.Instance.GetGameState() != GAMESTATE.WorldMap || !IsRunning)
             return;
         addmoney = rewardmoney;

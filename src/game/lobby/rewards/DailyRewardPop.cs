@@ -2,7 +2,8 @@ namespace Marrowdeen;
 
 /// <summary>
 /// The hot-time gift, drawn at random from the daily-reward table (or now and then a stronger truck lent for three stages),
-/// granted when the popup closes; and the prize of a free-coin video whose row is a booster, granted as it opens.
+/// and the prize of a free-coin video whose row is a booster. Both are granted as the popup opens, in the step that
+/// draws them, so that a shut while the popup shows neither loses nor repeats them; closing it only counts gold up.
 /// </summary>
 public sealed partial class DailyRewardPop : BackClickPop
 {
@@ -24,7 +25,26 @@ public sealed partial class DailyRewardPop : BackClickPop
         if (game.m_adsRewardchk)
             AdsReward();
         else
+        {
             DailyRewardSetting();
+            GrantDailyReward();
+        }
+    }
+
+    /// <summary>Pays the hot-time gift drawn, closes the day's gate and marks the gift as no longer due, in one step.</summary>
+    void GrantDailyReward()
+    {
+        switch (DailyRewardtype)
+        {
+            case 0:
+                GameData.Current.AddGold(DailyRewardcnt);
+                break;
+            case 1:
+                GameData.Current.AddBoosters(itemtype, 1);
+                break;
+        }
+        TimeManager.Instance.DailySetting();
+        SecurityPlayerPrefs.SetInt(GameManager.HotTimeGiftDueKey, 0);
     }
 
     public void DailyRewardSetting()
