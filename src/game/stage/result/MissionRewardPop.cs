@@ -1,6 +1,10 @@
 namespace Marrowdeen;
 
-/// <summary>The prize of a finished special-mission chain: gold and a truck, by the land the player is in. It is paid once.</summary>
+/// <summary>
+/// The prize of a finished special-mission chain: gold and a truck, by the land the player is in. It is paid as the
+/// popup opens, with the end of the mission, in one step: a shut while it shows neither loses it (the mission's time
+/// may have run out meanwhile, and the map then offers no way back to it) nor offers it again.
+/// </summary>
 public sealed class MissionRewardPop : BackClickPop
 {
     Sprite missiontruck = null!;
@@ -14,13 +18,13 @@ public sealed class MissionRewardPop : BackClickPop
     public override void Init()
     {
         taken = false;
-        SecurityPlayerPrefs.SetInt("nowmissionlevel", GameData.Current.NowMissionLevel);
         (titletxt.Text, getbutton.Text) = (Texts.Get(144), Texts.Get(145));
 
         var prize = TableDataManager.Instance.m_missiongold[StageItemManager.Instance.CurrentPart];
         (rewardgold, rewardtruckgrade) = (prize.rewardgold, prize.rewardtruck);
         goldtxt.Text = rewardgold.Grouped();
         MissionRewardTruckSetting();
+        Grant();
     }
 
     public void MissionRewardTruckSetting()
@@ -30,21 +34,23 @@ public sealed class MissionRewardPop : BackClickPop
         truckgrade.Text = rewardtruckgrade + "Grade";
     }
 
-    /// <summary>
-    /// Ends the special mission. The level is cleared in memory as well as in the store, so that the map's mission
-    /// button cannot open the prize a second time before the next start.
-    /// </summary>
+    // The level is cleared in memory as well as in the store, so that the map's mission button cannot open the prize
+    // a second time before the next start.
+    void Grant()
+    {
+        TimeManager.Instance.EndMission();
+        CarPortManager.Instance.AddFoodTruck(rewardtruckgrade);
+        GameData.Current.AddGold(rewardgold);
+    }
+
+    /// <summary>Takes the prize paid already: the popup goes, and the map counts the gold up.</summary>
     public void RewardClick()
     {
         if (taken)
             return;
         taken = true;
-
         ParentPop.MoveToBottom();
-        TimeManager.Instance.m_missionremaintime = 0;
-        GameData.Current.Change(data => data.NowMissionLevel = 0);
-        CarPortManager.Instance.AddFoodTruck(rewardtruckgrade);
-        WorldMapUI.instance.GoldSetting(rewardgold);
+        WorldMapUI.instance.ShowGain(rewardgold);
     }
 
     public override void BackButtonClick() => RewardClick();
