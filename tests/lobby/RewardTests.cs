@@ -95,6 +95,20 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_free_coin_booster_is_kept_when_the_game_is_shut_before_its_popup_comes()
+    {
+        OnMap();
+        game.Data.Change(data => data.FreeRewardnowindex = 2);
+        var row = TableDataManager.Instance.m_FreeRewardlist[2];
+        AdManager.GameReward();
+        game.Step();
+        Assert.False(Popup_Manager.INSTANCE.isPopupAlive(Popups.DailyReward));
+
+        game.Launch().AwaitNoPopup();
+        Assert.Equal(1, game.Data.MyItemCnt[row.kind - 1]);
+    }
+
+    [Fact]
     public void An_opened_gold_box_stays_open_and_paid_after_a_restart()
     {
         OnMap(cleared: 4);

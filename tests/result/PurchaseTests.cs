@@ -114,30 +114,38 @@ public sealed class SpecialMissionTests : IDisposable
     }
 
     [Theory]
-    // The prize is paid as it shows, so it is there whether the player takes it or the game is shut first, and
-    // whether or not the mission's time ran out during the last stage.
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void TheLastLevelsPrizeIsPaidOnceAsItShows(bool timeRunsOut, bool shutOnThePrize)
+    // The prize is paid with the clear, so it is there whether the player takes it or the game is shut first (even
+    // before the popup has come), and whether or not the mission's time ran out during the last stage.
+    [InlineData(false, "taken")]
+    [InlineData(false, "shut on the prize")]
+    [InlineData(true, "taken")]
+    [InlineData(true, "shut on the prize")]
+    [InlineData(true, "shut before the prize comes")]
+    public void TheLastLevelsPrizeIsPaidOnceWithTheClear(bool timeRunsOut, string end)
     {
         PlayMissionStage(levelBefore: 4);
         var (gold, stars, trucks) = Holdings;
+        var paid = (gold + Prize.rewardgold, stars, string.Join(",", trucks.Split(',').Append(Prize.rewardtruck.ToString()).Select(int.Parse).Order()));
         if (timeRunsOut)
             RunOutOfTime();
-        ClearMissionStage();
-        game.AwaitPopup(Popups.MissionReward);
-        var paid = (gold + Prize.rewardgold, stars, string.Join(",", trucks.Split(',').Append(Prize.rewardtruck.ToString()).Select(int.Parse).Order()));
-        Assert.Equal(paid, Holdings);
-
-        if (shutOnThePrize)
-            game.Launch().AwaitNoPopup();
+        game.Match.GameScore = 5000;
+        game.Match.SetMatchState(MatchState.GameClear);
+        game.StepUntil(() => Popup_Manager.INSTANCE.popup_stack.Contains(Popups.MissionReward));
+        if (end == "shut before the prize comes")
+            Assert.False(Popup_Manager.INSTANCE.isPopupAlive(Popups.MissionReward));
         else
+        {
+            game.AwaitPopup(Popups.MissionReward);
+            Assert.Equal(paid, Holdings);
+        }
+
+        if (end == "taken")
         {
             game.Click("RewardClick");
             game.StepUntil(() => game.TopPopup is null && game.Screen == GAMESTATE.WorldMap);
         }
+        else
+            game.Launch().AwaitNoPopup();
         game.StepSeconds(2);
         Assert.Equal(paid, Holdings);
         Assert.Equal(0, game.Data.NowMissionLevel);

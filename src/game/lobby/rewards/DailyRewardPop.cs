@@ -86,7 +86,7 @@ public sealed partial class DailyRewardPop : BackClickPop
         }
     }
 
-    /// <summary>Shows the prize of the current free-coin row; a booster is granted here, at once.</summary>
+    /// <summary>Shows the prize of the free-coin row just paid; its booster was given with the video's reward.</summary>
     public void AdsReward()
     {
         var rows = TableDataManager.Instance.m_FreeRewardlist;
@@ -97,7 +97,6 @@ public sealed partial class DailyRewardPop : BackClickPop
         {
             case >= 1 and <= 3:
                 ShowPicture(truck: false, BoosterPicture(row.kind - 1));
-                GameData.Current.AddBoosters(row.kind - 1, 1);
                 DailyRewardLabel.Text = Texts.Get(47 + row.kind);
                 break;
             case >= 4 and <= 9:

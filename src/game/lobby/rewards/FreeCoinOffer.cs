@@ -134,7 +134,9 @@ public static class FreeCoinOffer
             case 1 when shop is not null:
                 GameData.Current.AddBoosters(row.kind - 1, 1);
                 break;
+            // Given here, with the cool-down and the row it pays, and not when the popup comes a moment later.
             case 1:
+                GameData.Current.AddBoosters(row.kind - 1, 1);
                 game.m_adsRewardchk = true;
                 Popup_Manager.Open(Popups.DailyReward);
                 break;

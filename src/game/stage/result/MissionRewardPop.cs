@@ -24,6 +24,7 @@ public sealed class MissionRewardPop : BackClickPop
         (rewardgold, rewardtruckgrade) = (prize.rewardgold, prize.rewardtruck);
         goldtxt.Text = rewardgold.Grouped();
         MissionRewardTruckSetting();
+        // A chain cleared in a stage was paid with that clear; a level of 5 stored before still waits for it here.
         Grant();
     }
 
@@ -34,13 +35,18 @@ public sealed class MissionRewardPop : BackClickPop
         truckgrade.Text = rewardtruckgrade + "Grade";
     }
 
-    // The level is cleared in memory as well as in the store, so that the map's mission button cannot open the prize
-    // a second time before the next start.
-    void Grant()
+    /// <summary>
+    /// Pays the chain's prize and ends the mission, in one step, while the level stands at the chain's end. The level
+    /// is cleared in memory as well as in the store, so that nothing can pay the prize a second time.
+    /// </summary>
+    public static void Grant()
     {
+        if (GameData.Current.NowMissionLevel < StageClearPop.MissionLevels)
+            return;
+        var prize = TableDataManager.Instance.m_missiongold[StageItemManager.Instance.CurrentPart];
         TimeManager.Instance.EndMission();
-        CarPortManager.Instance.AddFoodTruck(rewardtruckgrade);
-        GameData.Current.AddGold(rewardgold);
+        CarPortManager.Instance.AddFoodTruck(Math.Max(prize.rewardtruck, 0));
+        GameData.Current.AddGold(prize.rewardgold);
     }
 
     /// <summary>Takes the prize paid already: the popup goes, and the map counts the gold up.</summary>

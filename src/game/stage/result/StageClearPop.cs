@@ -29,6 +29,8 @@ public sealed class StageClearPop : BackClickPop
         game.m_specialmissionchk = game.m_specialmissionstart = false;
         if (game.m_GameData.NowMissionLevel >= MissionLevels)
         {
+            // Paid in this step, as the popup takes a moment to come and the time may be up by the next start.
+            MissionRewardPop.Grant();
             Popup_Manager.Open(Popups.MissionReward);
             return;
         }
