@@ -10,6 +10,7 @@ namespace Marrowdeen.Dev;
 /// it draws that frame, so whatever a player could have seen is in the profile a moment later; the profile is read
 /// while the game runs, and after each kill it must open as cleanly and hold no less than what had been there for
 /// a moment before the kill: no stars, stage, best stars or trucks fewer, no gold or boosters gone back to an older state.
+/// Then come the kills while a reward shows (<see cref="Shows"/>), each checked against what the reward was worth.
 /// </summary>
 public static class Kills
 {

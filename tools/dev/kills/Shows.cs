@@ -12,6 +12,9 @@ namespace Marrowdeen.Dev;
 /// </summary>
 static class Shows
 {
+    /// <summary>A stage with a gold box whose goals are colours, which the player at the window lines up.</summary>
+    const int BoxStage = 25;
+
     /// <summary>
     /// One show: the profile it starts from, the buttons pressed on the way (the last one decides the reward), how
     /// long after the last press (or the start, with none) the kill comes at the latest, and the ledger, which says
@@ -53,7 +56,7 @@ static class Shows
         using var tables = new GameDriver().Launch(new Progress());
         var gifts = TableDataManager.Instance.m_DailyReward.Where(row => row.type == 0).Select(row => row.reward1).ToHashSet();
         var gateBox = TableDataManager.Instance.m_GoldBoxStage.Single(row => row.stage == 30).gold;
-        var fifthBox = TableDataManager.Instance.m_GoldBoxStage.Single(row => row.stage == 5).gold;
+        var stageBox = TableDataManager.Instance.m_GoldBoxStage.Single(row => row.stage == BoxStage).gold;
         var starGold = Enumerable.Range(0, GameResultPop.StarSlots).Select(slot => GameResultPop.StarGold(slot, 0)).ToArray();
         var truckBonus = TableDataManager.Instance.m_Foodtruck[0].goldplus;
         var coins = CoinsOfTheFirstPack();
@@ -68,7 +71,7 @@ static class Shows
         { TimeServer = true, AfterStart = 1 };
 
         // All the gold goes on the gate; what is left after it is the gold box of the stage it passes over.
-        yield return new Show("gate's slide-away", new Progress { StagesCleared = 29, Gold = 1000 }, ["Gate 1", "UnlockClick"], KillWithin: 0.6, (start, after) =>
+        yield return new Show("gate's slide-away", new Progress { StagesCleared = 29, Gold = 1000 }, ["Gate 1", "UnlockClick"], KillWithin: 0.4, (start, after) =>
             (after.Cleared, after.Gold) switch
             {
                 (29, 1000) => (false, null),
@@ -85,18 +88,18 @@ static class Shows
                 var gold => (true, $"the purchase gave {gold} gold, not {coins}"),
             });
 
-        // Stage 5, with a gold box, played by pointer: the kill comes soon after its clear is stored.
-        yield return new Show("result with its gold box", new Progress { StagesCleared = 4, Gold = 0 }, [], KillWithin: 3, (start, after) =>
+        // A stage with a gold box, played by pointer: the kill comes soon after its clear is stored.
+        yield return new Show("result with its gold box", new Progress { StagesCleared = BoxStage - 1, Gold = 0 }, [], KillWithin: 3, (start, after) =>
         {
-            if (after.Cleared < 5)
+            if (after.Cleared < BoxStage)
                 return (false, null);
-            var stars = after.BestStars.ElementAtOrDefault(4) - '0';
+            var stars = after.BestStars.ElementAtOrDefault(BoxStage - 1) - '0';
             var earned = starGold.Take(stars).Sum();
             earned += earned > 0 ? truckBonus : 0;
             var gold = after.Gold - start.Gold;
             // The result's video may have been pressed on the way, which makes the stars' gold five times as much.
-            var fair = gold == earned + fifthBox || gold == GameResultPop.VideoMultiplier * earned + fifthBox;
-            return (true, fair ? null : $"{gold} gold for a first clear with {stars} stars, not {earned} and the box's {fifthBox}");
+            var fair = gold == earned + stageBox || gold == GameResultPop.VideoMultiplier * earned + stageBox;
+            return (true, fair ? null : $"{gold} gold for a first clear with {stars} stars, not {earned} and the box's {stageBox}");
         })
         { Plays = true };
     }
@@ -174,14 +177,12 @@ static class Shows
                     Thread.Sleep(TimeSpan.FromSeconds(places.Count > 0 ? 6 : show.AfterStart));
                     foreach (var place in places)
                     {
-                        Snap($"before-{places.IndexOf(place)}");
                         window.Press(place);
                         Thread.Sleep(place == places[^1] ? 0 : 1200);
                     }
                     reachedAt = clock.Elapsed;
                 }
                 Thread.Sleep(TimeSpan.FromSeconds(rng.NextDouble() * show.KillWithin));
-                Snap("kill");
                 killedAfter = Math.Round((clock.Elapsed - reachedAt).TotalSeconds, 2);
                 if (!game.HasExited)
                     game.Kill();
@@ -206,12 +207,6 @@ static class Shows
         {
             Directory.Delete(profile, recursive: true);
         }
-    }
-
-    static void Snap(string name)
-    {
-        if (Environment.GetEnvironmentVariable("SHOWS_SNAP") is { } dir)
-            Process.Start("import", ["-window", "root", Path.Combine(dir, name + ".png")])!.WaitForExit();
     }
 
     /// <summary>Half past ten of today in the world's time: inside the second hot-time window.</summary>
