@@ -22,6 +22,9 @@ static class Shows
     /// </summary>
     sealed record Show(string Name, Progress Start, string[] Presses, double KillWithin, Func<Holdings, Holdings, (bool Reached, string? Fault)> Ledger)
     {
+        /// <summary>The profile says that the reward has been decided: the kill comes within its time after that.</summary>
+        public Func<Holdings, bool>? Decided { get; init; }
+
         public bool TimeServer { get; init; }
         public bool Plays { get; init; }
         public double AfterStart { get; init; }
@@ -71,22 +74,24 @@ static class Shows
         { TimeServer = true, AfterStart = 1 };
 
         // All the gold goes on the gate; what is left after it is the gold box of the stage it passes over.
-        yield return new Show("gate's slide-away", new Progress { StagesCleared = 29, Gold = 1000 }, ["Gate 1", "UnlockClick"], KillWithin: 0.4, (start, after) =>
+        yield return new Show("gate's slide-away", new Progress { StagesCleared = 29, Gold = 1000 }, ["Gate 1", "UnlockClick"], KillWithin: 0.25, (start, after) =>
             (after.Cleared, after.Gold) switch
             {
                 (29, 1000) => (false, null),
                 (30, var gold) when gold == gateBox => (true, null),
                 var (cleared, gold) => (true, $"{cleared} stages and {gold} gold after paying the gate with 1000"),
-            });
+            })
+        { Decided = now => now.Gold < 1000 };
 
         // The first pack of coins, bought on the store's sheet.
-        yield return new Show("purchase's grant", new Progress { StagesCleared = 10, Gold = 100 }, ["ShopClick", "BuyCoinClick", "StoreConfirm"], KillWithin: 1.5, (start, after) =>
+        yield return new Show("purchase's grant", new Progress { StagesCleared = 10, Gold = 100 }, ["ShopClick", "BuyCoinClick", "StoreConfirm"], KillWithin: 1, (start, after) =>
             (after.Gold - start.Gold) switch
             {
                 0 => (false, null),
                 var gold when gold == coins => (true, null),
                 var gold => (true, $"the purchase gave {gold} gold, not {coins}"),
-            });
+            })
+        { Decided = now => now.Gold > 100 };
 
         // A stage with a gold box, played by pointer: the kill comes soon after its clear is stored.
         yield return new Show("result with its gold box", new Progress { StagesCleared = BoxStage - 1, Gold = 0 }, [], KillWithin: 3, (start, after) =>
@@ -175,10 +180,18 @@ static class Shows
                 {
                     // The map has come to rest, with whatever comes on arrival, before the first press.
                     Thread.Sleep(TimeSpan.FromSeconds(places.Count > 0 ? 6 : show.AfterStart));
-                    foreach (var place in places)
+                    // A busy machine may bring the map late: the route is taken again while the reward has not come.
+                    var decided = show.Decided ?? (_ => true);
+                    for (var attempt = 0; attempt < 3 && !(Holdings.TryRead(profile) is { } now && decided(now)); attempt++)
                     {
-                        window.Press(place);
-                        Thread.Sleep(place == places[^1] ? 0 : 1200);
+                        foreach (var place in places)
+                        {
+                            window.Press(place);
+                            Thread.Sleep(place == places[^1] ? 0 : 1200);
+                        }
+                        var pressed = clock.Elapsed;
+                        while (show.Decided is not null && clock.Elapsed - pressed < TimeSpan.FromSeconds(3) && !(Holdings.TryRead(profile) is { } seen && decided(seen)))
+                            Thread.Sleep(10);
                     }
                     reachedAt = clock.Elapsed;
                 }
@@ -189,11 +202,15 @@ static class Shows
                 game.WaitForExit();
             }
 
-            // Started once more, long enough for anything still due to be offered and paid.
+            // Started once more, long enough for anything still due to be offered and paid: until the holdings change,
+            // or for a while if they don't.
             using (var again = Kills.StartGame(profile))
             {
                 window.AwaitWindow(again, TimeSpan.FromSeconds(20));
-                Thread.Sleep(TimeSpan.FromSeconds(8));
+                var (before, waited) = (Holdings.Read(profile), Stopwatch.StartNew());
+                while (waited.Elapsed < TimeSpan.FromSeconds(15) && Holdings.TryRead(profile) is var now && (now is null || now == before))
+                    Thread.Sleep(100);
+                Thread.Sleep(TimeSpan.FromSeconds(1));
                 if (!again.HasExited)
                     again.Kill();
                 again.WaitForExit();

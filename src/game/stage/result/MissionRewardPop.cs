@@ -1,9 +1,10 @@
 namespace Marrowdeen;
 
 /// <summary>
-/// The prize of a finished special-mission chain: gold and a truck, by the land the player is in. It is paid as the
-/// popup opens, with the end of the mission, in one step: a shut while it shows neither loses it (the mission's time
-/// may have run out meanwhile, and the map then offers no way back to it) nor offers it again.
+/// The prize of a finished special-mission chain: gold and a truck, by the land the player is in. It is paid with the
+/// clear of the chain's last stage (or, for a chain finished before, as the popup opens), together with the end of the
+/// mission, in one step: a shut while it shows neither loses it (the mission's time may have run out meanwhile, and the
+/// map then offers no way back to it) nor offers it again. Taking it only closes the popup and counts the gold up.
 /// </summary>
 public sealed class MissionRewardPop : BackClickPop
 {
