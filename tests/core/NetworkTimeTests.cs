@@ -74,6 +74,48 @@ public sealed class NetworkTimeTests : IDisposable
         Assert.Equal(7, server.Requests);
     }
 
+    [Theory]
+    // The window is claimed and stored at the start; its gift must be paid once, whenever the game is shut after
+    // that: before the gift has shown, while it shows, or after it has closed.
+    [InlineData("before the gift shows")]
+    [InlineData("while the gift shows")]
+    [InlineData("after the gift closed")]
+    public void AClaimedHotTimeGiftIsPaidOnceWheneverTheGameIsShut(string shut)
+    {
+        var (gold, boosters) = (5000, 0);
+        game.Store(new Progress { StagesCleared = 5, Gold = gold, Boosters = boosters });
+        if (shut == "before the gift shows")
+        {
+            // Shut on the title, after the start has claimed the window.
+            game.Start(GameScenes.All, GameScenes.Game);
+            game.StepUntil(() => game.Data.HotTimeHour2);
+            Assert.Equal(GAMESTATE.Main, game.Screen);
+        }
+        game.Launch();
+        game.AwaitPopup(Popups.DailyReward);
+        var gift = Popup_Manager.Logic<DailyRewardPop>();
+        var paid = (gold + (gift.DailyRewardtype == 0 ? gift.DailyRewardcnt : 0), boosters + (gift.DailyRewardtype == 1 ? 1 : 0));
+        if (shut == "after the gift closed")
+        {
+            game.PressBack();
+            game.AwaitNoPopup();
+            game.StepSeconds(2);
+            Assert.Equal(paid, (game.Data.MyGold, game.Data.MyItemCnt.Sum()));
+        }
+
+        // Started again within the same window, and then on the next day too.
+        game.Launch().AwaitNoPopup();
+        game.StepSeconds(1);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(paid, (game.Data.MyGold, game.Data.MyItemCnt.Sum()));
+        Assert.False(TimeManager.Instance.DailyCheck());
+        game.Device.IsOnline = false;
+        game.Clock.Advance(TimeSpan.FromDays(1.01));
+        game.Launch().AwaitNoPopup();
+        game.StepSeconds(1);
+        Assert.Equal(paid, (game.Data.MyGold, game.Data.MyItemCnt.Sum()));
+    }
+
     [Fact]
     public void OfflineThereIsNoQueryAndNothingChanges()
     {

@@ -45,17 +45,19 @@ public sealed class PopupTests : IDisposable
     {
         NoticePop.Show("Beneath");
         game.AwaitPopup(Popups.Notice);
+        var (gold, boosters) = (game.Data.MyGold, game.Data.MyItemCnt.Sum());
         Popup_Manager.Open(Popups.DailyReward);
         game.AwaitPopup(Popups.DailyReward);
         var reward = Popup_Manager.Logic<DailyRewardPop>();
-        (reward.DailyRewardtype, reward.itemtype) = (1, 2);
-        var before = game.Data.MyItemCnt[2];
+        var once = (gold + (reward.DailyRewardtype == 0 ? reward.DailyRewardcnt : 0), boosters + (reward.DailyRewardtype == 1 ? 1 : 0));
 
         game.PressBack();
         game.AwaitPopup(Popups.Notice);
+        // A gold gift is counted up on the map first, which takes input meanwhile.
+        game.StepUntil(() => GameManager.Instance.m_isTouch);
         game.PressBack();
         game.AwaitNoPopup();
 
-        Assert.Equal(before + 1, game.Data.MyItemCnt[2]);
+        Assert.Equal(once, (game.Data.MyGold, game.Data.MyItemCnt.Sum()));
     }
 }

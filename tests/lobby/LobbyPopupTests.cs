@@ -226,6 +226,24 @@ public sealed class LobbyPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_gate_paid_just_before_a_shut_is_open_and_its_gold_box_paid_after_the_restart()
+    {
+        game.Launch(new Progress { StagesCleared = 29, Gold = 1000 }).AwaitNoPopup();
+        game.Click("Gate 1");
+        game.AwaitPopup(Popups.GateWay);
+        game.Click("UnlockClick");
+        game.Step(2);
+        Assert.Equal(Popups.GateWay, game.TopPopup);
+
+        game.Launch().AwaitNoPopup();
+        game.StepSeconds(2);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(30, StageItemManager.Instance.TotalnowStage);
+        Assert.True(StageItemManager.Instance.Records[29].isGoldBoxOpen);
+        Assert.Equal(GoldBoxOf(30), game.Data.MyGold);
+    }
+
+    [Fact]
     public void The_gate_takes_a_press_only_when_the_stage_before_it_is_the_newest()
     {
         game.Launch(new Progress { StagesCleared = 12 }).AwaitNoPopup();

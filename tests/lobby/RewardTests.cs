@@ -95,6 +95,20 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_free_coin_booster_is_kept_when_the_game_is_shut_before_its_popup_comes()
+    {
+        OnMap();
+        game.Data.Change(data => data.FreeRewardnowindex = 2);
+        var row = TableDataManager.Instance.m_FreeRewardlist[2];
+        AdManager.GameReward();
+        game.Step();
+        Assert.False(Popup_Manager.INSTANCE.isPopupAlive(Popups.DailyReward));
+
+        game.Launch().AwaitNoPopup();
+        Assert.Equal(1, game.Data.MyItemCnt[row.kind - 1]);
+    }
+
+    [Fact]
     public void An_opened_gold_box_stays_open_and_paid_after_a_restart()
     {
         OnMap(cleared: 4);
@@ -110,6 +124,41 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(gold + 200, game.Data.MyGold);
         Assert.Null(game.TopPopup);
         Assert.Equal((gold + 200).ToString("N0", CultureInfo.InvariantCulture), WorldMapUI.instance.MyGold.Text);
+    }
+
+    [Theory]
+    // The clear is stored when the result opens, and from then on a restart takes the box for opened: its gold must
+    // already be there, however far the map got in showing the opening.
+    [InlineData("on the result")]
+    [InlineData("back on the map, as the box opens")]
+    [InlineData("on the gift")]
+    [InlineData("after the gift")]
+    public void A_first_clears_gold_box_is_paid_once_whenever_the_game_is_shut(string shut)
+    {
+        // Stage 5 teaches a booster, and its pages would stand in front of the result's buttons.
+        using var game = new GameDriver { SkipTutorial = true };
+        game.PlayAnyStage(5, new Progress { StagesCleared = 4, Gold = 0 });
+        game.WinWith((int)GameDriver.ThreeStarScore);
+        var paid = Popup_Manager.Logic<GameResultPop>().totalrewardgold + 200;
+        if (shut != "on the result")
+        {
+            game.Click("PlayExit");
+            game.StepUntil(() => game.Screen == GAMESTATE.WorldMap);
+        }
+        if (shut is "on the gift" or "after the gift")
+            game.AwaitPopup(Popups.GoldBoxGift);
+        if (shut == "after the gift")
+        {
+            game.Click("BackButtonClick");
+            game.AwaitNoPopup();
+            Assert.Equal(paid, game.Data.MyGold);
+        }
+
+        game.Launch().AwaitNoPopup();
+        game.StepSeconds(2);
+        Assert.Null(game.TopPopup);
+        Assert.True(StageItemManager.Instance.Records[4].isGoldBoxOpen);
+        Assert.Equal(paid, game.Data.MyGold);
     }
 
     [Fact]

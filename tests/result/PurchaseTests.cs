@@ -66,43 +66,106 @@ public sealed class SpecialMissionTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    void ClearMissionStage(int levelBefore)
+    /// <summary>Plays the mission stage of a level, with the mission's time running, and waits for its first rest.</summary>
+    void PlayMissionStage(int levelBefore)
     {
         game.PlayAnyStage(10001 + levelBefore, new Progress
         {
             StagesCleared = 40,
-            Also = () => SecurityPlayerPrefs.SetInt("nowmissionlevel", levelBefore),
+            Also = () =>
+            {
+                SecurityPlayerPrefs.SetInt("nowmissionlevel", levelBefore);
+                TimeManager.Instance.SetSaleTimer(TimeManager.MissionTimer);
+            },
         });
         GameManager.Instance.m_specialmissionchk = true;
-        var (gold, stars) = (SecurityPlayerPrefs.GetInt("MyGold"), SecurityPlayerPrefs.GetInt("MyStar"));
+    }
 
+    void ClearMissionStage()
+    {
         game.Match.GameScore = 5000;
         game.Match.SetMatchState(MatchState.GameClear);
-        game.StepUntil(() => game.TopPopup is Popups.SpecialMission or Popups.MissionReward);
-
-        Assert.Equal((gold, stars), (SecurityPlayerPrefs.GetInt("MyGold"), SecurityPlayerPrefs.GetInt("MyStar")));
-        Assert.False(GameManager.Instance.m_specialmissionchk || GameManager.Instance.m_specialmissionstart);
-        Assert.Equal(levelBefore + 1, SecurityPlayerPrefs.GetInt("nowmissionlevel"));
+        game.StepUntil(() => game.TopPopup is Popups.SpecialMission or Popups.MissionReward || game.Screen == GAMESTATE.WorldMap);
     }
+
+    /// <summary>The mission's time runs out while its stage is being played, and a few of the clock's checks pass.</summary>
+    void RunOutOfTime()
+    {
+        game.Clock.Advance(TimeSpan.FromSeconds(TimeManager.duringtime + 1));
+        game.StepSeconds(3);
+    }
+
+    (int Gold, int Stars, string Trucks) Holdings =>
+        (SecurityPlayerPrefs.GetInt("MyGold"), SecurityPlayerPrefs.GetInt("MyStar"), string.Join(",", game.Data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade).Order()));
+
+    MissionGold Prize => TableDataManager.Instance.m_missiongold[StageItemManager.Instance.CurrentPart];
 
     [Fact]
     public void AMissionStageBeforeTheLastLeadsToTheNextLevelAndSavesNoResult()
     {
-        ClearMissionStage(levelBefore: 2);
+        PlayMissionStage(levelBefore: 2);
+        var before = Holdings;
+        ClearMissionStage();
+
         Assert.Equal(Popups.SpecialMission, game.TopPopup);
+        Assert.Equal(before, Holdings);
+        Assert.False(GameManager.Instance.m_specialmissionchk || GameManager.Instance.m_specialmissionstart);
+        Assert.Equal(3, SecurityPlayerPrefs.GetInt("nowmissionlevel"));
     }
 
-    [Fact]
-    public void TheLastLevelsPrizeIsPaidOnce()
+    [Theory]
+    // The prize is paid with the clear, so it is there whether the player takes it or the game is shut first (even
+    // before the popup has come), and whether or not the mission's time ran out during the last stage.
+    [InlineData(false, "taken")]
+    [InlineData(false, "shut on the prize")]
+    [InlineData(true, "taken")]
+    [InlineData(true, "shut on the prize")]
+    [InlineData(true, "shut before the prize comes")]
+    public void TheLastLevelsPrizeIsPaidOnceWithTheClear(bool timeRunsOut, string end)
     {
-        ClearMissionStage(levelBefore: 4);
-        game.AwaitPopup(Popups.MissionReward);
+        PlayMissionStage(levelBefore: 4);
+        var (gold, stars, trucks) = Holdings;
+        var paid = (gold + Prize.rewardgold, stars, string.Join(",", trucks.Split(',').Append(Prize.rewardtruck.ToString()).Select(int.Parse).Order()));
+        if (timeRunsOut)
+            RunOutOfTime();
+        game.Match.GameScore = 5000;
+        game.Match.SetMatchState(MatchState.GameClear);
+        game.StepUntil(() => Popup_Manager.INSTANCE.popup_stack.Contains(Popups.MissionReward));
+        if (end == "shut before the prize comes")
+            Assert.False(Popup_Manager.INSTANCE.isPopupAlive(Popups.MissionReward));
+        else
+        {
+            game.AwaitPopup(Popups.MissionReward);
+            Assert.Equal(paid, Holdings);
+        }
 
-        game.Click("RewardClick");
-        game.StepUntil(() => game.TopPopup is null);
-
+        if (end == "taken")
+        {
+            game.Click("RewardClick");
+            game.StepUntil(() => game.TopPopup is null && game.Screen == GAMESTATE.WorldMap);
+        }
+        else
+            game.Launch().AwaitNoPopup();
+        game.StepSeconds(2);
+        Assert.Equal(paid, Holdings);
         Assert.Equal(0, game.Data.NowMissionLevel);
         Assert.Equal(0, SecurityPlayerPrefs.GetInt("nowmissionlevel", -1));
         Assert.Equal(0, TimeManager.Instance.m_missionremaintime);
+        Assert.False(WorldMapUI.instance.missionicon.Active);
+    }
+
+    [Fact]
+    public void AMissionWhoseTimeRunsOutDuringAStageOffersNoNextStage()
+    {
+        PlayMissionStage(levelBefore: 1);
+        RunOutOfTime();
+        Assert.Equal(1, game.Data.NowMissionLevel);
+        ClearMissionStage();
+
+        game.StepUntil(() => game.Screen == GAMESTATE.WorldMap && game.TopPopup is null);
+        game.StepSeconds(2);
+        Assert.Null(game.TopPopup);
+        Assert.Equal(0, SecurityPlayerPrefs.GetInt("nowmissionlevel", -1));
+        Assert.False(WorldMapUI.instance.missionicon.Active);
     }
 }

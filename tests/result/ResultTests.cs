@@ -249,9 +249,9 @@ public sealed class ResultTests : IDisposable
         foreach (var network in game.Services.Ads.All)
             (network.VideoSeconds, network.Automatic) = (0.3f, VideoEnd.Completed);
         game.StepUntil(() => AdManager.Instance.IsAdReady);
-        var goldBefore = game.Data.MyGold;
         game.WinWith(4500);
-        var earned = game.Data.MyGold - goldBefore;
+        // Stage 20's gold box is paid with the clear too, and the video does not multiply it.
+        var (earned, settled) = (Popup_Manager.Logic<GameResultPop>().totalrewardgold, game.Data.MyGold);
 
         game.Click("OnAdditionalCoinButtonClick");
         game.StepUntil(() => Popup_Manager.Logic<GameResultPop>().additionalCoinButtonClicked, limitSeconds: 3);
@@ -266,7 +266,7 @@ public sealed class ResultTests : IDisposable
         }
         game.StepUntil(() => game.FindReachable("nextlevelclick") is not null, limitSeconds: 10);
         game.StepSeconds(1);
-        Assert.Equal(goldBefore + 5 * earned, SecurityPlayerPrefs.GetInt("MyGold"));
+        Assert.Equal(settled + 4 * earned, SecurityPlayerPrefs.GetInt("MyGold"));
         Assert.Contains($"+{(5 * earned).Grouped()}", Shown);
     }
 

@@ -22,7 +22,7 @@ public sealed class Ledger
     readonly Dictionary<string, int> entries = [], boosterEntries = [];
     readonly List<string> faults = [];
     readonly HashSet<int> boxesBooked = [];
-    int startGold, startCleared, startTrucks, startBoosters, lastGold, lastBoosters, goldBeforeResult, trucksWon, trucksMerged;
+    int startGold, startCleared, startTrucks, startBoosters, lastGold, lastBoosters, goldBeforeResult, resultBox, trucksWon, trucksMerged;
     IReadOnlyList<int> lastPopups = [];
     bool resultChecked;
 
@@ -44,7 +44,7 @@ public sealed class Ledger
         {
             // The result pays as it opens, so the gold seen last is what the player had before it.
             if (opened == Popups.Result)
-                (goldBeforeResult, resultChecked) = (lastGold, false);
+                (goldBeforeResult, resultBox, resultChecked) = (lastGold, 0, false);
             if (opened is Popups.RewardTruck or Popups.BoughtTruck)
                 trucksWon++;
             if (opened == Popups.BestTruck && game.Screen == GAMESTATE.CarPort)
@@ -55,8 +55,17 @@ public sealed class Ledger
         var (gold, boosters) = (game.Data.MyGold, Boosters(game));
         if (gold == lastGold && boosters == lastBoosters)
             return;
-        // The map pays a stage's gold box as it takes in the clear: while the next stage's goals are already up, as a
-        // popup that came first closes, or with nothing open when there is no next stage.
+        // The result pays a first clear's gold box with the stars' gold, as it opens.
+        if (popups is [.., Popups.Result] && gold > lastGold && ResultBox(game) is { } box && box <= gold - lastGold)
+        {
+            resultBox = box;
+            Book("GoldBox", box, 0);
+        }
+        // Paying a gate pays the gold box of the stage it passes over in the same step.
+        if (popups is [.., Popups.GateWay] && gold != lastGold && GateBox(game) is { } passed)
+            Book("GoldBox", passed, 0);
+        if (gold == lastGold && boosters == lastBoosters)
+            return;
         var source = IsGoldBox(game, gold - lastGold) || popups is [.., Popups.Goals] ? "GoldBox"
             : popups.Count == 0 ? game.Screen.ToString() : PopupName(popups[^1]);
         Book(source, gold - lastGold, boosters - lastBoosters);
@@ -89,6 +98,21 @@ public sealed class Ledger
 
     static int Boosters(GameDriver game) => game.Data.MyItemCnt.Sum();
 
+    /// <summary>The gold box of the stage the result is for, if this is its first clear and the box is not booked yet.</summary>
+    int? ResultBox(GameDriver game)
+    {
+        var stage = game.Match.m_StageIndex;
+        return stage > startCleared && stage == game.Data.CurrentStage + 1 && !boxesBooked.Contains(stage)
+            && TableDataManager.Instance.m_GoldBoxStage.Find(box => box.stage == stage) is { } row && boxesBooked.Add(stage) ? row.gold : null;
+    }
+
+    int? GateBox(GameDriver game)
+    {
+        var stage = Cleared(game);
+        return stage > startCleared && TableDataManager.Instance.m_GoldBoxStage.Find(box => box.stage == stage) is { } row && boxesBooked.Add(stage)
+            ? row.gold : null;
+    }
+
     bool IsGoldBox(GameDriver game, int gold) =>
         game.Screen == GAMESTATE.WorldMap && TableDataManager.Instance.m_GoldBoxStage.Exists(box =>
             box.stage > startCleared && box.stage == Cleared(game) && box.gold == gold && boxesBooked.Add(box.stage));
@@ -109,7 +133,7 @@ public sealed class Ledger
         resultChecked = true;
         var count = LabelIn(Popups.Result, "Gold");
         var shown = count is null ? (int?)null : Number(count.Text);
-        var brought = game.Data.MyGold - goldBeforeResult;
+        var brought = game.Data.MyGold - goldBeforeResult - resultBox;
         if (shown != brought)
             faults.Add($"stage {stage}'s result showed {count?.Text ?? "no count"} but the stage brought {brought} gold");
     }

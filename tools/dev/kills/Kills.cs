@@ -10,10 +10,11 @@ namespace Marrowdeen.Dev;
 /// it draws that frame, so whatever a player could have seen is in the profile a moment later; the profile is read
 /// while the game runs, and after each kill it must open as cleanly and hold no less than what had been there for
 /// a moment before the kill: no stars, stage, best stars or trucks fewer, no gold or boosters gone back to an older state.
+/// Then come the kills while a reward shows (<see cref="Shows"/>), each checked against what the reward was worth.
 /// </summary>
 public static class Kills
 {
-    public const string Usage = "[--kills N] [--seed N] [--longest SECONDS]";
+    public const string Usage = "[--kills N] [--seed N] [--longest SECONDS] [--shows N]";
 
     /// <summary>How long a stored state must have stood before the kill to count as one the player may have seen.</summary>
     static readonly TimeSpan Seen = TimeSpan.FromMilliseconds(150);
@@ -37,7 +38,8 @@ public static class Kills
         var kills = arguments.Number("--kills") ?? 100;
         var seed = arguments.Number("--seed") ?? 1;
         var longest = arguments.Number("--longest") ?? 25;
-        if (arguments.Rest().Count > 0 || kills < 1 || longest < 1)
+        var shows = arguments.Number("--shows") ?? 2;
+        if (arguments.Rest().Count > 0 || kills < 0 || longest < 1 || shows < 0)
             throw new UsageException(Usage);
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new UsageException("The kills verb needs a display; ./dev.sh brings a virtual one when there is none.");
@@ -80,7 +82,10 @@ public static class Kills
             var closing = Live(profile, window, TimeSpan.FromSeconds(6), soonAfterEarning: null, out _);
             unclean += closing.Unclean is not null ? 1 : 0;
             Results.Print(new { kills, lost, unclean, quits, earning, soonAfter, from = first, to = last });
-            return lost + unclean == 0 ? 0 : 1;
+
+            // Then the kills that come while a reward shows, each on a profile of its own.
+            var showFaults = shows > 0 ? Shows.Run(shows, rng, window, playSeconds: 4 * longest) : 0;
+            return lost + unclean + showFaults == 0 ? 0 : 1;
         }
         finally
         {
@@ -89,7 +94,7 @@ public static class Kills
     }
 
     /// <summary>Makes the profile a returning player's, as the game itself would store it.</summary>
-    static void StoreProgress(string profile, Progress progress)
+    internal static void StoreProgress(string profile, Progress progress)
     {
         using var writer = new GameDriver();
         writer.Store(progress);
@@ -108,14 +113,7 @@ public static class Kills
     {
         var log = Path.Combine(profile, LogFile.Name);
         var logStart = File.Exists(log) ? new FileInfo(log).Length : 0;
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var word in new[] { Path.Combine(AppContext.BaseDirectory, "Marrowdeen.dll"), "--profile", profile })
-            start.ArgumentList.Add(word);
-        using var game = Process.Start(start)!;
-        game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, _) => { };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        using var game = StartGame(profile);
 
         var clock = Stopwatch.StartNew();
         var states = new List<(TimeSpan At, Holdings State)>();
@@ -149,6 +147,20 @@ public static class Kills
         var said = ReadFrom(log, logStart);
         var unclean = Unclean.FirstOrDefault(said.Contains) is { } warning ? $"the game said \"{warning}\" on starting" : null;
         return new Life(lastSeen, [.. standing.SkipLast(1).Select(entry => entry.State)], unclean, killedAt, earnedAt);
+    }
+
+    /// <summary>Starts the real program in a window of its own on the profile.</summary>
+    internal static Process StartGame(string profile)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var word in new[] { Path.Combine(AppContext.BaseDirectory, "Marrowdeen.dll"), "--profile", profile })
+            start.ArgumentList.Add(word);
+        var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        return game;
     }
 
     static string ReadFrom(string file, long offset)

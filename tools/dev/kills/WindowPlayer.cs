@@ -84,6 +84,19 @@ public sealed class WindowPlayer
         return holds;
     }
 
+    /// <summary>Waits until the game's window is up; false if it does not come within the limit.</summary>
+    public bool AwaitWindow(Process game, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        (window, windowOf) = (null, game.Id);
+        while ((window ??= FindWindow()) is null && clock.Elapsed < limit && !game.HasExited)
+            Thread.Sleep(100);
+        return window is not null;
+    }
+
+    /// <summary>Presses a place of the game's screen in the window found last.</summary>
+    public void Press(Vec2 at) => Click(at);
+
     /// <summary>One action, or a short wait while the window is not up yet.</summary>
     public void Act(Process game, TimeSpan left)
     {

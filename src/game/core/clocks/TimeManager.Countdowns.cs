@@ -61,17 +61,31 @@ public sealed partial class TimeManager
             case TruckSaleTimer:
                 EndTruckSale();
                 break;
-            case MissionTimer:
-                missiontimechk = false;
-                if (Scene.Find<WorldMapUI>()?.missionicon is { } button)
-                    button.Active = false;
-                StoreDeadline(MissionTimer, 0);
-                GameManager.Instance.m_GameData.Change(data => data.NowMissionLevel = 0);
+            // A mission stage started before the deadline is played out under the mission's rules: the mission ends
+            // when that stage does.
+            case MissionTimer when !MissionStageInPlay:
+                EndMission();
                 break;
             case SuperSaleTimer:
                 EndSuperSale();
                 break;
         }
+    }
+
+    static bool MissionStageInPlay =>
+        GameManager.Instance is { m_specialmissionchk: true } game && game.GetGameState() == GAMESTATE.ThreeMatch;
+
+    /// <summary>The special mission's deadline has passed, whether or not the mission has been ended yet.</summary>
+    public bool MissionTimeUp => CheckCoolTime(m_missionremaintime);
+
+    /// <summary>Ends the special mission: its button goes, and its deadline and level are stored as none.</summary>
+    public void EndMission()
+    {
+        (missiontimechk, m_missionremaintime) = (false, 0);
+        if (Scene.Find<WorldMapUI>()?.missionicon is { } button)
+            button.Active = false;
+        StoreDeadline(MissionTimer, 0);
+        GameManager.Instance.m_GameData.Change(data => data.NowMissionLevel = 0);
     }
 
     /// <summary>Ends the truck sale, run out or bought, and hides what announced it on the map and in the garage.</summary>

@@ -49,6 +49,14 @@ public sealed partial class GameManager
     /// <summary>The low 32 bits with their bytes reversed.</summary>
     public static uint SwapEndianness(ulong x) => BinaryPrimitives.ReverseEndianness((uint)x);
 
+    /// <summary>
+    /// Set with the claim of a window and cleared when the gift popup pays: a gift claimed but not yet paid when the
+    /// game was shut is offered again when the map next opens, whatever the time then.
+    /// </summary>
+    public const string HotTimeGiftDueKey = "HotTimeGiftDue";
+
+    public static bool HotTimeGiftDue => SecurityPlayerPrefs.GetInt(HotTimeGiftDueKey) == 1;
+
     /// <summary>Grants the hot-time reward if the game starts in a window not yet claimed today.</summary>
     public void GetCurrentTime()
     {
@@ -75,6 +83,7 @@ public sealed partial class GameManager
         {
             dailyrewardchk = true;
             m_GameData.Change(data => ClaimHotTime(data, window));
+            SecurityPlayerPrefs.SetInt(HotTimeGiftDueKey, 1);
         }
         TimeManager.Instance.supersaletimechk = TimeManager.Instance.hottimesalechk = true;
     }

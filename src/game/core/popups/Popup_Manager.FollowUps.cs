@@ -9,19 +9,16 @@ public sealed partial class Popup_Manager
     /// <summary>The shop is open.</summary>
     public bool shoppopchk { get; set; }
 
-    /// <summary>Grants the prize that the reward popup showed.</summary>
+    /// <summary>Shows the prize that the reward popup granted as it opened: gold is counted up on the map.</summary>
     public static void MyInfoSetting()
     {
         var reward = Logic<DailyRewardPop>();
         switch (reward.DailyRewardtype)
         {
             case 0:
-                WorldMapUI.instance.GoldSetting(reward.DailyRewardcnt);
+                WorldMapUI.instance.ShowGain(reward.DailyRewardcnt);
                 break;
-            case 1:
-                GameData.Current.AddBoosters(reward.itemtype, 1);
-                break;
-            default:
+            case 2:
                 Debug.Log("Food truck Free Use:::::::::::::::::");
                 break;
         }
@@ -54,10 +51,7 @@ public sealed partial class Popup_Manager
         {
             case Popups.DailyReward:
                 if (!game.m_adsRewardchk)
-                {
                     MyInfoSetting();
-                    TimeManager.Instance.DailySetting();
-                }
                 game.m_adsRewardchk = false;
                 break;
             case Popups.Option when game.m_coupongoldechk:

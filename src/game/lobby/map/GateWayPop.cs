@@ -38,6 +38,8 @@ public sealed class GateWayPop : BackClickPop
             Popup_Manager.Open(Popups.Shop);
             return;
         }
+        // The gold and the stage it buys are stored in one step; the map shows the move when the popup has gone.
+        StageItemManager.Instance.PassGate();
         Sfx.Play("buy");
         WorldMapUI.instance.GoldRefresh();
         MyGoldSetting();

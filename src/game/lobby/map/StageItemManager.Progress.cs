@@ -13,6 +13,25 @@ public sealed partial class StageItemManager
     /// <summary>The marker is on its way, so the rows must not put it back on a button meanwhile.</summary>
     bool markerWalking;
 
+    /// <summary>The stage whose gold box the result has paid and the map has yet to open on screen.</summary>
+    int boxPaidFor;
+
+    /// <summary>A gate has been paid and passed, and the gold of the box it passed over, still to be shown.</summary>
+    bool gatePassed;
+    int gateBox;
+
+    /// <summary>
+    /// Pays the gold box of a stage cleared for the first time, in the step that stores the clear: from then on a
+    /// restart takes the box for opened, so a shut before the map has shown the opening must not cost its gold.
+    /// </summary>
+    public void PayGoldBox(int stage)
+    {
+        if (Record(stage) is not { isGoldBox: true, isGoldBoxOpen: false } record || boxPaidFor == stage)
+            return;
+        GameData.Current.AddGold(record.Gold);
+        boxPaidFor = stage;
+    }
+
     /// <summary>Shows the stars of the stage just played, pays its gold box on a first clear and moves the player on.</summary>
     public void StageSartSetting(int cnt)
     {
@@ -28,7 +47,9 @@ public sealed partial class StageItemManager
         {
             record.isGoldBoxOpen = true;
             gift = record.Gold;
-            GameData.Current.AddGold(gift);
+            if (boxPaidFor != stage)
+                GameData.Current.AddGold(gift);
+            boxPaidFor = 0;
         }
         if (NextStageMove())
             markerBehind = true;
@@ -57,29 +78,40 @@ public sealed partial class StageItemManager
     }
 
     /// <summary>
-    /// Moves the player on by one stage at once, as a paid gate does. The stage passed over counts as cleared from now on,
-    /// and a restart takes its gold box for opened, so the box opens and pays here, before the marker walks on.
+    /// Moves the player on by one stage at once, as a paid gate does, in the step that takes the gate's gold. The stage
+    /// passed over counts as cleared from now on, and a restart takes its gold box for opened, so the box pays here too;
+    /// the map shows the opening and the marker's walk once the gate's popup has gone (<see cref="CharactermoveStart"/>).
     /// </summary>
-    public void CharactermoveStart()
+    public void PassGate()
     {
         if (!AdvanceProgress())
             return;
-        markerBehind = true;
-        var passed = TotalnowStage;
-        if (Record(passed) is not { isGoldBox: true, isGoldBoxOpen: false } record)
+        (markerBehind, gatePassed) = (true, true);
+        if (Record(TotalnowStage) is not { isGoldBox: true, isGoldBoxOpen: false } record)
+            return;
+        record.isGoldBoxOpen = true;
+        GameData.Current.AddGold(record.Gold);
+        gateBox = record.Gold;
+    }
+
+    /// <summary>Shows the gate just passed: the gold box of the stage it passed over opens, and the marker walks on.</summary>
+    public void CharactermoveStart()
+    {
+        if (!gatePassed)
+            return;
+        var (passed, gift) = (TotalnowStage, gateBox);
+        (gatePassed, gateBox) = (false, 0);
+        if (gift == 0)
         {
             MoveMarker();
             return;
         }
-
-        record.isGoldBoxOpen = true;
-        GameData.Current.AddGold(record.Gold);
         if (FindStageToStageIndex(passed) is { } button)
         {
-            button.OpenGoldBox(record.Gold);
+            button.OpenGoldBox(gift);
             return;
         }
-        Special_Gift.Show(record.Gold);
+        Special_Gift.Show(gift);
         MoveMarker();
     }
 

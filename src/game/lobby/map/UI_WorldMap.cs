@@ -67,7 +67,7 @@ public sealed partial class UI_WorldMap : UI_Base
         var popups = Popup_Manager.INSTANCE;
         var data = GameData.Current;
         var cleared = StageItemManager.Instance.TotalnowStage;
-        if (game.dailyrewardchk)
+        if (game.dailyrewardchk || GameManager.HotTimeGiftDue)
         {
             game.dailyrewardchk = false;
             Popup_Manager.Open(Popups.DailyReward);

@@ -21,10 +21,15 @@ public sealed partial class WorldMapUI : Component
 
     public void GoldSetting(int rewardmoney)
     {
-        var gained = GameData.Current.AddGold(rewardmoney);
+        ShowGain(GameData.Current.AddGold(rewardmoney));
+    }
+
+    /// <summary>Flies coins to the gold label and counts up gold already added and stored.</summary>
+    public void ShowGain(int rewardmoney)
+    {
         if (GameManager.Instance.GetGameState() != GAMESTATE.WorldMap || !IsRunning)
             return;
-        addmoney = gained;
+        addmoney = rewardmoney;
         hold.Take();
         dailyrewardgold.Active = true;
     }

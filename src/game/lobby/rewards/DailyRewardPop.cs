@@ -2,7 +2,8 @@ namespace Marrowdeen;
 
 /// <summary>
 /// The hot-time gift, drawn at random from the daily-reward table (or now and then a stronger truck lent for three stages),
-/// granted when the popup closes; and the prize of a free-coin video whose row is a booster, granted as it opens.
+/// and the prize of a free-coin video whose row is a booster. Both are granted as the popup opens, in the step that
+/// draws them, so that a shut while the popup shows neither loses nor repeats them; closing it only counts gold up.
 /// </summary>
 public sealed partial class DailyRewardPop : BackClickPop
 {
@@ -24,7 +25,26 @@ public sealed partial class DailyRewardPop : BackClickPop
         if (game.m_adsRewardchk)
             AdsReward();
         else
+        {
             DailyRewardSetting();
+            GrantDailyReward();
+        }
+    }
+
+    /// <summary>Pays the hot-time gift drawn, closes the day's gate and marks the gift as no longer due, in one step.</summary>
+    void GrantDailyReward()
+    {
+        switch (DailyRewardtype)
+        {
+            case 0:
+                GameData.Current.AddGold(DailyRewardcnt);
+                break;
+            case 1:
+                GameData.Current.AddBoosters(itemtype, 1);
+                break;
+        }
+        TimeManager.Instance.DailySetting();
+        SecurityPlayerPrefs.SetInt(GameManager.HotTimeGiftDueKey, 0);
     }
 
     public void DailyRewardSetting()
@@ -66,7 +86,7 @@ public sealed partial class DailyRewardPop : BackClickPop
         }
     }
 
-    /// <summary>Shows the prize of the current free-coin row; a booster is granted here, at once.</summary>
+    /// <summary>Shows the prize of the free-coin row just paid; its booster was given with the video's reward.</summary>
     public void AdsReward()
     {
         var rows = TableDataManager.Instance.m_FreeRewardlist;
@@ -77,7 +97,6 @@ public sealed partial class DailyRewardPop : BackClickPop
         {
             case >= 1 and <= 3:
                 ShowPicture(truck: false, BoosterPicture(row.kind - 1));
-                GameData.Current.AddBoosters(row.kind - 1, 1);
                 // Won in a stage, the booster is ready on its button at once.
                 Scene.Find<UI_ThreeMatch>()?.CashItemUpdate(row.kind - 1);
                 DailyRewardLabel.Text = Texts.Get(47 + row.kind);

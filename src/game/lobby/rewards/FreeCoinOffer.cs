@@ -131,9 +131,10 @@ public static class FreeCoinOffer
             case 0:
                 WorldMapUI.instance.GoldSetting(row.reward);
                 break;
-            // The reward popup shows the booster and grants it, over the shop as well: a count that changes unseen
-            // behind the shop looks like nothing was paid.
+            // Given here, with the cool-down and the row it pays, and not when the popup comes a moment later. The
+            // popup shows it over the shop as well: a count that changes unseen behind the shop looks like nothing was paid.
             case 1:
+                GameData.Current.AddBoosters(row.kind - 1, 1);
                 game.m_adsRewardchk = true;
                 Popup_Manager.Open(Popups.DailyReward);
                 break;

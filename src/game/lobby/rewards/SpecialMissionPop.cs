@@ -63,6 +63,12 @@ public sealed class SpecialMissionPop : BackClickPop
 
     public void PlayButtonClick()
     {
+        // The time can run out while the popup is open; an ended mission starts no stage.
+        if (!TimeManager.Instance.missiontimechk)
+        {
+            ExitButtonClick();
+            return;
+        }
         var game = GameManager.Instance;
         game.m_specialmissionchk = game.m_specialmissionstart = true;
         Sfx.Play("play_click");

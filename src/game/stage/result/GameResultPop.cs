@@ -108,9 +108,11 @@ public sealed partial class GameResultPop : BackClickPop
         GameManager.Instance.newstageclear = true;
         GameManager.Instance.GPGS_AchivenmentCompare(StageAchievements, Progress.TotalnowStage + 1);
 
-        // The map advances its own count when it opens; this keeps the clear if the game is closed before then.
+        // The map advances its own count when it opens; this keeps the clear if the game is closed before then, and
+        // with it the stage's gold box, which a restart takes for opened.
         if (!Progress.isLastStage)
             SecurityPlayerPrefs.SetInt("CurrentStage", Progress.CurrentStage + 1);
+        Progress.PayGoldBox(Match.m_StageIndex);
     }
 
     public void RewardTruckSetting()

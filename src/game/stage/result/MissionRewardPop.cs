@@ -1,6 +1,11 @@
 namespace Marrowdeen;
 
-/// <summary>The prize of a finished special-mission chain: gold and a truck, by the land the player is in. It is paid once.</summary>
+/// <summary>
+/// The prize of a finished special-mission chain: gold and a truck, by the land the player is in. It is paid with the
+/// clear of the chain's last stage (or, for a chain finished before, as the popup opens), together with the end of the
+/// mission, in one step: a shut while it shows neither loses it (the mission's time may have run out meanwhile, and the
+/// map then offers no way back to it) nor offers it again. Taking it only closes the popup and counts the gold up.
+/// </summary>
 public sealed class MissionRewardPop : BackClickPop
 {
     Sprite missiontruck = null!;
@@ -14,13 +19,14 @@ public sealed class MissionRewardPop : BackClickPop
     public override void Init()
     {
         taken = false;
-        SecurityPlayerPrefs.SetInt("nowmissionlevel", GameData.Current.NowMissionLevel);
         (titletxt.Text, getbutton.Text) = (Texts.Get(144), Texts.Get(145));
 
         var prize = TableDataManager.Instance.m_missiongold[StageItemManager.Instance.CurrentPart];
         (rewardgold, rewardtruckgrade) = (prize.rewardgold, prize.rewardtruck);
         goldtxt.Text = rewardgold.Grouped();
         MissionRewardTruckSetting();
+        // A chain cleared in a stage was paid with that clear; a level of 5 stored before still waits for it here.
+        Grant();
     }
 
     public void MissionRewardTruckSetting()
@@ -32,20 +38,27 @@ public sealed class MissionRewardPop : BackClickPop
     }
 
     /// <summary>
-    /// Ends the special mission. The level is cleared in memory as well as in the store, so that the map's mission
-    /// button cannot open the prize a second time before the next start.
+    /// Pays the chain's prize and ends the mission, in one step, while the level stands at the chain's end. The level
+    /// is cleared in memory as well as in the store, so that nothing can pay the prize a second time.
     /// </summary>
+    public static void Grant()
+    {
+        if (GameData.Current.NowMissionLevel < StageClearPop.MissionLevels)
+            return;
+        var prize = TableDataManager.Instance.m_missiongold[StageItemManager.Instance.CurrentPart];
+        TimeManager.Instance.EndMission();
+        CarPortManager.Instance.AddFoodTruck(Math.Max(prize.rewardtruck, 0));
+        GameData.Current.AddGold(prize.rewardgold);
+    }
+
+    /// <summary>Takes the prize paid already: the popup goes, and the map counts the gold up.</summary>
     public void RewardClick()
     {
         if (taken)
             return;
         taken = true;
-
         ParentPop.MoveToBottom();
-        TimeManager.Instance.m_missionremaintime = 0;
-        GameData.Current.Change(data => data.NowMissionLevel = 0);
-        CarPortManager.Instance.AddFoodTruck(rewardtruckgrade);
-        WorldMapUI.instance.GoldSetting(rewardgold);
+        WorldMapUI.instance.ShowGain(rewardgold);
     }
 
     public override void BackButtonClick() => RewardClick();

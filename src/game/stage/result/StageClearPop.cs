@@ -26,8 +26,22 @@ public sealed class StageClearPop : BackClickPop
         }
 
         game.m_GameData.Change(data => data.NowMissionLevel++);
-        Popup_Manager.Open(game.m_GameData.NowMissionLevel >= MissionLevels ? Popups.MissionReward : Popups.SpecialMission);
         game.m_specialmissionchk = game.m_specialmissionstart = false;
+        if (game.m_GameData.NowMissionLevel >= MissionLevels)
+        {
+            // Paid in this step, as the popup takes a moment to come and the time may be up by the next start.
+            MissionRewardPop.Grant();
+            Popup_Manager.Open(Popups.MissionReward);
+            return;
+        }
+        // A mission whose time ran out during this stage offers no next one: it ends here, and the player goes back to the map.
+        if (TimeManager.Instance.MissionTimeUp)
+        {
+            TimeManager.Instance.EndMission();
+            MatchManager.Instance.EndGame();
+            return;
+        }
+        Popup_Manager.Open(Popups.SpecialMission);
     }
 
     // Open for one frame only, so there is nothing to go back from.

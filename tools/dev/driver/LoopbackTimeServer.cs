@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Marrowdeen.Tests;
+namespace Marrowdeen.Dev;
 
 /// <summary>
 /// A time server on loopback that answers each request with whatever the test asks for, or not at all. It has a
