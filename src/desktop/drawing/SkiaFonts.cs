@@ -22,6 +22,9 @@ public sealed class SkiaFonts : IFonts
 
     public bool HasGlyph(Font font, Rune character) => Find(font, character).Exists;
 
+    /// <summary>The family whose face draws the character.</summary>
+    public string FamilyOf(Font font, Rune character) => Find(font, character).Family;
+
     internal Letter Find(Font font, Rune character) =>
         letters.TryGetValue((font.Name, character), out var letter) ? letter : letters[(font.Name, character)] = Cut(font, character);
 
@@ -33,7 +36,7 @@ public sealed class SkiaFonts : IFonts
                 ?? AnyFaceWith(character);
             var glyph = face.GetGlyph(character.Value);
             var shape = face.GetGlyphPath(glyph) ?? new SKPath();
-            return new Letter(shape, shape.Bounds, face.MeasureText([glyph]), Exists: glyph != 0);
+            return new Letter(shape, shape.Bounds, face.MeasureText([glyph]), Exists: glyph != 0, face.Typeface.FamilyName);
         }
     }
 
@@ -56,5 +59,5 @@ public sealed class SkiaFonts : IFonts
     static SKFont Unhinted(SKTypeface typeface) => new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     /// <summary>A character at size <see cref="Em"/>, with its pen position at the origin and y down.</summary>
-    internal sealed record Letter(SKPath Shape, SKRect Bounds, float Advance, bool Exists);
+    internal sealed record Letter(SKPath Shape, SKRect Bounds, float Advance, bool Exists, string Family);
 }
