@@ -14,6 +14,17 @@ public sealed partial class GameDriver
             .Where(label => label.Enabled && label.Node.ActiveInHierarchy && label.Alpha > 0 && label.Text.Length > 0)
             .SelectMany(Faults);
 
+    /// <summary>Buttons on screen at once that do different things under one word, from different rows of the texts.</summary>
+    public IEnumerable<string> SharedCaptions() =>
+        new[] { Engine.Scene.Root, Engine.Overlay }
+            .SelectMany(root => root.FindAll<Label>())
+            .Where(label => label.Enabled && label.Node.ActiveInHierarchy && label.Alpha > 0 && label.Text.Length > 0)
+            .Select(label => (label, row: label.Node.Get<TextLocalization>()?.TextIndex, button: label.Node.FindAbove<Button>()))
+            .Where(caption => caption.row is not null && caption.button is not null)
+            .GroupBy(caption => caption.label.Text)
+            .Where(word => word.Select(caption => caption.row).Distinct().Count() > 1)
+            .Select(word => $"\"{word.Key}\" names two actions: {string.Join(", ", word.Select(caption => $"{caption.button!.Node.Path} (text {caption.row})").Distinct())}");
+
     IEnumerable<string> Faults(Label label)
     {
         if (!label.Layout.Fits)
