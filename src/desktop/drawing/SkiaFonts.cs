@@ -22,6 +22,13 @@ public sealed class SkiaFonts : IFonts
 
     public bool HasGlyph(Font font, Rune character) => Find(font, character).Exists;
 
+    /// <summary>Where the character's ink lies at font size 1, from its pen position on the baseline, y up.</summary>
+    public Rect Ink(Font font, Rune character)
+    {
+        var bounds = Find(font, character).Bounds;
+        return new Rect(bounds.Left / Em, -bounds.Bottom / Em, bounds.Right / Em, -bounds.Top / Em);
+    }
+
     /// <summary>The family whose face draws the character.</summary>
     public string FamilyOf(Font font, Rune character) => Find(font, character).Family;
 

@@ -25,8 +25,48 @@ public sealed partial class GameDriver
             .Where(word => word.Select(caption => caption.row).Distinct().Count() > 1)
             .Select(word => $"\"{word.Key}\" names two actions: {string.Join(", ", word.Select(caption => $"{caption.button!.Node.Path} (text {caption.row})").Distinct())}");
 
+    /// <summary>How near the edge of its pill, tag or stamp a caption's ink may come.</summary>
+    const float CaptionMargin = 2;
+
+    /// <summary>
+    /// A caption whose ink, with its outline, leaves the shape it sits on or comes nearer its edge than a margin: a
+    /// sliced picture is taken as a box with round corners as wide as its left slice, any other as the ellipse inside its box.
+    /// </summary>
+    static string? OutOfItsShape(Label label)
+    {
+        if (label.Node.Parent?.Get<Sprite>() is not { Picture: { } picture } shape || label.Box.X <= 0 || label.Box.Y <= 0)
+            return null;
+        var (width, height) = shape.Size;
+        if (label.Box.X > width || label.Box.Y > height || Math.Max(width, height) > 200)
+            return null;
+
+        var layout = label.Layout;
+        var size = layout.FontSize;
+        var (grow, drop) = ((label.Style.Weight + label.Style.OutlineWidth) * size, label.Style.Drop * size);
+        var at = label.Node.LocalPosition;
+        var corners = layout.Glyphs.SelectMany(glyph =>
+        {
+            var ink = SkiaFonts.Shared.Ink(label.Font, glyph.Character);
+            var left = at.X + glyph.Anchor.X - glyph.Width / 2 + ink.Left * size - grow;
+            var right = at.X + glyph.Anchor.X - glyph.Width / 2 + ink.Right * size + grow;
+            var (bottom, top) = (at.Y + glyph.Anchor.Y + ink.Bottom * size - grow - drop, at.Y + glyph.Anchor.Y + ink.Top * size + grow);
+            return new Vec2[] { (left, bottom), (left, top), (right, bottom), (right, top) };
+        });
+        var (halfWidth, halfHeight) = (width / 2 - CaptionMargin, height / 2 - CaptionMargin);
+        // A sliced picture keeps its corners at their drawn size however far it is stretched.
+        var radius = Math.Min(Math.Min(halfWidth, halfHeight), (picture.Slice?.Left ?? 0) - CaptionMargin);
+        bool Inside(Vec2 point) => picture.Slice is null
+            ? (point.X * point.X / (halfWidth * halfWidth)) + (point.Y * point.Y / (halfHeight * halfHeight)) <= 1
+            : Distance(Math.Max(0, Math.Abs(point.X) - (halfWidth - radius)), Math.Max(0, Math.Abs(point.Y) - (halfHeight - radius))) <= radius;
+        return corners.Any(corner => !Inside(corner)) ? $"Caption's ink leaves its {picture.Name} of {shape.Size}" : null;
+
+        static float Distance(float x, float y) => MathF.Sqrt((x * x) + (y * y));
+    }
+
     IEnumerable<string> Faults(Label label)
     {
+        if (Fonts is SkiaFonts && OutOfItsShape(label) is { } outside)
+            yield return $"{outside}: {label.Node.Path} \"{label.Text}\"";
         if (!label.Layout.Fits)
             yield return $"Text leaves its box {label.Box}: {label.Node.Path} \"{label.Text}\"";
         else if (label.Layout.FontSize < Typesetter.SmallestReadable)
