@@ -5,4 +5,4 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/tools/prepare.sh"
 
 install_missing "${game_packages[@]}"
-run src/desktop Marrowdeen.Desktop Marrowdeen "$@"
+quiet_build=1 run src/desktop Marrowdeen.Desktop Marrowdeen "$@"

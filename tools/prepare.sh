@@ -44,10 +44,21 @@ install_missing() {
     say "That failed. Going on without them; to install them, run as root: apt-get install ${names[*]}"
 }
 
-# Builds a project, or the solution, in Release.
+# Builds a project, or the solution, in Release. With $quiet_build set (a player's start) the build's lines are shown
+# only when it fails; developers and CI see them always.
 build() {
   command -v dotnet >/dev/null || { say "The .NET 10 SDK is needed, but dotnet was not found."; exit 1; }
-  dotnet build "$root/$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary >&2 </dev/null
+  local command=(dotnet build "$root/$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary)
+  if [[ -z ${quiet_build-} ]]; then
+    "${command[@]}" >&2 </dev/null
+    return
+  fi
+  local lines status=0
+  lines=$("${command[@]}" 2>&1 </dev/null) || status=$?
+  if ((status)); then
+    say "$lines"
+    exit $status
+  fi
 }
 
 # run PROJECT_FOLDER PROJECT PROGRAM [ARGUMENT...] builds a program and becomes it, in the caller's working folder.

@@ -41,6 +41,6 @@ public class SightTests
         {
             return [$"{sight.Name}: {notReached.Message}"];
         }
-        return [.. game.Errors.Concat(game.TextFaults()).Concat(sight.Overlays(game)).Distinct().Select(fault => $"{sight.Name}: {fault}")];
+        return [.. game.Errors.Concat(game.TextFaults()).Concat(game.SharedCaptions()).Concat(sight.Overlays(game)).Distinct().Select(fault => $"{sight.Name}: {fault}")];
     }
 }

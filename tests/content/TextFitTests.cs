@@ -36,6 +36,33 @@ public class TextFitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The stat lines of a truck are one list, set at one size: a line that shrank alone looked out of place.</summary>
+    [Theory]
+    [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
+    public void EveryTrucksStatLinesShareOneSize(string language)
+    {
+        using var game = new GameDriver().WithRealFonts();
+        game.Device.Language = language;
+        TruckSights.Map(game);
+        var boards = Popup_Manager.INSTANCE.popup_list.SelectMany(popup => popup.FindAll<truckinfotxt>()).ToList();
+
+        List<string> faults = [];
+        foreach (var board in boards)
+        {
+            for (var grade = 0; grade < Trucks; grade++)
+            {
+                board.Fill(CarPortTruck.StatLines(CarPortTruck.Row(grade)));
+                var sizes = board.infotxt.Select(line => line.Layout.FontSize).Distinct().ToList();
+                if (sizes.Count > 1)
+                    faults.Add($"{board.Node.Path}, grade {grade}: {string.Join(", ", board.infotxt.Select(line => $"\"{line.Text}\" at {line.Layout.FontSize:0.#}"))}");
+                faults.AddRange(board.infotxt.SelectMany(line => Faults(line, $"grade {grade}")));
+            }
+        }
+
+        Assert.NotEmpty(boards);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     static IEnumerable<string> Faults(Label label, string row)
     {
         if (!label.Layout.Fits || label.Layout.FontSize < Typesetter.SmallestReadable)

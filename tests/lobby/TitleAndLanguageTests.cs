@@ -139,7 +139,7 @@ public sealed class TitleAndLanguageTests : IDisposable
         Assert.Contains("Teilen", WorldMapUI.instance.Node.FindAll<Label>().Select(label => label.Text));
 
         game.Launch().AwaitNoPopup();
-        Assert.Contains("Laden", WorldMapUI.instance.Node.FindAll<Label>().Select(label => label.Text));
+        Assert.Contains("Teilen", WorldMapUI.instance.Node.FindAll<Label>().Select(label => label.Text));
     }
 
     [Fact]

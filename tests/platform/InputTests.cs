@@ -85,6 +85,23 @@ public class InputTests : EngineTest
         Assert.True(Input.Current.WasPressed(InputKey.Back));
     }
 
+    /// <summary>A field counts and erases what a reader sees as one character: an emoji, a flag, a letter and its accent.</summary>
+    [Theory]
+    [InlineData("ab😀c", "ab😀", "ab")]
+    [InlineData("a👍🏽bc", "a👍🏽b", "a👍🏽")]
+    [InlineData("🇫🇷e\u0301zq", "🇫🇷e\u0301z", "🇫🇷e\u0301")]
+    [InlineData("x👩‍👩‍👧yz", "x👩‍👩‍👧y", "x👩‍👩‍👧")]
+    public void AFieldTypesAndErasesWholeCharacters(string typed, string keptAtTheLimit, string afterBackspace)
+    {
+        var field = Root.Add(new TextField(Root.Add<Label>()) { Size = (100, 50), MaxLength = 3 });
+        Game.Tap((0, 0));
+
+        Game.Send(new TextTyped(typed));
+        Assert.Equal(keptAtTheLimit, field.Text);
+        Game.PressKey(InputKey.Backspace);
+        Assert.Equal(afterBackspace, field.Text);
+    }
+
     TouchArea Area(string name, Vec3 at, Node? parent = null)
     {
         var area = (parent ?? Root).Child(name, at).Add(new TouchArea { Size = (72, 72) });

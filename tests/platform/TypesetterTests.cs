@@ -9,10 +9,10 @@ public class TypesetterTests
     [InlineData("one two three", "onetwo/three")]
     [InlineData("a\nb c", "a/bc")]
     [InlineData("well-known", "well-/known")]
-    [InlineData("あいうえ。お", "あいう/え。お")]
+    [InlineData("一二三四。五", "一二三/四。五")]
     [InlineData("", "")]
     // Centred lines are evened, so that no last word or letter stands alone.
-    [InlineData("あいうえおか", "あいう/えおか")]
+    [InlineData("一二三四五六", "一二三/四五六")]
     [InlineData("aaa bbb c", "aaa/bbbc")]
     [InlineData("aaa bbb c", "aaabbb/c", TextAlign.Left)]
     // A soft hyphen shows only where the word breaks at it.
@@ -21,6 +21,27 @@ public class TypesetterTests
     public void LinesBreakWhereAReaderExpects(string text, string lines, TextAlign align = TextAlign.Centre)
     {
         var rows = Set(text, Wrapping with { Align = align }, (80, 0)).Glyphs.GroupBy(glyph => glyph.Anchor.Y, glyph => glyph.Character);
+
+        Assert.Equal(lines, string.Join("/", rows.Select(row => string.Concat(row))));
+    }
+
+    /// <summary>
+    /// Japanese breaks between phrases: a katakana word with its long-vowel marks stays whole, as a Latin word does,
+    /// and a verb's kana keep to its kanji. Chinese may break between any two characters. The box holds six wide letters.
+    /// </summary>
+    [Theory]
+    [InlineData("最高のトラック", "最高の/トラック")]
+    [InlineData("規約に同意する", "規約に/同意する")]
+    [InlineData("レモネードカートを買おう", "レモネードカートを/買おう")]
+    [InlineData("広告を見てコインをもらう", "広告を見て/コインをもらう")]
+    [InlineData("ゲームを続けますか？", "ゲームを/続けますか？")]
+    [InlineData("出発準備完了通知設定画面", "出発準備完了/通知設定画面")]
+    [InlineData("最高的卡车和柠檬水", "最高的卡车/和柠檬水")]
+    // A compound of katakana words may part where the writer marked it, with no hyphen.
+    [InlineData("アイスクリーム\u00ADトラック", "アイスクリーム/トラック")]
+    public void EastAsianLinesBreakWhereAReaderExpects(string text, string lines)
+    {
+        var rows = Set(text, Wrapping, (120, 0)).Glyphs.GroupBy(glyph => glyph.Anchor.Y, glyph => glyph.Character);
 
         Assert.Equal(lines, string.Join("/", rows.Select(row => string.Concat(row))));
     }

@@ -25,6 +25,7 @@ public sealed class TutorialPageTests
             {
                 TableDataManager.Instance.currentLanguage = language;
                 talk.Text = Texts.Get(page.m_TextTableIndex);
+                talk.Node.Get<FontManager>()?.FontSetting();
                 Assert.Empty(game.TextFaults());
             }
             TableDataManager.Instance.currentLanguage = Language.EN;

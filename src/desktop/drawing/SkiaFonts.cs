@@ -22,6 +22,16 @@ public sealed class SkiaFonts : IFonts
 
     public bool HasGlyph(Font font, Rune character) => Find(font, character).Exists;
 
+    /// <summary>Where the character's ink lies at font size 1, from its pen position on the baseline, y up.</summary>
+    public Rect Ink(Font font, Rune character)
+    {
+        var bounds = Find(font, character).Bounds;
+        return new Rect(bounds.Left / Em, -bounds.Bottom / Em, bounds.Right / Em, -bounds.Top / Em);
+    }
+
+    /// <summary>The family whose face draws the character.</summary>
+    public string FamilyOf(Font font, Rune character) => Find(font, character).Family;
+
     internal Letter Find(Font font, Rune character) =>
         letters.TryGetValue((font.Name, character), out var letter) ? letter : letters[(font.Name, character)] = Cut(font, character);
 
@@ -33,7 +43,7 @@ public sealed class SkiaFonts : IFonts
                 ?? AnyFaceWith(character);
             var glyph = face.GetGlyph(character.Value);
             var shape = face.GetGlyphPath(glyph) ?? new SKPath();
-            return new Letter(shape, shape.Bounds, face.MeasureText([glyph]), Exists: glyph != 0);
+            return new Letter(shape, shape.Bounds, face.MeasureText([glyph]), Exists: glyph != 0, face.Typeface.FamilyName);
         }
     }
 
@@ -56,5 +66,5 @@ public sealed class SkiaFonts : IFonts
     static SKFont Unhinted(SKTypeface typeface) => new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     /// <summary>A character at size <see cref="Em"/>, with its pen position at the origin and y down.</summary>
-    internal sealed record Letter(SKPath Shape, SKRect Bounds, float Advance, bool Exists);
+    internal sealed record Letter(SKPath Shape, SKRect Bounds, float Advance, bool Exists, string Family);
 }

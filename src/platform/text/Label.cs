@@ -28,6 +28,19 @@ public sealed class Label : Visual
 
     public TextLayout Layout => layout ??= Set();
 
+    /// <summary>
+    /// Sets the labels of one list at one size, the largest up to <paramref name="size"/> at which each of them fits,
+    /// so that no line stands smaller than its neighbours because it alone had to shrink.
+    /// </summary>
+    public static void SetAlike(IReadOnlyList<Label> labels, float size)
+    {
+        foreach (var label in labels)
+            label.Style = label.Style.Sized(size);
+        var shared = labels.Where(label => label.Text.Length > 0).Select(label => label.Layout.FontSize).DefaultIfEmpty(size).Min();
+        foreach (var label in labels)
+            label.Style = label.Style.Sized(shared);
+    }
+
     internal override void Draw(IRenderer renderer, in Matrix3x2 transform, Color tint, in Clip clip)
     {
         if (Text.Length > 0 && (Placement is not null || clip.Shows(Layout.Bounds.Transform(transform))))

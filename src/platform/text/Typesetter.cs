@@ -6,7 +6,9 @@ namespace Marrowdeen.Platform;
 /// <summary>
 /// Sets text in a box: reads colour tags ("[RRGGBB]" to "[-]"), breaks lines and shrinks until all fits. A text that
 /// may wrap takes more lines before it takes a smaller size, and its lines are made about as long as each other. A
-/// soft hyphen marks where a long word may break, and shows as a hyphen only where it does.
+/// soft hyphen marks where a long word may break, and shows as a hyphen only where it does. Chinese breaks between
+/// any two characters; Japanese, which a reader takes in phrases, breaks where a phrase ends in its kana and the next
+/// begins, so that a katakana word stays whole as a Latin one does and a verb's kana never stand alone.
 /// </summary>
 public static class Typesetter
 {
@@ -27,10 +29,12 @@ public static class Typesetter
     public static TextLayout Set(string text, Font font, TextStyle style, Vec2 box, IFonts fonts)
     {
         var letters = Measure(text, font, style, fonts);
+        var inPhrases = text.Any(IsKana);
         var hyphen = fonts.Advance(font, new Rune('-')) + style.Weight;
         for (var size = style.Size; ; size = Math.Max(size * ShrinkStep, SmallestReadable))
         {
-            var lines = style.Wrap && box.X > 0 ? Wrapped(letters, box.X / size, hyphen, style.Align) : BreakLines(letters, float.MaxValue, hyphen);
+            var lines = style.Wrap && box.X > 0 ? Wrapped(letters, box.X / size, hyphen, style.Align, inPhrases)
+                : BreakLines(letters, float.MaxValue, hyphen, inPhrases);
             var extent = new Vec2(lines.Max(line => WidthOf(line, hyphen)), 1 + (lines.Count - 1) * LineHeight) * size;
             var fits = (box.X <= 0 || extent.X <= box.X + 0.01f) && (box.Y <= 0 || extent.Y <= box.Y);
             if (fits || size <= SmallestReadable)
@@ -74,9 +78,9 @@ public static class Typesetter
     /// Breaks the text as few times as the width allows. Centred lines are then made as even as they can be in as many
     /// lines, so that a last word never stands alone under a long line.
     /// </summary>
-    static List<List<Glyph>> Wrapped(List<Glyph> letters, float limit, float hyphen, TextAlign align)
+    static List<List<Glyph>> Wrapped(List<Glyph> letters, float limit, float hyphen, TextAlign align, bool inPhrases)
     {
-        var lines = BreakLines(letters, limit, hyphen);
+        var lines = BreakLines(letters, limit, hyphen, inPhrases);
         if (lines.Count < 2 || align != TextAlign.Centre)
             return lines;
 
@@ -84,18 +88,22 @@ public static class Typesetter
         while (wide - narrow > EvenedCloseness)
         {
             var middle = (narrow + wide) / 2;
-            if (BreakLines(letters, middle, hyphen).Count <= lines.Count)
+            if (BreakLines(letters, middle, hyphen, inPhrases).Count <= lines.Count)
                 wide = middle;
             else
                 narrow = middle;
         }
-        return BreakLines(letters, wide, hyphen);
+        return BreakLines(letters, wide, hyphen, inPhrases);
     }
 
-    static List<List<Glyph>> BreakLines(List<Glyph> letters, float limit, float hyphen)
+    /// <summary>A Japanese phrase wider than a line breaks between its kanji, as a last resort before shrinking.</summary>
+    static List<List<Glyph>> BreakLines(List<Glyph> letters, float limit, float hyphen, bool inPhrases)
     {
         List<List<Glyph>> lines = [[]];
-        foreach (var word in Words(letters))
+        var words = Words(letters, inPhrases ? MayBreakPhrase : MayBreak);
+        if (inPhrases)
+            words = words.SelectMany(phrase => WidthOf(phrase, hyphen) > limit ? Words(phrase, MayBreakKanji) : [phrase]);
+        foreach (var word in words)
         {
             if (lines[^1].Count > 0 && WidthOf([.. lines[^1], .. word], hyphen) > limit)
                 lines.Add([]);
@@ -106,11 +114,11 @@ public static class Typesetter
         return lines;
     }
 
-    static IEnumerable<List<Glyph>> Words(List<Glyph> letters)
+    static IEnumerable<List<Glyph>> Words(List<Glyph> letters, Func<int, int, bool> mayBreak)
     {
         for (int start = 0, end = 1; end <= letters.Count; end++)
         {
-            if (end < letters.Count && !MayBreak(letters[end - 1].Character.Value, letters[end].Character.Value))
+            if (end < letters.Count && !mayBreak(letters[end - 1].Character.Value, letters[end].Character.Value))
                 continue;
             yield return letters[start..end];
             start = end;
@@ -123,6 +131,29 @@ public static class Typesetter
 
     static bool IsUnspacedScript(int code) => code is >= 0x3000 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
+    /// <summary>
+    /// A phrase runs from its kanji or katakana to the end of the kana that follow them: particles and endings keep to
+    /// the word before them. Punctuation and spaces end a phrase, and a Latin word or number joins its neighbours.
+    /// </summary>
+    static bool MayBreakPhrase(int before, int after) =>
+        before == '\n' || (after is not (' ' or '\n') && !NeverFirstOnLine.Contains((char)after) && (before is ' ' or '-' or SoftHyphen
+            || IsPunctuation(before) || (IsHiragana(before) && !IsHiragana(after))
+            || (IsKatakana(before) && IsKanji(after)) || (IsKanji(before) && IsKatakana(after))));
+
+    static bool MayBreakKanji(int before, int after) => MayBreakPhrase(before, after) || (IsKanji(before) && IsKanji(after));
+
+    static bool IsHiragana(int code) => code is >= 0x3041 and <= 0x309F;
+
+    static bool IsKatakana(int code) => code is >= 0x30A0 and <= 0x30FF or >= 0x31F0 and <= 0x31FF or >= 0xFF66 and <= 0xFF9F;
+
+    static bool IsKana(char code) => IsHiragana(code) || IsKatakana(code);
+
+    static bool IsKanji(int code) => code is >= 0x3400 and <= 0x4DBF or >= 0x4E00 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or 0x3005 or 0x3006;
+
+    static bool IsPunctuation(int code) =>
+        code is >= 0x3000 and <= 0x303F and not (0x3005 or 0x3006) and not ('「' or '『' or '（' or '【' or '〈' or '《')
+            or >= 0xFF01 and <= 0xFF65 and not ('（' or '［' or '｛');
+
     /// <summary>Without the spaces at its end, and with a hyphen where it ends in a soft one.</summary>
     static float WidthOf(List<Glyph> line, float hyphen)
     {
@@ -130,7 +161,9 @@ public static class Typesetter
         return line.Take(shown).Sum(letter => letter.Width) + (EndsInSoftHyphen(line) ? hyphen : 0);
     }
 
-    static bool EndsInSoftHyphen(List<Glyph> line) => line.Count > 0 && line[^1].Character.Value == SoftHyphen;
+    /// <summary>Japanese and Chinese break with no hyphen: there the mark only shows where a compound may part.</summary>
+    static bool EndsInSoftHyphen(List<Glyph> line) =>
+        line.Count > 1 && line[^1].Character.Value == SoftHyphen && !IsUnspacedScript(line[^2].Character.Value);
 
     static TextLayout Place(
         List<List<Glyph>> lines, Font font, TextStyle style, (float Size, float Hyphen) scale, Vec2 extent, float boxWidth, bool fits)
@@ -146,7 +179,7 @@ public static class Typesetter
                 var letter = line[i];
                 if (letter.Character.Value == SoftHyphen)
                 {
-                    if (i < line.Count - 1)
+                    if (i < line.Count - 1 || !EndsInSoftHyphen(line))
                         continue;
                     letter = letter with { Character = new Rune('-'), Width = hyphen };
                 }

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace Marrowdeen.Platform;
 
-/// <summary>One line of typed text, shown in a label. A click starts the typing; Enter, Esc or a press elsewhere ends it.</summary>
+/// <summary>
+/// One line of typed text, shown in a label. A click starts the typing; Enter, Esc or a press elsewhere ends it. It
+/// counts, takes and erases whole characters as a reader sees them, so an emoji or an accented letter never splits.
+/// </summary>
 public sealed class TextField(Label label) : TouchArea
 {
     const char Caret = '|', Bullet = '•';
@@ -15,6 +20,7 @@ public sealed class TextField(Label label) : TouchArea
         }
     } = "";
 
+    /// <summary>In characters as a reader counts them.</summary>
     public int MaxLength { get; init; } = 32;
     public bool IsSecret { get; init; }
     public Func<char, bool> Accepts { get; init; } = character => !char.IsControl(character);
@@ -35,13 +41,14 @@ public sealed class TextField(Label label) : TouchArea
 
     protected override void OnDisable() => EndTyping();
 
-    internal void Type(string typed) => Edit(Text + string.Concat(typed.Where(Accepts).Take(MaxLength - Text.Length)));
+    internal void Type(string typed) =>
+        Edit(Text + string.Concat(Characters(typed).Where(character => character.All(Accepts)).Take(MaxLength - Characters(Text).Count())));
 
     /// <summary>Whether the key was meant for the field.</summary>
     internal bool Strike(InputKey key)
     {
         if (key == InputKey.Backspace && Text.Length > 0)
-            Edit(Text[..^1]);
+            Edit(Text[..StringInfo.ParseCombiningCharacters(Text)[^1]]);
         if (key is InputKey.Enter or InputKey.Back)
             EndTyping();
         if (key == InputKey.Enter)
@@ -62,5 +69,11 @@ public sealed class TextField(Label label) : TouchArea
         Changed?.Invoke(text);
     }
 
-    void Show() => label.Text = (IsSecret ? new string(Bullet, Text.Length) : Text) + (IsTyping ? Caret : "");
+    void Show() => label.Text = (IsSecret ? new string(Bullet, Characters(Text).Count()) : Text) + (IsTyping ? Caret : "");
+
+    static IEnumerable<string> Characters(string text)
+    {
+        for (var each = StringInfo.GetTextElementEnumerator(text); each.MoveNext();)
+            yield return each.GetTextElement();
+    }
 }

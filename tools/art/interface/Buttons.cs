@@ -17,6 +17,9 @@ public static class Buttons
             Posed(5.8, 4.6, 0.72, 0, Dome(Hue.Red)), Mark("M27 24L45 42M45 24L27 42", Hue.Red, 8)),
         Sprite("kit", "badge", 36, 36, Fill(Disc(18, 19, 17), Shade, 0.3),
             Outlined(Disc(18, 17.5, 14), Ball(Hue.Red), White), Glint(12, 9.5, 3.6)),
+        // The badge stretched to hold a word: its round ends keep their shape however long the word is.
+        Sprite("kit", "badge_wide", 72, 36, Fill(Box(1, 2, 70, 34, 17), Shade, 0.3),
+            Outlined(Box(4, 3.5, 64, 28, 14), Ball(Hue.Red), White), Glint(12, 9.5, 3.6)) with { Slice = (18, 18, 18, 18) },
         Sprite("kit", "toggle_on", 110, 64, Toggle(Hue.Green, 78), Mark("M22 33L29 40L41 25", Hue.Green, 5)),
         Sprite("kit", "toggle_off", 110, 64, Toggle(Hue.Grey, 32), Line(Disc(79, 33, 8), White, 4.5, 0.85)),
         Sprite("kit", "check_off", 64, 64, CheckBox()),

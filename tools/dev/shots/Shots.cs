@@ -31,7 +31,7 @@ public static class Shots
         game.SavePicture(file);
         if (sight.AlsoGrey)
             game.SaveGreyPicture(Path.Combine(folder, sight.Name + "-grey.png"));
-        var errors = game.Errors.Concat(game.TextFaults()).Concat(sight.Overlays(game)).Distinct().ToList();
+        var errors = game.Errors.Concat(game.TextFaults()).Concat(game.SharedCaptions()).Concat(sight.Overlays(game)).Distinct().ToList();
         Results.Print(new { file, errors });
         return errors.Count == 0;
     }

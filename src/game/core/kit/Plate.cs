@@ -6,7 +6,10 @@ namespace Marrowdeen;
 /// </summary>
 public sealed class Plate : Component
 {
-    const float Padding = 3;
+    const float Padding = 8;
+
+    /// <summary>Keeps the caption's ends clear of the plate's round corners, which it would cross on two lines.</summary>
+    const float EndInset = 6;
 
     Sprite plate = null!;
     Label caption = null!;
@@ -17,7 +20,7 @@ public sealed class Plate : Component
     {
         var sprite = parent.Sprite(picture, at, size: oneLineSize);
         var twoLines = style.Size * 2.2f;
-        var label = sprite.Node.Label(style with { Wrap = true }, (0, 1, -1), (oneLineSize.X - 8, twoLines), text);
+        var label = sprite.Node.Label(style with { Wrap = true }, (0, 1, -1), (oneLineSize.X - 2 * EndInset, twoLines), text);
         var fit = sprite.Node.Add<Plate>();
         (fit.plate, fit.caption, fit.oneLine, fit.top) = (sprite, label, oneLineSize.Y, at.Y + oneLineSize.Y / 2);
         return label;

@@ -6,6 +6,14 @@ public sealed class FontManager : Component
     public const string BMFontName = "BM JUA_TTF", BMFontPath = "Font/BMJUA_TTF";
     public const string JandaFontName = "Janda Manatee Solid", JandaFontPath = "Font/JandaManateeSolid";
 
+    /// <summary>
+    /// The same letters with the Chinese scripts' own faces: the Japanese face draws many of their characters in
+    /// Japanese forms, and lacks others, which then come from another face within one word.
+    /// </summary>
+    public const string JandaSimplifiedFontName = "Janda Manatee Solid SC", JandaSimplifiedFontPath = "Font/JandaManateeSolidSC";
+
+    public const string JandaTraditionalFontName = "Janda Manatee Solid TC", JandaTraditionalFontPath = "Font/JandaManateeSolidTC";
+
     static readonly SceneStatic<Dictionary<string, Font?>?> fonts = new();
 
     static Dictionary<string, Font?> Fonts => fonts.Value ??= [];
@@ -14,7 +22,9 @@ public sealed class FontManager : Component
     public static Font? FontFor(Language language) => language switch
     {
         Language.KO => Load(BMFontName, BMFontPath),
-        Language.EN or Language.JA or Language.ZH_TW or Language.ZH_CN or Language.DE or Language.FR => Load(JandaFontName, JandaFontPath),
+        Language.EN or Language.JA or Language.DE or Language.FR => Load(JandaFontName, JandaFontPath),
+        Language.ZH_CN => Load(JandaSimplifiedFontName, JandaSimplifiedFontPath),
+        Language.ZH_TW => Load(JandaTraditionalFontName, JandaTraditionalFontPath),
         _ => null,
     };
 

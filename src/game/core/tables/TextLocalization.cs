@@ -8,7 +8,12 @@ public sealed class TextLocalization : Component
     /// <summary>The label on the same node, unless another is set.</summary>
     public Label? Text;
 
-    public void Refresh() => (Text ??= Node.Get<Label>())?.Text = Texts.Get(TextIndex);
+    /// <summary>The font comes again with the text: a label shown before the language was known has the first one's.</summary>
+    public void Refresh()
+    {
+        (Text ??= Node.Get<Label>())?.Text = Texts.Get(TextIndex);
+        Text?.Node.Get<FontManager>()?.FontSetting();
+    }
 
     protected override void OnEnable()
     {

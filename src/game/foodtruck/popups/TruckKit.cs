@@ -2,9 +2,11 @@ namespace Marrowdeen;
 
 #pragma warning disable CS8981 // The name is the one the truck popups know it by.
 
-/// <summary>The stat labels of a truck popup, filled in order with the stat lines, each after its icon.</summary>
+/// <summary>The stat labels of a truck popup, filled in order with the stat lines, each after its icon, all at one size.</summary>
 public sealed class truckinfotxt : Component
 {
+    public const float TextSize = 24;
+
     public readonly List<Label> infotxt = [];
     public readonly List<Sprite> icons = [];
 
@@ -12,6 +14,7 @@ public sealed class truckinfotxt : Component
     {
         for (var i = 0; i < infotxt.Count; i++)
             infotxt[i].Text = i < lines.Count ? lines[i] : "";
+        Label.SetAlike(infotxt, TextSize);
     }
 }
 
@@ -43,7 +46,7 @@ public static class TruckKit
             var left = columns == 1 ? -110 : 24 - cellWidth / 2;
             board.icons.Add(well.Sprite(StatIcons[i], cell + new Vec2(left, 0), fit: (42, 42)));
             var textBox = columns == 1 ? new Vec2(180, 44) : new Vec2(cellWidth - 70, 44);
-            board.infotxt.Add(well.Label(Ink.Heading with { Size = 24, Align = TextAlign.Left }, cell + new Vec2(left + 26 + textBox.X / 2, 0), textBox));
+            board.infotxt.Add(well.Label(Ink.Heading with { Size = truckinfotxt.TextSize, Align = TextAlign.Left }, cell + new Vec2(left + 26 + textBox.X / 2, 0), textBox));
         }
         return board;
     }
