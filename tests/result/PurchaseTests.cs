@@ -93,6 +93,22 @@ public sealed class SpecialMissionTests : IDisposable
     }
 
     [Fact]
+    public void ANextLevelWhoseRecordCantBePlayedIsNotBegunAndThePlayerIsToldSoOnTheMap()
+    {
+        ClearMissionStage(levelBefore: 2);
+        game.AwaitPopup(Popups.SpecialMission);
+        game.SpoilStage(10001 + game.Data.NowMissionLevel + StageItemManager.Instance.CurrentPart * 10);
+        var gold = game.Data.MyGold;
+
+        game.Click("PlayButtonClick");
+        game.AwaitPopup(Popups.Notice);
+
+        Assert.Equal(GAMESTATE.WorldMap, game.Screen);
+        Assert.Contains(Texts.Get(449), MapPlayer.NoticeLines());
+        Assert.Equal((gold, 3), (game.Data.MyGold, game.Data.NowMissionLevel));
+    }
+
+    [Fact]
     public void TheLastLevelsPrizeIsPaidOnce()
     {
         ClearMissionStage(levelBefore: 4);
