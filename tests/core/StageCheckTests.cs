@@ -22,6 +22,8 @@ public sealed class StageCheckTests
     [InlineData("unknown goal", "goal 1 is of a type or kind that does not exist")]
     [InlineData("no goals", "it has no goals, so it would be won before the first move")]
     [InlineData("no moves", "it gives 0 moves, so it would end before the first")]
+    [InlineData("bombs at 0", "TimeBomb_FirstCount is 0, so a time bomb would go off before the first move")]
+    [InlineData("bombs below 0", "TimeBomb_FirstCount is -3, so a time bomb would go off before the first move")]
     [InlineData("no floor", "no cell has a floor to play on")]
     [InlineData("one colour", "only 1 of the colours are in play, and a board that makes new pieces needs at least 4")]
     [InlineData("three colours", "only 3 of the colours are in play")]
@@ -123,6 +125,9 @@ public sealed class StageCheckTests
                 break;
             case "no moves":
                 stage.limit_Move = 0;
+                break;
+            case "bombs at 0" or "bombs below 0":
+                stage.TimeBomb_FirstCount = damage == "bombs at 0" ? 0 : -3;
                 break;
             case "no floor":
                 foreach (var cell in stage.panels)

@@ -42,6 +42,7 @@ public sealed class StageFileTests : IDisposable
         { "two colours", "only 2 of the colours are in play" },
         { "three colours", "only 3 of the colours are in play" },
         { "no moves", "it gives 0 moves" },
+        { "time bombs made at 0", "TimeBomb_FirstCount is 0" },
         { "no goals", "it has no goals" },
         { "no floor", "no cell has a floor to play on" },
     };
@@ -172,6 +173,9 @@ public sealed class StageFileTests : IDisposable
                 break;
             case "no moves":
                 stage["limit_Move"] = 0;
+                break;
+            case "time bombs made at 0":
+                stage["TimeBomb_FirstCount"] = 0;
                 break;
             case "no goals":
                 stage["missionInfo"] = new JsonArray();

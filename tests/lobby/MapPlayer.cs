@@ -16,6 +16,18 @@ public static class MapPlayer
         game.Step();
     }
 
+    /// <summary>Gives the stage a record that reads but can't be played, as a damaged installation would.</summary>
+    public static void SpoilStage(this GameDriver game, int stage)
+    {
+        var resource = DataManager.StageResource(stage);
+        var record = Json.Read<Stage>(game.Resources.ReadText(resource) ?? game.Resources.ReadText(DataManager.StageResource(1))!)!;
+        record.limit_Move = 0;
+        game.Resources.Texts[resource] = Json.Compact(record);
+    }
+
+    /// <summary>The lines of the notice popup.</summary>
+    public static IEnumerable<string> NoticeLines() => Popup_Manager.INSTANCE.popup_list[Popups.Notice].FindAll<Label>().Select(label => label.Text);
+
     /// <summary>Ends the stage being played; <paramref name="straightOn"/> leaves by the next-stage button with so many stars, storing what the result stores, and goes back to the map.</summary>
     public static void FinishStage(this GameDriver game, int stage, int stars, bool straightOn = false)
     {

@@ -36,6 +36,26 @@ public sealed class StageListTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_whose_record_cant_be_played_is_not_begun_and_the_player_is_told_so_on_the_map_as_it_was()
+    {
+        OnMap(cleared: 6);
+        game.SpoilStage(7);
+        var (gold, boosters, stars) = (game.Data.MyGold, game.Data.MyItemCnt.ToArray(), game.Data.MyStar);
+
+        game.PressStage(7);
+        game.AwaitPopup(Popups.Notice);
+
+        Assert.Equal(GAMESTATE.WorldMap, game.Screen);
+        Assert.Contains(Texts.Get(449), MapPlayer.NoticeLines());
+        Assert.Equal((gold, stars), (game.Data.MyGold, game.Data.MyStar));
+        Assert.Equal(boosters, game.Data.MyItemCnt);
+        game.PressBack();
+        game.AwaitNoPopup();
+        Assert.Equal(6, Map.TotalnowStage);
+        Assert.True(Map.Records[6].StageOpne);
+    }
+
+    [Fact]
     public void Replaying_an_old_stage_raises_only_its_stars_and_leaves_the_progress()
     {
         OnMap(cleared: 6).ClearFromMap(1, stars: 3);

@@ -113,6 +113,23 @@ public sealed class SpecialMissionTests : IDisposable
         Assert.Equal(3, SecurityPlayerPrefs.GetInt("nowmissionlevel"));
     }
 
+    [Fact]
+    public void ANextLevelWhoseRecordCantBePlayedIsNotBegunAndThePlayerIsToldSoOnTheMap()
+    {
+        PlayMissionStage(levelBefore: 2);
+        ClearMissionStage();
+        game.AwaitPopup(Popups.SpecialMission);
+        game.SpoilStage(10001 + game.Data.NowMissionLevel + StageItemManager.Instance.CurrentPart * 10);
+        var gold = game.Data.MyGold;
+
+        game.Click("PlayButtonClick");
+        game.AwaitPopup(Popups.Notice);
+
+        Assert.Equal(GAMESTATE.WorldMap, game.Screen);
+        Assert.Contains(Texts.Get(449), MapPlayer.NoticeLines());
+        Assert.Equal((gold, 3), (game.Data.MyGold, game.Data.NowMissionLevel));
+    }
+
     [Theory]
     // The prize is paid with the clear, so it is there whether the player takes it or the game is shut first (even
     // before the popup has come), and whether or not the mission's time ran out during the last stage.

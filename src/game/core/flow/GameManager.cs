@@ -68,7 +68,7 @@ public sealed partial class GameManager : Component
         MatchManager.Instance.StartGame(stage);
     }
 
-    /// <summary>A stage that would crash or hang is not begun: the reason goes to the log, and the player back to the map.</summary>
+    /// <summary>A stage that would crash or hang is not begun: the reason goes to the log, and the player back to the map with a plain notice.</summary>
     public void RefuseStage(string refusal)
     {
         Debug.LogError(refusal);

@@ -59,6 +59,13 @@ public sealed class Parent_Pop : PopupCompanion
             : MatchManager.Instance.m_StageIndex;
         if (game.GetGameState() == GAMESTATE.ThreeMatch)
         {
+            // The next level of a mission chain was never checked, unlike a stage played again; the map door checks its own.
+            if (EditorTestPlay.Pending is null && !StageCheck.TryLoad(stage, out _, out var refusal))
+            {
+                MatchManager.Instance.EndGame();
+                game.RefuseStage(refusal);
+                return;
+            }
             MatchManager.Instance.StartGame(stage);
             return;
         }

@@ -124,6 +124,10 @@ public static partial class StageCheck
     {
         if (stage.limit_Move <= 0)
             yield return $"it gives {stage.limit_Move} moves, so it would end before the first";
+
+        // A time bomb counts down one a move and the stage is lost when it has reached 0, so one made at 0 or below goes off at once.
+        if (stage.TimeBomb_FirstCount <= 0)
+            yield return $"{nameof(stage.TimeBomb_FirstCount)} is {stage.TimeBomb_FirstCount}, so a time bomb would go off before the first move";
         if (stage.missionInfo.Count == 0)
             yield return "it has no goals, so it would be won before the first move";
         for (var i = 0; i < stage.missionInfo.Count; i++)
