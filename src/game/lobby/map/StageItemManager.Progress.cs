@@ -27,8 +27,8 @@ public sealed partial class StageItemManager
         if (record is { isGoldBox: true, isGoldBoxOpen: false })
         {
             record.isGoldBoxOpen = true;
-            gift = record.Gold;
-            GameData.Current.AddGold(gift);
+            // What the gift shows and counts up is what was added: near the most gold a box gives less.
+            gift = GameData.Current.AddGold(record.Gold);
         }
         if (NextStageMove())
             markerBehind = true;
@@ -73,13 +73,14 @@ public sealed partial class StageItemManager
         }
 
         record.isGoldBoxOpen = true;
-        GameData.Current.AddGold(record.Gold);
+        var gift = GameData.Current.AddGold(record.Gold);
         if (FindStageToStageIndex(passed) is { } button)
         {
-            button.OpenGoldBox(record.Gold);
+            button.OpenGoldBox(gift);
             return;
         }
-        Special_Gift.Show(record.Gold);
+        if (gift > 0)
+            Special_Gift.Show(gift);
         MoveMarker();
     }
 
