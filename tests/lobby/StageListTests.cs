@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowdeen.Tests;
 
 public sealed class StageListTests : IDisposable
@@ -101,6 +103,29 @@ public sealed class StageListTests : IDisposable
         Assert.Equal(gold + BoxGold, game.Data.MyGold);
         Assert.Equal(gold + BoxGold, SecurityPlayerPrefs.GetInt("MyGold"));
         Assert.Equal((gold + BoxGold).ToString("N0", System.Globalization.CultureInfo.InvariantCulture), WorldMapUI.instance.MyGold.Text);
+    }
+
+    [Theory]
+    [InlineData(GameData.MostGold - BoxGold - 1, BoxGold)]
+    [InlineData(GameData.MostGold - 5, 5)]
+    public void A_gold_box_near_the_most_gold_shows_and_counts_what_it_added_and_the_counter_never_drops(int gold, int gift)
+    {
+        game.Launch(new Progress { StagesCleared = StageWithBox - 1, Gold = gold }).AwaitNoPopup();
+        game.ClearFromMap(StageWithBox, stars: 2);
+
+        game.AwaitPopup(Popups.GoldBoxGift);
+        Assert.Contains("+" + gift.Grouped(), Popup_Manager.INSTANCE.popup_list[Popups.GoldBoxGift].FindAll<Label>().Select(label => label.Text));
+        game.PressBack();
+        var shown = new List<int>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            shown.Add(int.Parse(WorldMapUI.instance.MyGold.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+        }
+
+        Assert.All(shown, amount => Assert.InRange(amount, gold, gold + gift));
+        Assert.Equal(gold + gift, shown[^1]);
+        Assert.Equal(gold + gift, game.Data.MyGold);
     }
 
     [Fact]

@@ -102,6 +102,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("{\"MyItemCnt\": [1, 2, 3], \"CurrentStage\": -1}")]
     [InlineData("{\"MyItemCnt\": [1, 2, 3], \"MyStar\": 2000000000}")]
     [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BoughtGold\": -5}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BoughtTrucks\": [{\"truckgrade\": 30, \"boughtat\": 1}]}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BoughtTrucks\": [null]}")]
     public void ACopyWithAValueOutOfRangeIsRefusedAndSaysSo(string copy)
     {
         using var game = Player(new Progress { StagesCleared = 9, Gold = 777, Boosters = 4 });
@@ -154,6 +156,56 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Equal(1000 + bought, game.Data.MyGold);
             Assert.Equal([2 + boosters, 2 + boosters, 2 + boosters], game.Data.MyItemCnt);
             Assert.True(game.Data is { AdsFreeChk: true, Packageitem2buychk: true });
+            game.Launch();
+        }
+    }
+
+    [Fact]
+    public void AnOlderCopyKeepsTheSaleTrucksBoughtSinceOnceAndTheSaleStaysBought()
+    {
+        using var game = Player(new Progress { StagesCleared = 30, Gold = 1000, TruckGrades = [10, 3] });
+        game.StepUntil(InAppPurchaser.Instance.IsInitialized);
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        void BuySale()
+        {
+            TimeManager.Instance.SetSaleTimer(TimeManager.TruckSaleTimer);
+            TimeManager.Instance.trucksaletimechk = true;
+            InAppPurchaser.Instance.BuyProduct(ProductKind.gold_21);
+            game.StepSeconds(2);
+            game.AwaitNoPopup();
+        }
+
+        BuySale();
+        Request(SaveGameType.Save);
+        Assert.Equal(Texts.Get(192), Notice(game));
+        game.Click("ButtonClick");
+        game.AwaitNoPopup();
+
+        // After the copy a second sale truck is bought and a truck earned; only the bought one goes back with it.
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        BuySale();
+        CarPortManager.Instance.AddFoodTruck(5);
+        Assert.Equal([10, 3, 9, 9, 5], game.Data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade));
+
+        Assert.Equal(Texts.Get(195), Load(game));
+        Assert.Equal([10, 3, 9, 9], CarPortManager.Instance.m_MyFoodTruckList.Select(view => view.m_Item!.grade));
+
+        // The copy that now holds both is saved and loaded again, and nothing comes twice.
+        game.Click("ButtonClick");
+        game.AwaitNoPopup();
+        Request(SaveGameType.Save);
+        Assert.Equal(Texts.Get(192), Notice(game));
+        game.Click("ButtonClick");
+        game.AwaitNoPopup();
+        Assert.Equal(Texts.Get(195), Load(game));
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Assert.Equal([10, 3, 9, 9], game.Data.MyFoodTruckData.gradelist.Select(truck => truck.truckgrade));
+            Assert.Equal(10, game.Data.MyFoodTruckData.m_MyFoodTruckGrade);
+            Assert.Equal(1000 + 2 * FoodTruckSalePop.BonusGold, game.Data.MyGold);
+            Assert.Equal(0, SecurityPlayerPrefs.GetLong("TruckSaleTime"));
+            Assert.False(TimeManager.Instance.trucksaletimechk);
             game.Launch();
         }
     }

@@ -39,6 +39,18 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
+    public void ABoosterChosenWithNoneLeftIsNeverPaidBelowNone()
+    {
+        Begin([0, 1, 1]);
+        Screen.SelectCashItem = CashItem.Hammer;
+
+        Screen.CashItemUseApply();
+
+        Assert.Equal([0, 1, 1], GameData.Current.MyItemCnt);
+        Assert.Equal(CashItem.None, Screen.SelectCashItem);
+    }
+
+    [Fact]
     public void APressChoosesABoosterAndASecondLetsItGo()
     {
         Begin([2, 1, 1]);

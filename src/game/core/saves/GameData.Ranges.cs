@@ -37,6 +37,7 @@ public sealed partial class GameData
             (nameof(MyBestScore), MyBestScore >= 0),
             (nameof(BoughtGold), BoughtGold >= 0),
             (nameof(BoughtBoosters), BoughtBoosters.All(count => count >= 0)),
+            (nameof(BoughtTrucks), BoughtTrucks.All(truck => truck is { truckgrade: >= 0 and <= CarPortTruck.TopGrade })),
             ("achievement series", new[] { NowClearStageIndex, NowMyBestTruckIndex, NowMyStarIndex, NowComboIndex, NowClearPointIndex }.All(index => index >= 0)),
         ];
         return checks.FirstOrDefault(check => !check.InRange).Name;

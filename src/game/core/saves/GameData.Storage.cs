@@ -2,7 +2,7 @@ namespace Marrowdeen;
 
 public sealed partial class GameData
 {
-    const string BestStarsKey = "BestStartData", TrucksKey = "myfoodtruckdata", BoosterKey = "MyItem", BoughtBoosterKey = "boughtitem", CoverKey = "ItemCovers";
+    const string BestStarsKey = "BestStartData", TrucksKey = "myfoodtruckdata", BoosterKey = "MyItem", BoughtBoosterKey = "boughtitem", BoughtTrucksKey = "boughttrucks", CoverKey = "ItemCovers";
     const string FirstRunKey = "GamePalyFirst";
     const int StartingBoosters = 2, FirstRatingStage = 24;
 
@@ -62,6 +62,7 @@ public sealed partial class GameData
             Change(data => data.MyItemCnt = [.. Enumerable.Repeat(StartingBoosters, BoosterKinds)]);
         CashItemCover = [.. Enumerable.Range(0, BoosterKinds).Select(kind => SecurityPlayerPrefs.GetBool(CoverKey + kind, true))];
         MyFoodTruckData = DataManager.LoadFromPlayerPrefs<myfoodtruckdata>(TrucksKey) ?? new();
+        BoughtTrucks = DataManager.LoadFromPlayerPrefs<List<BoughtTruck>>(BoughtTrucksKey) ?? [];
 
         if (isGoogleSave)
             PackCloudFields();
@@ -76,7 +77,7 @@ public sealed partial class GameData
         MyItemCnt = [.. Enumerable.Range(0, BoosterKinds).Select((MyItemCnt ?? []).ElementAtOrDefault)];
         BoughtBoosters = [.. Enumerable.Range(0, BoosterKinds).Select((BoughtBoosters ?? []).ElementAtOrDefault)];
         CashItemCover = [.. (CashItemCover ?? []).Concat(Enumerable.Repeat(true, BoosterKinds)).Take(BoosterKinds)];
-        (BestStartData, TruckIndex, TruckGrade) = (BestStartData ?? "", TruckIndex ?? [], TruckGrade ?? []);
+        (BestStartData, TruckIndex, TruckGrade, BoughtTrucks) = (BestStartData ?? "", TruckIndex ?? [], TruckGrade ?? [], BoughtTrucks ?? []);
 
         foreach (var (stage, stars) in StarDigits())
             SSD_Save(stage, new SSD { BestStartCnt = stars });
@@ -88,6 +89,7 @@ public sealed partial class GameData
             gradelist = [.. TruckIndex.Zip(TruckGrade, (index, grade) => new Mytruck { truckindex = index, truckgrade = grade })],
         };
         SaveTrucks();
+        SaveBoughtTrucks();
 
         foreach (var stored in StoredFields)
             stored.Store(this);

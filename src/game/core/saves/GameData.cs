@@ -73,6 +73,9 @@ public sealed partial class GameData
     public int BoughtGold;
     public List<int> BoughtBoosters = [0, 0, 0];
 
+    /// <summary>Trucks are merged away, so the ones bought are noted one by one, not counted.</summary>
+    public List<BoughtTruck> BoughtTrucks = [];
+
     /// <summary>When the cloud copy was made, in the round-trip form; empty in the stored progress.</summary>
     public string SavedAt = "";
 
@@ -110,11 +113,11 @@ public sealed partial class GameData
     /// <summary>A negative count uses boosters up.</summary>
     public void AddBoosters(int kind, int count) => Change(data => data.MyItemCnt[kind] = Saturated(data.MyItemCnt[kind], count, MostBoosters));
 
-    /// <summary>Grants a purchase, and notes the gold and boosters it gave.</summary>
+    /// <summary>Grants a purchase, and notes the gold, boosters and trucks it gave.</summary>
     public static void Buy(Action grant)
     {
         var before = Current;
-        var (gold, boosters) = (before.MyGold, before.MyItemCnt.ToArray());
+        var (gold, boosters, trucks) = (before.MyGold, before.MyItemCnt.ToArray(), before.MyFoodTruckData.gradelist.Count);
         grant();
         Current.Change(data =>
         {
@@ -122,11 +125,24 @@ public sealed partial class GameData
             for (var kind = 0; kind < BoosterKinds; kind++)
                 data.BoughtBoosters[kind] = Saturated(data.BoughtBoosters[kind], Math.Max(0, data.MyItemCnt[kind] - boosters[kind]), int.MaxValue);
         });
+
+        // A grant only ever appends to the collection.
+        var added = Current.MyFoodTruckData.gradelist.Skip(trucks).ToList();
+        if (added.Count == 0)
+            return;
+        var at = Time.Local.Ticks;
+        foreach (var truck in added)
+        {
+            while (Current.BoughtTrucks.Exists(bought => bought.boughtat == at))
+                at++;
+            Current.BoughtTrucks.Add(new BoughtTruck { truckgrade = truck.truckgrade, boughtat = at });
+        }
+        Current.SaveBoughtTrucks();
     }
 
     /// <summary>
     /// Makes this copy, read from outside, keep what was bought in <paramref name="current"/>: ad removal and the
-    /// packages, and the gold and boosters bought after the copy was made.
+    /// packages, and the gold, boosters and trucks bought after the copy was made.
     /// </summary>
     public void KeepPurchases(GameData current)
     {
@@ -140,6 +156,16 @@ public sealed partial class GameData
             if (current.BoughtBoosters[kind] > BoughtBoosters[kind])
                 (MyItemCnt[kind], BoughtBoosters[kind]) = (Saturated(MyItemCnt[kind], current.BoughtBoosters[kind] - BoughtBoosters[kind], MostBoosters), current.BoughtBoosters[kind]);
         }
+
+        // A truck bought before the copy was made is in it already, maybe merged into a better one since.
+        var inCopy = BoughtTrucks.Select(truck => truck.boughtat).ToHashSet();
+        foreach (var truck in current.BoughtTrucks.Where(truck => !inCopy.Contains(truck.boughtat)))
+        {
+            BoughtTrucks.Add(truck);
+            TruckIndex.Add(TruckIndex.Count);
+            TruckGrade.Add(truck.truckgrade);
+            MyTruckGrade = Math.Max(MyTruckGrade, truck.truckgrade);
+        }
     }
 
     public void SetBoosterCover(int kind, bool covered)
@@ -150,4 +176,6 @@ public sealed partial class GameData
 
     /// <summary>Stores <see cref="MyFoodTruckData"/> as it stands.</summary>
     public void SaveTrucks() => DataManager.SaveToPlayerPrefs(TrucksKey, MyFoodTruckData);
+
+    void SaveBoughtTrucks() => DataManager.SaveToPlayerPrefs(BoughtTrucksKey, BoughtTrucks);
 }

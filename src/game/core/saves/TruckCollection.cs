@@ -15,3 +15,10 @@ public sealed class Mytruck
     public int truckindex;
     public int truckgrade;
 }
+
+/// <summary>A truck paid for with money. The moment it was bought tells it apart from every other, on any device.</summary>
+public sealed class BoughtTruck
+{
+    public int truckgrade;
+    public long boughtat;
+}

@@ -11,7 +11,7 @@ public sealed class Special_Gift : BackClickPop
     /// <summary>The gold of the box being shown.</summary>
     public static ref int Gold => ref gold.Value;
 
-    /// <summary>Shows a box's gold, which the caller has already added and stored.</summary>
+    /// <summary>Shows a box's gold, which the caller has already added and stored: what the add gave, not the box's price.</summary>
     public static void Show(int amount)
     {
         Gold = amount;

@@ -13,8 +13,8 @@ public sealed partial class StageItemManager
     /// <summary>The marker is on its way, so the rows must not put it back on a button meanwhile.</summary>
     bool markerWalking;
 
-    /// <summary>The stage whose gold box the result has paid and the map has yet to open on screen.</summary>
-    int boxPaidFor;
+    /// <summary>The stage whose gold box the result has paid and the map has yet to open on screen, and what it added.</summary>
+    int boxPaidFor, boxPaid;
 
     /// <summary>A gate has been paid and passed, and the gold of the box it passed over, still to be shown.</summary>
     bool gatePassed;
@@ -28,7 +28,7 @@ public sealed partial class StageItemManager
     {
         if (Record(stage) is not { isGoldBox: true, isGoldBoxOpen: false } record || boxPaidFor == stage)
             return;
-        GameData.Current.AddGold(record.Gold);
+        boxPaid = GameData.Current.AddGold(record.Gold);
         boxPaidFor = stage;
     }
 
@@ -46,10 +46,9 @@ public sealed partial class StageItemManager
         if (record is { isGoldBox: true, isGoldBoxOpen: false })
         {
             record.isGoldBoxOpen = true;
-            gift = record.Gold;
-            if (boxPaidFor != stage)
-                GameData.Current.AddGold(gift);
-            boxPaidFor = 0;
+            // What the gift shows and counts up is what was added: near the most gold a box gives less.
+            gift = boxPaidFor == stage ? boxPaid : GameData.Current.AddGold(record.Gold);
+            (boxPaidFor, boxPaid) = (0, 0);
         }
         if (NextStageMove())
             markerBehind = true;
@@ -90,8 +89,7 @@ public sealed partial class StageItemManager
         if (Record(TotalnowStage) is not { isGoldBox: true, isGoldBoxOpen: false } record)
             return;
         record.isGoldBoxOpen = true;
-        GameData.Current.AddGold(record.Gold);
-        gateBox = record.Gold;
+        gateBox = GameData.Current.AddGold(record.Gold);
     }
 
     /// <summary>Shows the gate just passed: the gold box of the stage it passed over opens, and the marker walks on.</summary>

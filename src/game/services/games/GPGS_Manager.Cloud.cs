@@ -138,6 +138,7 @@ public sealed partial class GPGS_Manager
     {
         data.SavedAt ??= "";
         data.BoughtBoosters ??= [.. Enumerable.Repeat(0, GameData.BoosterKinds)];
+        data.BoughtTrucks ??= [];
         return data.TruckIndex is { } indexes && data.TruckGrade is { } grades && indexes.Count == grades.Count
             && data.BestStartData is not null
             && data.MyItemCnt is { Count: GameData.BoosterKinds }

@@ -119,7 +119,7 @@ public sealed partial class UI_ThreeMatch
     public void CashItemUseApply()
     {
         var index = (int)SelectCashItem;
-        GameData.Current.Change(data => data.MyItemCnt[index]--);
+        GameData.Current.AddBoosters(index, -1);
         CashItemUpdate(index);
         CashItemEffect[index].Active = false;
         CashItemSelect(CashItem.None);
