@@ -141,6 +141,29 @@ public sealed class FaultWatchTests
         Assert.True(fault == told, fault);
     }
 
+    /// <summary>A booster spent in a test play is the designer's, not the player's: a restart rightly brings the stored count back.</summary>
+    [Fact]
+    public void WhatATestPlaySpendsAndARestartBringsBackIsNoLoss()
+    {
+        using var game = new GameDriver();
+        void TestPlay()
+        {
+            game.OpenEditor(38);
+            game.Click("PlayGame");
+            game.StepUntil(() => game.Engine.Scene.Name == GameScenes.Game && game.Match.m_StageIndex == 38);
+        }
+        TestPlay();
+        var faults = new FaultWatch(game);
+        var stored = game.Data.MyItemCnt[0];
+        game.Data.MyItemCnt[0]--;
+
+        faults.Restarting(game);
+        TestPlay();
+
+        Assert.Equal(stored, game.Data.MyItemCnt[0]);
+        Assert.Null(faults.Restarted(game));
+    }
+
     [Theory]
     [InlineData(true, null)]
     [InlineData(false, "a restart on WorldMap lost or doubled what was earned: gold 5100 became 5000")]
