@@ -42,8 +42,9 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
                 // continue winds the bomb up, and the move made at once counts it down) would come back to the size
                 // the last had reached, and leave the bomb swollen.
                 pulse?.Stop();
-                Node.Zoom = 1;
-                pulse = Node.ScaleTo(PulseScale, PulseSeconds).Loops(2, LoopStyle.Yoyo);
+                var node = Node;
+                node.Zoom = 1;
+                pulse = node.Animate(PulseSeconds, t => node.Zoom = float.Lerp(1, PulseScale, t)).Loops(2, LoopStyle.Yoyo);
                 Sfx.Play("timebomb_ticking");
             }
             firstset = false;
