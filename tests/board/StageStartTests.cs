@@ -1,6 +1,6 @@
 namespace Marrowdeen.Tests;
 
-/// <summary>Where a stage's board sits on screen, and what each fail of a run offers.</summary>
+/// <summary>Where a stage's board sits on screen, what each fail of a run offers, and how a test play's board is left.</summary>
 public sealed class StageStartTests
 {
     const string Full = ".........", RightTwoEmpty = ".......##", LeftTwoEmpty = "##.......", Hole = "#########";
@@ -64,5 +64,39 @@ public sealed class StageStartTests
         Assert.Equal(5, game.Data.SSD_GetData(50).FailCount);
         game.Match.StageFailCount(false);
         Assert.Equal(0, game.Data.SSD_GetData(50).FailCount);
+    }
+
+    /// <summary>
+    /// Quitting a test play hands the screen to the editor in the next frame. Until then the stage's board stays as it
+    /// was: every piece shown, and the time bombs of this stage still counted.
+    /// </summary>
+    [Fact]
+    public void AQuitTestPlayLeavesItsBoardWholeUntilTheEditorTakesTheScreen()
+    {
+        using var game = new GameDriver();
+        game.OpenEditor(38);
+        game.Click("PlayGame");
+        game.StepUntil(() => game.Engine.Scene.Name == GameScenes.Game && game.Match.m_StageIndex == 38);
+        game.StepSeconds(1);
+        game.Click("Click_MissionPop");
+        // Stage 38 brings in time bombs, and explains them first.
+        game.Click("OnClick_Skip");
+        game.StepUntil(() => game.TakesMoves);
+        Assert.True(TimeBombItem.m_Count > 0);
+        var watch = new FaultWatch(game);
+        Assert.Empty(watch.Look(game, looked: false));
+
+        game.Click("Pause");
+        game.Click("QuitClick");
+        var faults = new List<string>();
+        while (Scene.Find<EditorManager>() is null)
+        {
+            game.Step();
+            faults.AddRange(watch.Look(game, looked: false));
+            if (Scene.Find<MatchManager>() is { } match && match.m_ListBoard.Count(cell => cell.m_Item is TimeBombItem) is var bombs && bombs != TimeBombItem.m_Count)
+                faults.Add($"{TimeBombItem.m_Count} time bombs are counted, {bombs} lie on the board");
+        }
+
+        Assert.Empty(faults);
     }
 }

@@ -30,6 +30,28 @@ public class HintTests : BoardTest
         Assert.Equal(1, pulsing.Node.Zoom);
     }
 
+    /// <summary>
+    /// A press that starts a swap grows the piece in the very frame its hint begins. The pulse still swings between the
+    /// piece's own size and its peak; it once swung from where the press had left the piece, and never came down.
+    /// </summary>
+    [Fact]
+    public void A_hint_that_begins_as_its_piece_is_pressed_pulses_from_the_pieces_own_size()
+    {
+        Play(TwoMoves());
+        StepUntil(() => Match.m_HintOffer, 10);
+        var pulsing = Match.List_HintItem[0];
+        pulsing.Node.Zoom = 1.5f;
+
+        var (smallest, largest) = (float.MaxValue, 0f);
+        for (var frame = 0; frame < 2 * Engine.FramesPerSecond; frame++)
+        {
+            Game.Step();
+            (smallest, largest) = (Math.Min(smallest, pulsing.Node.Zoom), Math.Max(largest, pulsing.Node.Zoom));
+        }
+
+        Assert.True(smallest < 1.02f && largest is > 1.25f and <= 1.3f, $"{smallest} to {largest}");
+    }
+
     [Fact]
     public void With_no_line_to_make_the_hint_is_a_combination_below_the_rainbow()
     {

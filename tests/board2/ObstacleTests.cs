@@ -177,6 +177,28 @@ public class ObstacleTests : BoardTest
         Assert.Equal((1f, "4"), (bomb.Node.Zoom, bomb.m_TextMesh.Text));
     }
 
+    /// <summary>
+    /// A continue after a time bomb ran out winds it up to five, which pulses it while the board already takes moves;
+    /// the move made at once counts it down and pulses it again before the first pulse is over.
+    /// </summary>
+    [Fact]
+    public void A_time_bomb_pulsed_again_before_its_last_pulse_ended_comes_back_to_its_size()
+    {
+        Play(StageSketch.Quiet().Piece(6, 6, ItemType.TimeBomb, ColorType.BLUE).Tune(stage => stage.TimeBomb_FirstCount = 9));
+        var bomb = (TimeBombItem)PieceAt(6, 6)!;
+        bomb.m_Value = 0;
+        Rules.IsTimeBombOver = true;
+
+        Rules.ContinueBonus(MissionManager.TimeBombContinue);
+        Game.StepSeconds(0.2f);
+        Assert.True(bomb.Node.Zoom > 1.2f, $"{bomb.Node.Zoom}");
+        Game.Swap(2, 0, 3, 0);
+        StepUntil(() => bomb.m_Value == 4, 5);
+        Game.StepSeconds(1);
+
+        Assert.Equal((1f, "4"), (bomb.Node.Zoom, bomb.m_TextMesh.Text));
+    }
+
     static int LiveCount(ItemType kind) => kind switch
     {
         ItemType.Donut => DonutItem.m_Count,

@@ -39,10 +39,14 @@ public sealed class FaultWatchTests
         Assert.True(fault.StartsWith(told ?? "nothing"), fault);
     }
 
-    public enum Leftover { None, JellyMonInFlight, TintedPiece, TurnedPiece, BoosterChosenUnderSwaps, PieceOffItsCell }
+    const float LargestHintPulse = 1.3f;
+
+    public enum Leftover { None, JellyMonInFlight, TintedPiece, TurnedPiece, BoosterChosenUnderSwaps, PieceOffItsCell, PulsingTimeBomb, SwollenTimeBomb }
 
     [Theory]
     [InlineData(Leftover.None, null)]
+    [InlineData(Leftover.PulsingTimeBomb, null)]
+    [InlineData(Leftover.SwollenTimeBomb, "TimeBomb on 4,4 is scaled to 1.4")]
     [InlineData(Leftover.JellyMonInFlight, "a JellyMon is still in flight")]
     [InlineData(Leftover.TintedPiece, "Normal on 4,4 is faded")]
     [InlineData(Leftover.TurnedPiece, "Normal on 4,4 is turned by 300°")]
@@ -68,6 +72,18 @@ public sealed class FaultWatchTests
                 break;
             case Leftover.PieceOffItsCell:
                 piece.Position += (0, 2 * Board.Size, 0);
+                break;
+            case Leftover.PulsingTimeBomb or Leftover.SwollenTimeBomb:
+                var bomb = (TimeBombItem)game.Match.GetBoard(4, 4)!.GenItem(ItemType.TimeBomb, ColorType.RED)!;
+                if (leftover == Leftover.PulsingTimeBomb)
+                {
+                    // Five or less pulses the bomb, as a continue's wind-up does while the board already takes moves.
+                    bomb.m_TimeBombCnt = 4;
+                    game.StepSeconds(0.15f);
+                    Assert.True(bomb.Node.Zoom > LargestHintPulse, $"{bomb.Node.Zoom}");
+                }
+                else
+                    bomb.Node.Zoom = 1.4f;
                 break;
         }
 
@@ -123,6 +139,29 @@ public sealed class FaultWatchTests
 
         var fault = faults.Look(game, looked: true).SingleOrDefault();
         Assert.True(fault == told, fault);
+    }
+
+    /// <summary>A booster spent in a test play is the designer's, not the player's: a restart rightly brings the stored count back.</summary>
+    [Fact]
+    public void WhatATestPlaySpendsAndARestartBringsBackIsNoLoss()
+    {
+        using var game = new GameDriver();
+        void TestPlay()
+        {
+            game.OpenEditor(38);
+            game.Click("PlayGame");
+            game.StepUntil(() => game.Engine.Scene.Name == GameScenes.Game && game.Match.m_StageIndex == 38);
+        }
+        TestPlay();
+        var faults = new FaultWatch(game);
+        var stored = game.Data.MyItemCnt[0];
+        game.Data.MyItemCnt[0]--;
+
+        faults.Restarting(game);
+        TestPlay();
+
+        Assert.Equal(stored, game.Data.MyItemCnt[0]);
+        Assert.Null(faults.Restarted(game));
     }
 
     [Theory]

@@ -41,6 +41,27 @@ public sealed class MonkeyTests
         Assert.True(reached, $"none of {SeedsToReach} seeds from \"{name}\" reached popup {popup}");
     }
 
+    /// <summary>
+    /// A profile stored with its date gates open starts as a player back after days away: the start draws the special
+    /// mission, and the truck sale on some starts and not on others. Closed, the start draws nothing.
+    /// </summary>
+    [Fact]
+    public void AProfileWithItsGatesOpenLetsTheStartDrawTheSalesAndTheMission()
+    {
+        var truckSales = new List<bool>();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var game = new GameDriver { Seed = seed }.Launch(new Progress { StagesCleared = 40, GatesOpen = true });
+            Assert.True(TimeManager.Instance.missiontimechk);
+            truckSales.Add(TimeManager.Instance.trucksaletimechk);
+        }
+        Assert.Contains(true, truckSales);
+        Assert.Contains(false, truckSales);
+
+        using var closed = new GameDriver().Launch(new Progress { StagesCleared = 40 });
+        Assert.False(TimeManager.Instance.missiontimechk || TimeManager.Instance.trucksaletimechk);
+    }
+
     public enum Screen { DeadButton, LiveButton, NoButton }
 
     [Theory]

@@ -151,6 +151,7 @@ public sealed class ResultTests : IDisposable
     {
         game.PlayAnyStage(stage, new Progress { StagesCleared = stage - 1, TruckGrades = [truck] });
         game.WinWith(4500);
+        Assert.True(game.Banners.IsShowing(BannerSlot.Result));
         if (skipAfter is { } seconds)
         {
             game.StepSeconds(seconds);
@@ -160,6 +161,8 @@ public sealed class ResultTests : IDisposable
         }
 
         game.StepUntil(() => game.TopPopup == Popups.RewardTruck, limitSeconds: 10);
+        // The result's banner stands in the middle of the screen: it goes in the frame the truck comes over the result.
+        Assert.False(game.Banners.IsShowing(BannerSlot.Result));
         var won = TableDataManager.Instance.m_Foodtruck.FindLastIndex(row => row.openlevel == stage);
         Assert.Equal(won, GameManager.Instance.rewardTruckgrade);
         Assert.Contains(game.Data.MyFoodTruckData.gradelist, owned => owned.truckgrade == won);

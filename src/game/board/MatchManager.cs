@@ -152,12 +152,14 @@ public sealed partial class MatchManager : Component
         if (TutorialManager.Instance.isTutorial)
             TutorialManager.Instance.Tutorial_End();
         StopPlay();
-        GameField.Active = false;
+        // A test play's board stays as it is for the frame that is left before the editor takes the screen: hidden,
+        // it would show that frame as an empty stage, and its pieces, switched off, would no longer be counted.
         if (EditorTestPlay.Pending is { } test)
         {
             test.Finish();
             return;
         }
+        GameField.Active = false;
         m_GameMgr.SetGameState(GAMESTATE.WorldMap);
     }
 

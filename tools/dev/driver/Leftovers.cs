@@ -12,7 +12,7 @@ public static class Leftovers
     /// <summary>How far a piece at rest may lie from its cell, in world units: a hair, not a fall.</summary>
     const float PlaceSlack = 0.01f;
 
-    /// <summary>Hints and time bombs pulse their pieces up to this scale, and nothing shrinks one at rest.</summary>
+    /// <summary>Hints pulse their pieces up to this scale, and nothing shrinks one at rest.</summary>
     const float LargestPulse = 1.3f;
 
     /// <summary>Layers that show over a screen or a popup they do not belong to.</summary>
@@ -93,7 +93,9 @@ public static class Leftovers
                 yield return $"{name} is tinted {piece.m_SpriteRender.Tint}";
             if (node.Rotation % 360 != 0 || picture.Rotation % 360 != 0)
                 yield return $"{name} is turned by {(node.Rotation + picture.Rotation) % 360:0.#}°";
-            if (node.Zoom is < 1 or > LargestPulse || picture.Zoom != 1)
+            // A time bomb's warning swells it further, and may still run when a continue has given the board back.
+            var largest = piece is TimeBombItem { IsPulsing: true } ? TimeBombItem.PulseScale : LargestPulse;
+            if (node.Zoom < 1 || node.Zoom > largest || picture.Zoom != 1)
                 yield return $"{name} is scaled to {node.Zoom * picture.Zoom}";
             var (at, home) = (node.Position.XY, cell.GetBoardPos().XY);
             if (Math.Abs(at.X - home.X) > PlaceSlack || Math.Abs(at.Y - home.Y) > PlaceSlack)

@@ -11,6 +11,12 @@ public sealed record Progress
     public bool TruckTutorialDone { get; init; } = true;
     public bool AdsRemoved { get; init; }
 
+    /// <summary>
+    /// The date gates are left open, as after days away: the next start draws a super sale, a truck sale and a special
+    /// mission as the game's own start does, and the ad-removal offer may come round.
+    /// </summary>
+    public bool GatesOpen { get; init; }
+
     /// <summary>Stores anything else, last. It runs in a scene that holds only the protected store and the clocks.</summary>
     public Action? Also { get; init; }
 
@@ -42,12 +48,15 @@ public sealed record Progress
         SecurityPlayerPrefs.SetInt("GamePlayAgreement", 1);
         TableDataManager.Instance.LocalTextSetting(languageCode);
 
-        // With their gates open, sales and missions would start at random.
-        var clocks = TimeManager.Instance;
-        clocks.AddFreeSetting();
-        clocks.SuperSaleDaySetting();
-        clocks.MissionDaySetting();
-        clocks.FoodTruckSaleSetting();
+        // With their gates open, sales and missions start at random; most profiles want a start that stays put.
+        if (!GatesOpen)
+        {
+            var clocks = TimeManager.Instance;
+            clocks.AddFreeSetting();
+            clocks.SuperSaleDaySetting();
+            clocks.MissionDaySetting();
+            clocks.FoodTruckSaleSetting();
+        }
         Also?.Invoke();
     }
 }

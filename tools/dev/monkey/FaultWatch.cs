@@ -50,6 +50,9 @@ public sealed partial class FaultWatch
         beforeRestart = null;
         if (Scene.Find<GameManager>() is not { } manager || Scene.Find<StageItemManager>() is null)
             return;
+        // A designer's test play keeps what it spends and earns apart from the player's progress, and drops it at the end.
+        if (manager.isPlayFromEditor)
+            return;
         // While the title still loads, the progress in memory is the defaults: the stored one has not been read yet.
         if (game.Screen == GAMESTATE.Main && !manager.m_WorldMap.Active)
             return;

@@ -5,8 +5,9 @@ namespace Marrowdeen.Dev;
 /// temper. Besides returning players at every stage of progress, some profiles stand one step before a part of the game
 /// that random play from a plain profile seldom meets: a rating request that the next stage cleared brings, a gold box
 /// on the next stage, a truck to win, a twin truck to merge before the garage was ever explained, the last stage of a
-/// special mission, a mission reward left unclaimed, and a long sitting in which the ad-removal offer comes round. The
-/// monkey still gets there only by pointer and key, through the game's own flow.
+/// special mission, a mission reward left unclaimed, a long sitting in which the ad-removal offer comes round, and a
+/// return after the date gates have opened, when the start draws the sales and a mission. The monkey still gets there
+/// only by pointer and key, through the game's own flow.
 /// </summary>
 /// <param name="Steady">
 /// A player who keeps at it: makes good moves, keeps the game open and does not wander off in time, so that a chain of
@@ -63,6 +64,18 @@ public sealed record MonkeyStart(string Name, Func<Random, Progress?> Profile, b
         new("a long sitting a day later", rng => new Progress { StagesCleared = rng.Next(10, 300), Gold = rng.Next(0, 3000) }, Steady: true)
         {
             Away = TimeSpan.FromHours(25),
+        },
+        // Back after the gates have opened: the start may bring a truck sale, a super sale and a special mission, and
+        // a garage whose best truck still has grades above it to sell.
+        new("gates open", rng => new Progress
+        {
+            StagesCleared = rng.Next(20, 300),
+            Gold = rng.Next(0, 100_000),
+            TruckGrades = [0, rng.Next(1, 6), rng.Next(1, 6)],
+            GatesOpen = true,
+        })
+        {
+            Away = TimeSpan.FromDays(6),
         },
     ];
 

@@ -160,7 +160,13 @@ public sealed partial class MatchManager
         _ => SQR_DIR.NONE,
     };
 
-    static void Pulse(Item item) => item.Node.ScaleTo(PulseScale, PulseSeconds).Loops(Tween.Forever, LoopStyle.Yoyo);
+    // Between fixed ends: a tween to a scale starts from the scale it finds a frame later, and a press that began a
+    // swap in that frame left the piece grown, so the pulse swung between that and its peak for as long as the wait.
+    static void Pulse(Item item)
+    {
+        var node = item.Node;
+        node.Animate(PulseSeconds, t => node.Zoom = float.Lerp(1, PulseScale, t)).Loops(Tween.Forever, LoopStyle.Yoyo);
+    }
 
     static void StopPulses(List<Item> items)
     {

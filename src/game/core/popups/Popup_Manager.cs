@@ -24,6 +24,9 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
 
     public int? Top => opened.Count > 0 ? opened[^1] : null;
 
+    /// <summary>A popup came onto the stack or left it: what stands only over the front popup follows in the same frame.</summary>
+    public event Action? StackChanged;
+
     /// <summary>The objects inside popups that the stage tutorial points at.</summary>
     public List<TutorialTarget> List_Tutorial_Target { get; } = [];
 
@@ -49,6 +52,7 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
             popup.Active = false;
         shoppopchk = false;
         PlaceDimmer();
+        StackChanged?.Invoke();
     }
 
     /// <summary>Opens a popup, unless it is open already. 0 stands for <see cref="popup_index"/>.</summary>
@@ -63,6 +67,7 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
         opened.Add(index);
         PlaceDimmer();
         PlaceMediumBanner();
+        StackChanged?.Invoke();
         opening[index] = Run(Co_Show(entry));
     }
 
@@ -96,6 +101,7 @@ public sealed partial class Popup_Manager(IReadOnlyList<PopupEntry> table) : Com
         popup.Active = false;
         PlaceDimmer();
         PlaceMediumBanner();
+        StackChanged?.Invoke();
         if (position == opened.Count && Top is { } uncovered)
             RefreshUncovered(uncovered);
         FollowUp(index);

@@ -244,10 +244,16 @@ public sealed partial class GameResultPop : BackClickPop
     bool InFront =>
         Node.ActiveInHierarchy && Popup_Manager.INSTANCE.Top == Popups.Result && GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch;
 
+    // A popup opened over the result later in a frame, by a routine, would otherwise find the banner over it until the next.
+    protected override void OnEnable() => Popup_Manager.INSTANCE.StackChanged += PlaceBanner;
+
     protected override void OnUpdate() => PlaceBanner();
 
     protected override void OnDisable()
     {
+        if (Scene.Find<Popup_Manager>() is { } popups)
+            popups.StackChanged -= PlaceBanner;
+
         if (nowgold > 0 && Scene.Find<FirebaseManager>() is { } analytics && Scene.Find<MatchManager>() is { } match)
             analytics.LogEvent_AdLocation(match.m_StageIndex, "AdditionalCoin_Validate");
         nowgold = 0;

@@ -6,7 +6,10 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
     /// <summary>From this count on the bomb pulses and ticks at every move.</summary>
     public const int WarningCount = 5;
 
-    const float PulseScale = 1.5f, PulseSeconds = 0.3f;
+    /// <summary>How far a warning pulse swells the bomb.</summary>
+    public const float PulseScale = 1.5f;
+
+    const float PulseSeconds = 0.3f;
 
     static readonly TextStyle CountStyle = new(30, Color.White)
     {
@@ -17,6 +20,11 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
     };
 
     public Label m_TextMesh = null!;
+
+    Tween? pulse;
+
+    /// <summary>A warning pulse swells the bomb now.</summary>
+    public bool IsPulsing => pulse is { IsRunning: true };
 
     /// <summary>The next countdown setting is the first after <see cref="Init"/>, and never pulses.</summary>
     public bool firstset = true;
@@ -30,7 +38,13 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
             m_TextMesh.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (value <= WarningCount && !firstset)
             {
-                Node.ScaleTo(PulseScale, PulseSeconds).Loops(2, LoopStyle.Yoyo);
+                // A pulse goes out from the bomb's own size and back to it. One begun while the last still runs (a
+                // continue winds the bomb up, and the move made at once counts it down) would come back to the size
+                // the last had reached, and leave the bomb swollen.
+                pulse?.Stop();
+                var node = Node;
+                node.Zoom = 1;
+                pulse = node.Animate(PulseSeconds, t => node.Zoom = float.Lerp(1, PulseScale, t)).Loops(2, LoopStyle.Yoyo);
                 Sfx.Play("timebomb_ticking");
             }
             firstset = false;
