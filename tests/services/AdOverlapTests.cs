@@ -68,4 +68,44 @@ public sealed class AdOverlapTests : IDisposable
         Assert.Null(game.TopPopup);
         Assert.True(game.Banners.IsShowing(BannerSlot.Top));
     }
+
+    [Theory]
+    // The quit popup over the pause or the shop, left by its keep-playing button or by Esc: the popup under it is
+    // still open.
+    [InlineData(Popups.Pause, false, "KeepPlay")]
+    [InlineData(Popups.Pause, false, "Back")]
+    [InlineData(Popups.Shop, false, "KeepPlay")]
+    [InlineData(Popups.Shop, false, "Back")]
+    // The pause comes in (the window lost its focus) while the quit popup still slides away.
+    [InlineData(Popups.Pause, true, "KeepPlay")]
+    [InlineData(Popups.Pause, true, "Back")]
+    public void LeavingTheQuitPopupBringsTheTopBannerBackOnlyWithNoOtherPopupOpen(int other, bool otherOver, string way)
+    {
+        game.PlayAnyStage(35, new Progress { StagesCleared = 40 });
+        Assert.True(game.Banners.IsShowing(BannerSlot.Top));
+        if (!otherOver)
+        {
+            Popup_Manager.Open(other);
+            game.AwaitPopup(other);
+        }
+        Popup_Manager.Open(Popups.Quit);
+        game.AwaitPopup(Popups.Quit);
+        game.StepSeconds(0.5f);
+        Assert.False(game.Banners.IsShowing(BannerSlot.Top));
+
+        if (way == "Back")
+            game.PressBack();
+        else
+            game.Click(way);
+        if (otherOver)
+            Popup_Manager.Open(other);
+        game.StepSeconds(1);
+        Assert.Equal(other, game.TopPopup);
+        Assert.False(game.Banners.IsShowing(BannerSlot.Top), $"the top banner shows over popup {other}");
+
+        Popup_Manager.INSTANCE.Popup_Pop(Popup_Manager.INSTANCE.popup_list[other]);
+        game.StepSeconds(0.5f);
+        Assert.Null(game.TopPopup);
+        Assert.True(game.Banners.IsShowing(BannerSlot.Top));
+    }
 }

@@ -22,15 +22,25 @@ public sealed partial class GameQuitPop : BackClickPop
 
     public void GameQuit() => Run(QuitRoutine());
 
+    /// <summary>
+    /// In a stage the popup shrinks back into the game as the pause's resume does: sliding away to the bottom ends
+    /// the stage.
+    /// </summary>
     public void KeepPlay()
     {
-        ParentPop.MoveToBottom();
-        if (GameData.Current.AdsFreeChk)
-            return;
-
-        AdMob_Manager.Instance.AdMob_Medium_Hide();
         if (GameManager.Instance.GetGameState() == GAMESTATE.ThreeMatch)
-            AdMob_Manager.Instance.AdMob_Banner_Show();
+            ParentPop.ComeBackGame();
+        else
+            ParentPop.MoveToBottom();
+        if (!GameData.Current.AdsFreeChk)
+            AdMob_Manager.Instance.AdMob_Medium_Hide();
+    }
+
+    // The top banner waits for the popup to be gone, and for the pause or shop left under it.
+    protected override void OnDisable()
+    {
+        if (!GameData.Current.AdsFreeChk && Scene.Find<AdMob_Manager>() is { } ads)
+            ads.PlaceTopBanner();
     }
 
     public override void BackButtonClick() => KeepPlay();
