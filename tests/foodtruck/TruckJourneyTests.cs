@@ -251,3 +251,38 @@ public sealed class TruckTitleTests
         Assert.Contains(title, Shown(Popups.TruckInfo));
     }
 }
+
+public sealed class RewardTruckTipTests
+{
+    /// <summary>The first page's chef talks over the reward truck's popup: he may hide none of its words, nor the page's own buttons.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheFirstPagesTalkBoxHidesNothingOfTheRewardTruck(string language)
+    {
+        using var game = new GameDriver();
+        game.Device.Language = language;
+        game.Launch(new Progress { StagesCleared = 30, TruckGrades = [4], TruckTutorialDone = false });
+        game.AwaitNoPopup();
+        GameManager.Instance.rewardTruckgrade = 4;
+        CarPortManager.Instance.AddFoodTruck(4);
+        Popup_Manager.Open(Popups.RewardTruck);
+        game.AwaitPopup(Popups.TruckTutorial1);
+        game.StepSeconds(0.5f);
+
+        static Rect Drawn(Sprite sprite) => Rect.Around(sprite.Node.ScreenPosition, sprite.Size * sprite.Node.Parent!.Zoom);
+        static Rect Words(Label label)
+        {
+            var (bounds, at) = (label.Layout.Bounds, label.Node.ScreenPosition);
+            return new Rect(at.X + bounds.Left, at.Y + bounds.Bottom, at.X + bounds.Right, at.Y + bounds.Top);
+        }
+        var page = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial1];
+        var talk = page.SelfAndDescendants().First(node => node.Name == "TalkBox").FindAll<Sprite>().Select(Drawn).ToList();
+        var read = Popup_Manager.INSTANCE.popup_list[Popups.RewardTruck].FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0)
+            .Select(label => (label.Text, At: Words(label)));
+        var pressed = page.FindAll<TouchArea>().Where(area => area.Node.ActiveInHierarchy).Select(area => (Text: area.Node.Name, At: Rect.Around(area.Node.ScreenPosition, area.Size)));
+        var hidden = read.Concat(pressed).Where(thing => talk.Exists(part => part.Overlaps(thing.At))).Select(thing => $"\"{thing.Text}\" at {thing.At}").ToList();
+        Assert.True(hidden.Count == 0, "The talk box covers:\n" + string.Join("\n", hidden));
+    }
+}
