@@ -156,6 +156,36 @@ public sealed class MergeTipTests
             Assert.InRange(Math.Abs(talk.ScreenPosition.Y - twin.Node.ScreenPosition.Y), FoodTruckTutorial2.TalkReach, float.MaxValue);
     }
 
+    /// <summary>A twin put down elsewhere during the page: the finger's passes now start and end where the twins stand.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheMergeTipsFingerFollowsATwinPutDownElsewhere(int moved)
+    {
+        using var garage = new Garage([0, 0], tutorialDone: false);
+        var game = garage.Game;
+        Popup_Manager.Open(Popups.TruckTutorial2);
+        game.AwaitPopup(Popups.TruckTutorial2);
+        var twin = Garage.Views[moved];
+        var before = Garage.At(twin);
+        game.Drag(before, before + (0, -250));
+        Assert.True((Garage.At(twin) - before).Length > 100, $"the twin stayed at {Garage.At(twin)}");
+
+        var finger = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial2].SelfAndDescendants().First(node => node.Name == "Finger");
+        var nearest = Garage.Views.Select(_ => float.MaxValue).ToArray();
+        var nearestOld = float.MaxValue;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            Assert.True(finger.ActiveInHierarchy);
+            for (var i = 0; i < nearest.Length; i++)
+                nearest[i] = Math.Min(nearest[i], (finger.ScreenPosition - Garage.At(Garage.Views[i])).Length);
+            nearestOld = Math.Min(nearestOld, (finger.ScreenPosition - before).Length);
+        }
+        Assert.All(nearest, distance => Assert.InRange(distance, 0, 12));
+        Assert.InRange(nearestOld, 40, float.MaxValue);
+    }
+
     [Fact]
     public void TheRaisedMergeTipKeepsTheChefOffTheBackButton()
     {
