@@ -197,9 +197,10 @@ public sealed partial class CarPortManager : Component
 
     /// <summary>
     /// A random spot of the field where the new truck stands clear of every truck parked so far, so that each can be
-    /// picked up; once no such spot is left, any spot of the field.
+    /// picked up; once no such spot is left, any spot of the field. A truck put down by hand takes the free spot
+    /// nearest to where it was let go.
     /// </summary>
-    Vec2 FreeSpot(CarPortTruck? moving = null)
+    Vec2 FreeSpot(CarPortTruck? moving = null, Vec2? near = null)
     {
         var rng = Rng.Game;
         var parked = m_MyFoodTruckList.Where(view => view != moving).Select(view => view.Node.LocalPosition).ToList();
@@ -223,6 +224,8 @@ public sealed partial class CarPortManager : Component
             var ys = Edges(parked.Select(other => other.Y), Footprint.Y, FieldBottom, FieldTop - 1);
             free = [.. xs.SelectMany(x => ys.Select(y => new Vec2(x, y))).Where(Clear)];
         }
+        if (free.Count > 0 && near is { } wanted)
+            return free.MinBy(spot => (spot - wanted).Length);
         return free.Count > 0 ? free[rng.Range(0, free.Count)] : (rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop));
     }
 
