@@ -99,6 +99,8 @@ public sealed class NamePlateTests
         using var garage = new Garage([3, 5]);
         var game = garage.Game;
         var truck = Garage.Views[0];
+        // The other truck stands low, so that the top of the field is free: a drop on a truck there parks elsewhere.
+        Garage.Views[1].Node.LocalPosition = (130, -300, -0.3f);
         game.Send(new InputEvent.PointerDown(Garage.At(truck)), new InputEvent.PointerMoved((x, 250)), new InputEvent.PointerMoved((x, 400)));
         game.Step();
         game.Send(new InputEvent.PointerUp((x, 400)));

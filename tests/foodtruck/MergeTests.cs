@@ -37,6 +37,42 @@ public sealed class MergeTests
         Assert.False(cursor.IsCarrying);
     }
 
+    /// <summary>
+    /// A drop above the field is drawn down to its top, where a truck may stand: the drop merges with that truck when
+    /// it is a twin, and is otherwise put down clear of every truck, as a parked one is.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 5, true)]
+    [InlineData(3, 4, false)]
+    [InlineData(29, 29, false)]
+    public void ADropAboveTheFieldMergesWithTheTwinAtItsTopOrStandsClear(int dragged, int standing, bool merges)
+    {
+        using var garage = new Garage([0, dragged, standing]);
+        var (from, top) = (Garage.Views[1], Garage.Views[2]);
+        top.Node.LocalPosition = (0, CarPortManager.FieldTop, 0);
+
+        garage.Game.Drag(Garage.At(from), Garage.At(top) + (0, 160));
+        garage.Game.Step();
+
+        Assert.False(CursorManager.instance!.IsCarrying);
+        if (merges)
+        {
+            Assert.Equal([0, standing + 1], Garage.ShownGrades());
+            Assert.Equal([0, standing + 1], Garage.StoredGrades());
+            Assert.True(from.IsDestroyed);
+            return;
+        }
+        Assert.Equal([0, dragged, standing], Garage.ShownGrades());
+        Assert.True(from.Active);
+        var at = from.Node.LocalPosition;
+        Assert.InRange(at.Y, -340, CarPortManager.FieldTop);
+        foreach (var other in Garage.Views.Where(view => view != from))
+        {
+            var gap = at - other.Node.LocalPosition;
+            Assert.True(Math.Abs(gap.X) >= CarPortManager.Footprint.X || Math.Abs(gap.Y) >= CarPortManager.Footprint.Y, $"dropped at {at}, on the truck at {other.Node.LocalPosition}");
+        }
+    }
+
     [Fact]
     public void ADragThatEndsInTheSameInstantAsItsLastMoveStillLandsOnTheTwin()
     {

@@ -156,6 +156,36 @@ public sealed class MergeTipTests
             Assert.InRange(Math.Abs(talk.ScreenPosition.Y - twin.Node.ScreenPosition.Y), FoodTruckTutorial2.TalkReach, float.MaxValue);
     }
 
+    /// <summary>A twin put down elsewhere during the page: the finger's passes now start and end where the twins stand.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheMergeTipsFingerFollowsATwinPutDownElsewhere(int moved)
+    {
+        using var garage = new Garage([0, 0], tutorialDone: false);
+        var game = garage.Game;
+        Popup_Manager.Open(Popups.TruckTutorial2);
+        game.AwaitPopup(Popups.TruckTutorial2);
+        var twin = Garage.Views[moved];
+        var before = Garage.At(twin);
+        game.Drag(before, before + (0, -250));
+        Assert.True((Garage.At(twin) - before).Length > 100, $"the twin stayed at {Garage.At(twin)}");
+
+        var finger = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial2].SelfAndDescendants().First(node => node.Name == "Finger");
+        var nearest = Garage.Views.Select(_ => float.MaxValue).ToArray();
+        var nearestOld = float.MaxValue;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            Assert.True(finger.ActiveInHierarchy);
+            for (var i = 0; i < nearest.Length; i++)
+                nearest[i] = Math.Min(nearest[i], (finger.ScreenPosition - Garage.At(Garage.Views[i])).Length);
+            nearestOld = Math.Min(nearestOld, (finger.ScreenPosition - before).Length);
+        }
+        Assert.All(nearest, distance => Assert.InRange(distance, 0, 12));
+        Assert.InRange(nearestOld, 40, float.MaxValue);
+    }
+
     [Fact]
     public void TheRaisedMergeTipKeepsTheChefOffTheBackButton()
     {
@@ -249,5 +279,40 @@ public sealed class TruckTitleTests
         game.Tap(cells[grade].Node.ScreenPosition);
         game.AwaitPopup(Popups.TruckInfo);
         Assert.Contains(title, Shown(Popups.TruckInfo));
+    }
+}
+
+public sealed class RewardTruckTipTests
+{
+    /// <summary>The first page's chef talks over the reward truck's popup: he may hide none of its words, nor the page's own buttons.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheFirstPagesTalkBoxHidesNothingOfTheRewardTruck(string language)
+    {
+        using var game = new GameDriver();
+        game.Device.Language = language;
+        game.Launch(new Progress { StagesCleared = 30, TruckGrades = [4], TruckTutorialDone = false });
+        game.AwaitNoPopup();
+        GameManager.Instance.rewardTruckgrade = 4;
+        CarPortManager.Instance.AddFoodTruck(4);
+        Popup_Manager.Open(Popups.RewardTruck);
+        game.AwaitPopup(Popups.TruckTutorial1);
+        game.StepSeconds(0.5f);
+
+        static Rect Drawn(Sprite sprite) => Rect.Around(sprite.Node.ScreenPosition, sprite.Size * sprite.Node.Parent!.Zoom);
+        static Rect Words(Label label)
+        {
+            var (bounds, at) = (label.Layout.Bounds, label.Node.ScreenPosition);
+            return new Rect(at.X + bounds.Left, at.Y + bounds.Bottom, at.X + bounds.Right, at.Y + bounds.Top);
+        }
+        var page = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial1];
+        var talk = page.SelfAndDescendants().First(node => node.Name == "TalkBox").FindAll<Sprite>().Select(Drawn).ToList();
+        var read = Popup_Manager.INSTANCE.popup_list[Popups.RewardTruck].FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0)
+            .Select(label => (label.Text, At: Words(label)));
+        var pressed = page.FindAll<TouchArea>().Where(area => area.Node.ActiveInHierarchy).Select(area => (Text: area.Node.Name, At: Rect.Around(area.Node.ScreenPosition, area.Size)));
+        var hidden = read.Concat(pressed).Where(thing => talk.Exists(part => part.Overlaps(thing.At))).Select(thing => $"\"{thing.Text}\" at {thing.At}").ToList();
+        Assert.True(hidden.Count == 0, "The talk box covers:\n" + string.Join("\n", hidden));
     }
 }

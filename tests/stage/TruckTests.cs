@@ -133,6 +133,32 @@ public sealed class TruckTests : IDisposable
         Assert.Equal(4, Rules.CSD.limit_Move);
     }
 
+    /// <summary>A stage cleared while the truck's extra moves are in the air: the bonus spends them, once, after they land.</summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2.45f)]
+    public void AClearWhileTheExtraMovesFlyLetsTheBonusSpendThemOnce(float seconds)
+    {
+        OwnBestTruck(ThreeMovesTruck);
+        bench.Play(Record(2, Goal(MissionType.OrderN, MissionKind.Red, 9)));
+        Rules.MoveLimitApply();
+        bench.Game.StepSeconds(seconds);
+
+        // The move that left one cleared the last goal.
+        Rules.List_MsInfo_PC.ForEach(goal => goal.count = 0);
+        Match.SetStep(StepType.Mission);
+        var atTheStart = -1;
+        for (var frame = 0; frame < 60 * 30 && Match.m_MatchState != MatchState.GameClear; frame++)
+        {
+            bench.Game.Step();
+            if (Match.m_MatchState == MatchState.BonusTime && atTheStart < 0)
+                atTheStart = Rules.CSD.limit_Move;
+        }
+
+        Assert.Equal((4, 4), (atTheStart, bench.Game.Audio.PlayCounts.GetValueOrDefault("create_bonus")));
+        Assert.Equal(MatchState.GameClear, Match.m_MatchState);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(1.9f)]

@@ -80,6 +80,15 @@ public sealed class ClearStep : BaseStep
     public override void Step_Play()
     {
         if (MatchMgr.m_MatchState == MatchState.Playing)
+            MatchMgr.Run(Co_BonusTime());
+    }
+
+    // The truck's extra moves land first: the bonus counts the moves left as it begins, and spends each of them once.
+    IEnumerator Co_BonusTime()
+    {
+        while (UI_ThreeMatch.Instance is { TruckMovesToCome: > 0 })
+            yield return null;
+        if (MatchMgr is { m_MatchState: MatchState.Playing, m_StepType: StepType.Clear })
             MatchMgr.SetMatchState(MatchState.BonusTime);
     }
 }

@@ -23,7 +23,11 @@ public sealed partial class CarPortManager
         if (CursorManager.instance is { } cursor)
         {
             cursor.Follow();
-            Park(view, cursor.Node.X, cursor.Node.Y);
+            // Let go beyond the field, it would be put down on a truck at its edge: it parks clear of them all instead, as near as it can.
+            var spot = DropSpot(cursor.Node.LocalPosition.XY);
+            if (spot != cursor.Node.LocalPosition.XY && m_MyFoodTruckList.Exists(other => other != view && other.Active && Meet(other.Node.LocalPosition.XY, spot)))
+                spot = FreeSpot(view, spot);
+            Park(view, spot.X, spot.Y);
         }
     }
 

@@ -176,18 +176,34 @@ public sealed partial class CarPortManager : Component
     /// <summary>Puts a view on the field, never past its edges; a truck nearer the bottom of the screen stands in front.</summary>
     static void Park(CarPortTruck view, float x, float y)
     {
-        (x, y) = (Math.Clamp(x, FieldLeft, FieldRight), Math.Clamp(y, FieldBottom, FieldTop));
+        (x, y) = DropSpot((x, y));
         view.Node.LocalPosition = (x, y, y / 1000);
+    }
+
+    /// <summary>Where a truck let go at the spot is put down: there, drawn into the field.</summary>
+    static Vec2 DropSpot(Vec2 at) => (Math.Clamp(at.X, FieldLeft, FieldRight), Math.Clamp(at.Y, FieldBottom, FieldTop));
+
+    static bool Meet(Vec2 one, Vec2 other) => Math.Abs(one.X - other.X) < Footprint.X && Math.Abs(one.Y - other.Y) < Footprint.Y;
+
+    /// <summary>
+    /// The truck on which a drop beyond the field would be put down, at the field's edge, though the finger let go
+    /// over none.
+    /// </summary>
+    internal CarPortTruck? TruckAtTheEdgeFor(Vec2 at)
+    {
+        var spot = DropSpot(at);
+        return spot == at ? null : m_MyFoodTruckList.LastOrDefault(view => view.Active && !view.m_isFoodTruckMove && Meet(view.Node.LocalPosition.XY, spot));
     }
 
     /// <summary>
     /// A random spot of the field where the new truck stands clear of every truck parked so far, so that each can be
-    /// picked up; once no such spot is left, any spot of the field.
+    /// picked up; once no such spot is left, any spot of the field. A truck put down by hand takes the free spot
+    /// nearest to where it was let go.
     /// </summary>
-    Vec2 FreeSpot()
+    Vec2 FreeSpot(CarPortTruck? moving = null, Vec2? near = null)
     {
         var rng = Rng.Game;
-        var parked = m_MyFoodTruckList.ConvertAll(view => view.Node.LocalPosition);
+        var parked = m_MyFoodTruckList.Where(view => view != moving).Select(view => view.Node.LocalPosition).ToList();
         bool Clear(Vec2 spot) =>
             parked.TrueForAll(other => Math.Abs(other.X - spot.X) >= Footprint.X || Math.Abs(other.Y - spot.Y) >= Footprint.Y);
 
@@ -208,6 +224,8 @@ public sealed partial class CarPortManager : Component
             var ys = Edges(parked.Select(other => other.Y), Footprint.Y, FieldBottom, FieldTop - 1);
             free = [.. xs.SelectMany(x => ys.Select(y => new Vec2(x, y))).Where(Clear)];
         }
+        if (free.Count > 0 && near is { } wanted)
+            return free.MinBy(spot => (spot - wanted).Length);
         return free.Count > 0 ? free[rng.Range(0, free.Count)] : (rng.Range(FieldLeft, FieldRight), rng.Range(FieldBottom, FieldTop));
     }
 

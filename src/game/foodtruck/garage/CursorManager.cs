@@ -50,6 +50,12 @@ public sealed class CursorManager : Component
         // The finger may have moved in the same instant as it let go.
         Follow();
         FindTruckBelow();
+        // Let go beyond the field, over a truck at its edge, the truck is dropped on that one: a twin merges.
+        if (m_truckindex == -1 && CarPortManager.Instance.TruckAtTheEdgeFor(Node.LocalPosition.XY) is { } edge)
+        {
+            edge.CalculateTruck();
+            return;
+        }
         if (m_truckindex == -1)
         {
             CarPortManager.Instance.CursorTruckDrop();

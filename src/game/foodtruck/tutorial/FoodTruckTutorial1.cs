@@ -3,12 +3,21 @@ namespace Marrowdeen;
 /// <summary>The truck tutorial's first page, over the reward truck: it points at the way into the garage.</summary>
 public sealed class FoodTruckTutorial1 : BackClickPop
 {
+    /// <summary>
+    /// The talk box stands below the reward truck's card, where its frame ends: over the card it hid the truck's
+    /// lower stats and the warning of twins. The skip button leaves it the foot of the screen and stands in the top
+    /// corner, beside the stage's title rather than over its words.
+    /// </summary>
+    public const float TalkY = -462;
+
+    public static readonly Vec2 SkipAt = (210, 524);
+
     Node TalkBox = null!, Finger = null!, skipbutton = null!;
 
     public override void Init()
     {
         Sfx.Play("popup");
-        TalkBox.TalkIn(-123, Texts.Get(147));
+        TalkBox.TalkIn(TalkY, Texts.Get(147));
         skipbutton.Active = true;
         var icon = RewardtruckPop.GarageIconAt + new Vec2(0, 20);
         Finger.FingerLoop(icon + new Vec2(22, -20), icon + new Vec2(-7, -20), 0.3f, 0.3f);
@@ -41,7 +50,7 @@ public sealed class FoodTruckTutorial1 : BackClickPop
         var icon = root.PictureButton("garage_icon", RewardtruckPop.GarageIconAt + new Vec2(0, 20), TruckIconClick, fit: (118, 118), name: "TutorialGarage");
         icon.Node.Breathe(0.08f, 0.8f);
         TalkBox = root.TalkBox();
-        skipbutton = root.Button(ButtonStyle.Grey, (195, -500), SkipClick, text: 412, size: (230, 76), icon: "icon_skip", name: "Skip").Node;
+        skipbutton = root.Button(ButtonStyle.Grey, SkipAt, SkipClick, text: 412, size: (210, 64), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
     }
 

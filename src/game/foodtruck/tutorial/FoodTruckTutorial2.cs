@@ -18,20 +18,41 @@ public sealed class FoodTruckTutorial2 : BackClickPop
 
     Node TalkBox = null!, Finger = null!, skipbutton = null!;
 
+    /// <summary>Where the finger's passes run; null once the finger has stopped.</summary>
+    (Vec2 From, Vec2 To)? pointed;
+
     public override void Init()
     {
         Sfx.Play("popup");
         skipbutton.Active = true;
-        if (CarPortManager.Instance.MergeablePair() is var (first, second))
-            Finger.FingerLoop(first.Node.ScreenPosition, second.Node.ScreenPosition, 1, 1);
+        pointed = null;
+        PointAtTheTwins();
         TalkBox.TalkIn(TalkY, Texts.Get(148));
         FirebaseManager.Instance.LogScreen("food tutorial2", -1);
+    }
+
+    // The garage stays usable beneath the page: a twin put down elsewhere, or a new pair, takes the finger along.
+    protected override void OnUpdate()
+    {
+        if (Finger.Active)
+            PointAtTheTwins();
+    }
+
+    void PointAtTheTwins()
+    {
+        if (CarPortManager.Instance.MergeablePair() is not var (first, second))
+            return;
+        var twins = (first.Node.ScreenPosition, second.Node.ScreenPosition);
+        if (pointed == twins)
+            return;
+        pointed = twins;
+        Finger.FingerLoop(twins.Item1, twins.Item2, 1, 1);
     }
 
     /// <summary>The player dropped a truck on its twin.</summary>
     public void FingerEnd()
     {
-        Finger.StopFinger();
+        StopFinger();
         if (Node.ActiveInHierarchy)
             Run(Co_Close());
     }
@@ -40,7 +61,7 @@ public sealed class FoodTruckTutorial2 : BackClickPop
 
     public override void BackButtonClick()
     {
-        Finger.StopFinger();
+        StopFinger();
         skipbutton.Active = false;
         TalkBox.TalkOut();
         TruckTutorialKit.FinishTutorial();
@@ -52,6 +73,12 @@ public sealed class FoodTruckTutorial2 : BackClickPop
         TalkBox = root.TalkBox();
         skipbutton = root.Button(ButtonStyle.Grey, SkipAt, BackButtonClick, text: 412, size: (230, 76), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
+    }
+
+    void StopFinger()
+    {
+        Finger.StopFinger();
+        pointed = null;
     }
 
     IEnumerator Co_Close()
