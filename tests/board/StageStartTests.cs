@@ -99,4 +99,43 @@ public sealed class StageStartTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>
+    /// The back key opens the pause over a chosen booster, whose cover hides the pause button. Quitting from there
+    /// ends the play: the booster is let go with it, so that the board left for the editor's frame never takes swaps
+    /// under the booster's cover.
+    /// </summary>
+    [Fact]
+    public void AQuitTestPlayLetsGoOfTheBoosterChosenWhenTheBackKeyPaused()
+    {
+        using var game = new GameDriver();
+        game.OpenEditor(12);
+        SecurityPlayerPrefs.SetInt("MyItem2", 2);
+        SecurityPlayerPrefs.SetBool("ItemCovers2", false);
+        game.Click("PlayGame");
+        game.StepUntil(() => game.Engine.Scene.Name == GameScenes.Game && game.Match.m_StageIndex == 12);
+        game.StepSeconds(1);
+        game.Click("Click_MissionPop");
+        // Stage 12 explains its pieces first.
+        game.Click("OnClick_Skip");
+        game.StepUntil(() => game.TakesMoves);
+        var watch = new FaultWatch(game);
+        Assert.Empty(watch.Look(game, looked: false));
+
+        game.Click("C_Item3");
+        Assert.Equal(UI_ThreeMatch.CashItem.Lightning, UI_ThreeMatch.Instance.SelectCashItem);
+        game.PressBack();
+        game.AwaitPopup(Popups.Pause);
+        game.Click("QuitClick");
+        var faults = new List<string>();
+        while (Scene.Find<EditorManager>() is null)
+        {
+            faults.AddRange(watch.Look(game, looked: false));
+            if (game.TopPopup is null && Scene.Find<UI_ThreeMatch>() is { UI_Block.Active: true })
+                faults.Add("the booster's cover is still up with the pause gone");
+            game.Step();
+        }
+
+        Assert.Empty(faults);
+    }
 }

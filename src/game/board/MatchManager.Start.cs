@@ -85,7 +85,7 @@ public sealed partial class MatchManager
 
     /// <summary>
     /// Ends all that the last play left running: its routines, its step, its swap, its shared touch and turn flags,
-    /// and the abilities, so that nothing of it acts on the board of the next.
+    /// its chosen booster, and the abilities, so that nothing of it acts on the board of the next.
     /// </summary>
     void StopPlay()
     {
@@ -94,6 +94,11 @@ public sealed partial class MatchManager
         AbilityManager.Instance.StopAll();
         (m_Step, m_StepType) = (null, StepType.Wait);
         (isSwitching, SpecialEffect, CreateCnt, IsShowComboText) = (false, false, 0, false);
+        // The back key pauses over a chosen booster. A quit from there leaves the board up for a frame before the next
+        // screen, and it must not take swaps there under the booster's cover.
+        var screen = UI_ThreeMatch.Instance;
+        screen.CashItemSelect(UI_ThreeMatch.CashItem.None);
+        screen.JellyMon_Select(false);
         m_TouchState = TouchState.Switching;
         SwitchingApply = null;
         BaseStep.isItemStep = false;
