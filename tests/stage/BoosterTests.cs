@@ -146,6 +146,32 @@ public sealed class BoosterTests : IDisposable
         Assert.Empty(Leftovers.AtRest(Match));
     }
 
+    // A blast can also reach a cell while a swap slides onto it, and it bursts the piece just put there. When the swap
+    // makes no line, sliding back took that piece home hidden, and the burst took the piece that came back instead.
+    [Theory]
+    [InlineData(5, 4)]
+    [InlineData(4, 5)]
+    public void ABlastThatReachesASlidingSwapTakesThePieceThatSlidOntoTheCell(int x, int y)
+    {
+        Begin([1, 1, 1]);
+        bench.Game.Click("C_Item1");
+        bench.Game.Tap(bench.Cell(4, 4).Node.ScreenPosition);
+        // The hammer falls a little over half a second after the press: the swap is begun just before.
+        bench.Game.StepSeconds(0.5f);
+        Assert.False(bench.Cell(4, 4).m_ItemBrusting);
+        var stayed = bench.Cell(4, 4).m_Item;
+
+        bench.Game.Send(new InputEvent.PointerDown(bench.Game.CellOnScreen(x, y)));
+        bench.Game.Send(new InputEvent.PointerMoved(bench.Game.CellOnScreen(4, 4)));
+        bench.Game.Send(new InputEvent.PointerUp(bench.Game.CellOnScreen(4, 4)));
+        bench.Game.StepUntil(() => bench.Cell(4, 4).m_ItemBrusting, 1);
+        Assert.True(Match.isSwitching, "the hammer fell after the slide");
+        bench.Game.StepUntil(() => bench.Game.IsAtRest && !Match.m_ListBoard.Exists(GameDriver.IsBusy), 10);
+
+        Assert.Empty(Leftovers.AtRest(Match));
+        Assert.Same(stayed, bench.Cell(x, y).m_Item);
+    }
+
     [Fact]
     public void APressedCellPaysForTheBoosterAtOnceAndCountsItsUseWhenItsSceneEnds()
     {

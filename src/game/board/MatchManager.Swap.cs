@@ -55,6 +55,16 @@ public sealed partial class MatchManager
             A.Node.Zoom = Math.Max(PressedGrowth - 0.5f * d, 1);
         });
 
+        // A blast that reached either cell during the slide bursts the piece now on it. Going back would take that
+        // piece home hidden and leave the burst to take the piece that came back, so the two stay where they went.
+        if (!matches && BurstDuringSlide(cellA, B, cellB, A))
+        {
+            (A.m_Board, B.m_Board) = (cellB, cellA);
+            (cellA.m_MatchingCheck, cellB.m_MatchingCheck) = (true, true);
+            isSwitching = false;
+            yield break;
+        }
+
         if (!matches)
         {
             Sfx.Play("popup");
@@ -118,6 +128,9 @@ public sealed partial class MatchManager
         else
             home.m_DropAnim = false;
     }
+
+    static bool BurstDuringSlide(Board cellA, Item onA, Board cellB, Item onB) =>
+        cellA.m_ItemBrusting || cellB.m_ItemBrusting || cellA.m_Item != onA || cellB.m_Item != onB;
 
     /// <summary>What every accepted move drives: the move limit, the food window, the spawn quotas and the move hook.</summary>
     void MoveApplied()
