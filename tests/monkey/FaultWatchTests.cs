@@ -143,6 +143,30 @@ public sealed class FaultWatchTests
 
     /// <summary>A booster spent in a test play is the designer's, not the player's: a restart rightly brings the stored count back.</summary>
     [Fact]
+    public void AStageLeftForTheMapIsNotTakenForTheNextOneAtItsFirstWait()
+    {
+        // Left before the watch saw it wait: its board is hidden, and its pieces, switched off, are not counted.
+        using var game = new GameDriver().PlayAnyStage(16, new Progress { StagesCleared = 15 }, layoutOf: 10001);
+        Assert.Contains(game.Match.m_ListBoard, cell => cell.m_Item is DonutItem);
+        var faults = new FaultWatch(game);
+        game.PressBack();
+        game.AwaitPopup(Popups.Pause);
+        game.Click("QuitClick");
+        game.StepUntil(() => game.Screen == GAMESTATE.WorldMap && game.TopPopup is null);
+
+        // The map switches to the stage screen at once and lays the next stage out in the frame after.
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        GameManager.Instance.GameStart(16);
+        Assert.Empty(faults.Look(game, looked: true));
+
+        game.AwaitPopup(Popups.Goals);
+        game.PressBack();
+        game.AwaitRest();
+        Assert.Equal(game.Match.m_ListBoard.Count(cell => cell.m_Item is DonutItem), DonutItem.m_Count);
+        Assert.Empty(faults.Look(game, looked: true));
+    }
+
+    [Fact]
     public void WhatATestPlaySpendsAndARestartBringsBackIsNoLoss()
     {
         using var game = new GameDriver();

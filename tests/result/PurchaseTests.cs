@@ -172,6 +172,30 @@ public sealed class SpecialMissionTests : IDisposable
     }
 
     [Fact]
+    public void AMissionStageLeftAfterTheDeadlineTakesTheMissionsButtonAlongBackToTheMap()
+    {
+        PlayMissionStage(levelBefore: 1);
+        RunOutOfTime();
+        game.PressBack();
+        game.AwaitPopup(Popups.Pause);
+        game.Click("QuitClick");
+
+        // Watched in every frame of the way back: the button of an ended mission must not show, not even for a moment with its countdown empty.
+        var shown = new List<string>();
+        game.StepUntil(() =>
+        {
+            var bar = WorldMapUI.instance;
+            if (game.Screen == GAMESTATE.WorldMap && bar.missionicon.ActiveInHierarchy)
+                shown.Add($"\"{bar.missiontime.Text}\"");
+            return game.Screen == GAMESTATE.WorldMap && game.TopPopup is null;
+        });
+        game.StepSeconds(2);
+        Assert.Empty(shown);
+        Assert.False(WorldMapUI.instance.missionicon.Active);
+        Assert.Equal(0, SecurityPlayerPrefs.GetInt("nowmissionlevel", -1));
+    }
+
+    [Fact]
     public void AMissionWhoseTimeRunsOutDuringAStageOffersNoNextStage()
     {
         PlayMissionStage(levelBefore: 1);

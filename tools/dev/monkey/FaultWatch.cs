@@ -29,8 +29,10 @@ public sealed partial class FaultWatch
             yield return overlay;
         foreach (var copy in pool.Faults())
             yield return copy;
+        // A stage left for the map keeps its state, but its board is hidden until the next is laid out, a frame after
+        // the map has switched to the stage screen: that board is no stage waiting for its first move.
         if (Scene.Find<MatchManager>() is { } match && game.Screen == GAMESTATE.ThreeMatch && game.TakesMoves && !game.HasEnded
-            && !match.m_ListBoard.Exists(GameDriver.IsBusy))
+            && match.GameField.ActiveInHierarchy && !match.m_ListBoard.Exists(GameDriver.IsBusy))
         {
             var first = match.GameStartTime != checkedStart;
             checkedStart = match.GameStartTime;

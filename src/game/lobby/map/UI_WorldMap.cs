@@ -46,6 +46,10 @@ public sealed partial class UI_WorldMap : UI_Base
 
         bar.carporticon.Active = progress.TotalnowStage >= GameManager.Instance.m_rewardtrucklevel - 1;
         bar.SuperSaleSetting();
+        // The deadline may have passed during a mission stage, which waits for the stage to end: it ends on arrival
+        // here, before the button can show for a moment with the empty countdown it was left with.
+        if (clocks.missiontimechk)
+            bar.missiontimedisplay(clocks.RefreshTimer(clocks.m_missionremaintime, TimeManager.MissionTimer));
         if (!clocks.missiontimechk)
             bar.missionicon.Active = false;
         WorldMapUI.ShowCountdown(bar.missiontime, clocks.missiontimechk);
