@@ -135,7 +135,35 @@ public sealed class StageStartTests
                 faults.Add("the booster's cover is still up with the pause gone");
             game.Step();
         }
+        Assert.Empty(faults);
+    }
 
+    /// <summary>
+    /// A stage begun from the map is laid out in the frame after its button is pressed. Until then the stage screen
+    /// must not be up: it would show for a frame with no board, the last stage's hidden on it, which takes swaps.
+    /// </summary>
+    [Fact]
+    public void AStageBegunFromTheMapShowsNoFrameWithoutItsBoard()
+    {
+        using var game = new GameDriver { SkipTutorial = true }.PlayStage(40);
+        game.Click("Pause");
+        game.Click("QuitClick");
+        game.StepUntil(() => game.Screen == GAMESTATE.WorldMap && game.TopPopup is null && GameManager.Instance.m_isTouch);
+        game.StepSeconds(1);
+
+        var button = MapPlayer.Map.FindStageToStageIndex(40)!;
+        game.Tap(button.Node.ScreenPosition);
+        var faults = new List<string>();
+        var watch = new FaultWatch(game);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (game.Screen == GAMESTATE.ThreeMatch && !game.Match.GameField.ActiveInHierarchy)
+                faults.Add($"frame {frame}: the stage screen shows with no board, stage {game.Match.m_StageIndex} begun at {game.Match.GameStartTime}");
+            faults.AddRange(watch.Look(game, looked: false));
+            game.Step();
+        }
+
+        Assert.Equal(GAMESTATE.ThreeMatch, game.Screen);
         Assert.Empty(faults);
     }
 }

@@ -41,8 +41,21 @@ public sealed partial class GameManager : Component
         m_CrruntUI?.StartUI();
     }
 
-    /// <summary>Starts the stage in the next frame. The caller switches to the stage screen.</summary>
-    public void GameStart(int stage) => Run(Co_GameStart(stage));
+    /// <summary>
+    /// Starts the stage at once. The caller has just switched to the stage screen, which shows the last stage's board
+    /// hidden: a frame left between would show an empty stage that takes swaps.
+    /// </summary>
+    public void GameStart(int stage)
+    {
+        // A test play's record was checked by the editor, which stays open if it can't be played.
+        if (EditorTestPlay.Pending is null && !StageCheck.TryLoad(stage, out _, out var refusal))
+        {
+            RefuseStage(refusal);
+            return;
+        }
+        StageItemManager.Instance.nowplaystage = stage - 1;
+        MatchManager.Instance.StartGame(stage);
+    }
 
     /// <summary>Allows the next interstitial once a pause has passed.</summary>
     public void GameResultAddChk() => After(InterstitialPauseSeconds, () => m_gameresult_add_displaychk = true);
@@ -52,20 +65,6 @@ public sealed partial class GameManager : Component
         Debug.Log($"ResumeAdsTimechk::::::::{m_add_displaychk}");
         m_add_displaychk = false;
         After(ResumePauseSeconds, () => m_add_displaychk = true);
-    }
-
-    IEnumerator Co_GameStart(int stage)
-    {
-        yield return Wait.Frame;
-
-        // A test play's record was checked by the editor, which stays open if it can't be played.
-        if (EditorTestPlay.Pending is null && !StageCheck.TryLoad(stage, out _, out var refusal))
-        {
-            RefuseStage(refusal);
-            yield break;
-        }
-        StageItemManager.Instance.nowplaystage = stage - 1;
-        MatchManager.Instance.StartGame(stage);
     }
 
     /// <summary>A stage that would crash or hang is not begun: the reason goes to the log, and the player back to the map with a plain notice.</summary>
