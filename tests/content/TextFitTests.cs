@@ -65,7 +65,7 @@ public class TextFitTests
 
     static IEnumerable<string> Faults(Label label, string row)
     {
-        if (!label.Layout.Fits || label.Layout.FontSize < Typesetter.SmallestReadable)
+        if (!label.Layout.Fits || label.Layout.FontSize < Engine.Current.SmallestText - 0.01f)
             yield return $"{row} \"{label.Text}\" takes {label.Layout.Bounds.Size} at {label.Layout.FontSize:0.#} in {label.Box}";
     }
 }
