@@ -99,8 +99,9 @@ public sealed class AlbumTruck : Button
         truckicon = Face.Sprite("0", (0, 34, -1), fit: (118, 88));
         unknown = Face.Sprite("truck_unknown", (0, 34, -1), fit: (118, 88));
 
-        // A long name takes a second line, over the foot of the picture.
-        gradelabel = Face.Label(Named, (0, -52, -1), (134, 42));
+        // A long name takes a second line, over the foot of the picture, with room for both at the least size a small
+        // window allows.
+        gradelabel = Face.Label(Named, (0, -52, -1), (134, 46));
         Clicked += Truckinfo;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class ShopPop
     const float RowHeight = 112, ListWidth = 520, ListHeight = 764, ListY = -44, RestingSize = 26;
 
     // A tag stays one line on its ribbon, which stretches between its pointed ends: a second line stood out of the band.
-    static readonly Vec2 TagSize = (156, 32), TagTextBox = (128, 26);
+    static readonly Vec2 TagSize = (160, 36), TagTextBox = (132, 28);
 
     readonly List<ShopItem> items = [];
     Restore restore = null!;
