@@ -9,7 +9,7 @@ public class SightTests
     /// Pixels per unit in the smallest window the game meets: a 1024 × 600 screen holds one 552 pixels high. The
     /// editor, a designer's screen of its own shape, is left out.
     /// </summary>
-    const float SmallestWindow = 552f / 1136;
+    internal const float SmallestWindow = 552f / 1136;
 
     [Theory]
     [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
