@@ -7,7 +7,7 @@ public class SightTests
 {
     /// <summary>
     /// Pixels per unit in the smallest window the game meets: a 1024 × 600 screen holds one 552 pixels high. The
-    /// editor, a designer's screen of its own shape, is left out.
+    /// editor's wide screen takes a larger scale in that window, where the floor in units is already the larger.
     /// </summary>
     internal const float SmallestWindow = 552f / 1136;
 
