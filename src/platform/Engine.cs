@@ -42,6 +42,15 @@ public sealed class Engine : IDisposable
     public Vec2 ScreenSize { get; set; } = (640, 1136);
 
     public Rect ScreenArea => Rect.Around(Vec2.Zero, ScreenSize);
+
+    /// <summary>
+    /// How many of the window's pixels an interface unit takes; the host tells it as the window changes. A text's
+    /// least size is kept in pixels, so a small window sets its labels larger in units.
+    /// </summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
+    /// <summary>The least size a label may shrink to at the window's present scale.</summary>
+    public float SmallestText => Typesetter.SmallestAt(PixelsPerUnit);
     public bool IsQuitting { get; private set; }
     public long Frame { get; private set; }
 

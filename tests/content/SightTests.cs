@@ -5,11 +5,29 @@ namespace Marrowdeen.Tests;
 /// show a character its font lacks; and nothing of another screen or popup may show over it.</summary>
 public class SightTests
 {
+    /// <summary>
+    /// Pixels per unit in the smallest window the game meets: a 1024 × 600 screen holds one 552 pixels high. The
+    /// editor's wide screen takes a larger scale in that window, where the floor in units is already the larger.
+    /// </summary>
+    internal const float SmallestWindow = 552f / 1136;
+
     [Theory]
     [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
     public void EverySightHasItsContentAndItsTextsFit(string language)
     {
         var faults = Sights.All.AsParallel().SelectMany(sight => Faults(sight, language)).ToList();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>In the smallest window a label may not shrink below the pixel floor, so a long word that fitted by
+    /// shrinking far in the game's units must fit by wrapping, a wider box or a shorter word.</summary>
+    [Theory]
+    [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
+    public void EverySightsTextsFitTheSmallestWindow(string language)
+    {
+        var faults = Sights.All.Where(sight => sight.Name != "editor").AsParallel()
+            .SelectMany(sight => Faults(sight, language, SmallestWindow)).ToList();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -29,9 +47,9 @@ public class SightTests
         Assert.DoesNotContain(game.Services.Ads.All, network => network.IsShowing(BannerSlot.Top));
     }
 
-    static List<string> Faults(Sight sight, string language)
+    static List<string> Faults(Sight sight, string language, float pixelsPerUnit = 1)
     {
-        using var game = new GameDriver().WithRealFonts();
+        using var game = new GameDriver { PixelsPerUnit = pixelsPerUnit }.WithRealFonts();
         game.Device.Language = language;
         try
         {

@@ -8,12 +8,26 @@ public class TextFitTests
 {
     const int FirstTruckName = 58, Trucks = 30, FirstLandName = 450, Lands = 10;
 
+    /// <summary>Each shown language in a window of the game's own size and in the smallest one.</summary>
+    public static TheoryData<string, float> InEachWindow
+    {
+        get
+        {
+            var data = new TheoryData<string, float>();
+            foreach (var language in ShownLanguages.All)
+            {
+                data.Add(language, 1);
+                data.Add(language, SightTests.SmallestWindow);
+            }
+            return data;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
-    public void EveryTruckNameFitsAnAlbumCellAndEveryLandNameItsSign(string language)
+    [MemberData(nameof(InEachWindow))]
+    public void EveryTruckNameFitsAnAlbumCellAndEveryLandNameItsSign(string language, float pixelsPerUnit)
     {
-        using var game = new GameDriver().WithRealFonts();
+        using var game = new GameDriver { PixelsPerUnit = pixelsPerUnit }.WithRealFonts();
         game.Device.Language = language;
         TruckSights.Map(game);
         var gate = Scene.Current.Root.FindAll<gateway>().First(gate => gate.IsRunning);
@@ -38,10 +52,10 @@ public class TextFitTests
 
     /// <summary>The stat lines of a truck are one list, set at one size: a line that shrank alone looked out of place.</summary>
     [Theory]
-    [MemberData(nameof(ShownLanguages.Codes), MemberType = typeof(ShownLanguages))]
-    public void EveryTrucksStatLinesShareOneSize(string language)
+    [MemberData(nameof(InEachWindow))]
+    public void EveryTrucksStatLinesShareOneSize(string language, float pixelsPerUnit)
     {
-        using var game = new GameDriver().WithRealFonts();
+        using var game = new GameDriver { PixelsPerUnit = pixelsPerUnit }.WithRealFonts();
         game.Device.Language = language;
         TruckSights.Map(game);
         var boards = Popup_Manager.INSTANCE.popup_list.SelectMany(popup => popup.FindAll<truckinfotxt>()).ToList();
@@ -65,7 +79,7 @@ public class TextFitTests
 
     static IEnumerable<string> Faults(Label label, string row)
     {
-        if (!label.Layout.Fits || label.Layout.FontSize < Typesetter.SmallestReadable)
+        if (!label.Layout.Fits || label.Layout.FontSize < Engine.Current.SmallestText - 0.01f)
             yield return $"{row} \"{label.Text}\" takes {label.Layout.Bounds.Size} at {label.Layout.FontSize:0.#} in {label.Box}";
     }
 }

@@ -184,5 +184,5 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
     }
 
     static void AdBadge(Node parent, Vec2 at) =>
-        parent.Sprite("badge_wide", at, size: (104, 36)).Node.Label(Ink.Display.Sized(18), (0, 1, -1), (80, 24), text: 482);
+        parent.Sprite("badge_wide", at, size: (112, 36)).Node.Label(Ink.Display.Sized(18), (0, 1, -1), (88, 24), text: 482);
 }

@@ -71,16 +71,20 @@ public sealed unsafe partial class GameWindow : IDisposable
             : new GameWindow(window, new CpuCanvas(window));
     }
 
-    public void Draw(Engine engine) => Draw(engine.ScreenSize, engine, static (renderer, game) => game.Draw(renderer));
+    /// <summary>Also tells the game the window's scale, so that its texts keep their least size in pixels.</summary>
+    public void Draw(Engine engine) => Draw(engine.ScreenSize, engine, static (renderer, game) => game.Draw(renderer), scale => engine.PixelsPerUnit = scale);
 
     /// <summary>Shows one frame of whatever <paramref name="draw"/> asks for, on a screen of that size in interface units.</summary>
-    public void Draw<T>(Vec2 screenSize, T subject, Action<IRenderer, T> draw)
+    /// <param name="takeScale">Told the pixels per unit before the frame is drawn.</param>
+    public void Draw<T>(Vec2 screenSize, T subject, Action<IRenderer, T> draw, Action<float>? takeScale = null)
     {
         if (screenSize != shape)
             TakeShape(screenSize);
         if (canvas.Begin(out var size) is not { } target)
             return;
-        renderer.Draw(target, new Viewport(screenSize, size.Width, size.Height), subject, draw);
+        var viewport = new Viewport(screenSize, size.Width, size.Height);
+        takeScale?.Invoke(viewport.Scale);
+        renderer.Draw(target, viewport, subject, draw);
         canvas.Present();
     }
 

@@ -19,6 +19,18 @@ public class HeadlessHost : IDisposable
     public FakeClock Clock { get; } = new();
     public IFonts Fonts { get; set; } = new RoughFonts();
     public long Seed { get; set; } = 1;
+
+    /// <summary>The pixels per interface unit of the window this stands in for; a picture or check of a small window sets it.</summary>
+    public float PixelsPerUnit
+    {
+        get;
+        set
+        {
+            field = value;
+            if (engine is not null)
+                engine.PixelsPerUnit = value;
+        }
+    } = 1;
     public List<(LogLevel Level, string Text)> Log { get; } = [];
 
     public IEnumerable<string> Errors => Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
@@ -38,7 +50,7 @@ public class HeadlessHost : IDisposable
             Log = (level, text) => Log.Add((level, text)),
             Seed = Seed,
         };
-        engine = new Engine(host, scenes, firstScene);
+        engine = new Engine(host, scenes, firstScene) { PixelsPerUnit = PixelsPerUnit };
         ProvideServices(host);
         Step();
     }

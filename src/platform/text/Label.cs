@@ -12,9 +12,12 @@ public sealed class Label : Visual
     /// dozens of equal scores at once. Each game thread keeps its own, emptied when counters have filled it.
     /// </summary>
     [ThreadStatic]
-    static Dictionary<(string, Font, TextStyle, Vec2, IFonts), TextLayout>? shared;
+    static Dictionary<(string, Font, TextStyle, Vec2, IFonts, float), TextLayout>? shared;
 
     TextLayout? layout;
+
+    /// <summary>The least size the layout was set with: when the window's scale moves it, the text is set again.</summary>
+    float setWithSmallest;
 
     public string Text { get; set => Change(ref field, value); } = "";
     public Font Font { get; set => Change(ref field, value); } = Font.Default;
@@ -26,7 +29,16 @@ public sealed class Label : Visual
     /// <summary>Moves and turns each character once the text is set, given the text's bounds.</summary>
     public Func<Glyph, Rect, Glyph>? Placement { get; set => Change(ref field, value); }
 
-    public TextLayout Layout => layout ??= Set();
+    public TextLayout Layout
+    {
+        get
+        {
+            var smallest = Node.Engine.SmallestText;
+            if (layout is null || setWithSmallest != smallest)
+                (layout, setWithSmallest) = (Set(smallest), smallest);
+            return layout;
+        }
+    }
 
     /// <summary>
     /// Sets the labels of one list at one size, the largest up to <paramref name="size"/> at which each of them fits,
@@ -47,20 +59,20 @@ public sealed class Label : Visual
             renderer.DrawText(Layout, transform, tint);
     }
 
-    TextLayout Set()
+    TextLayout Set(float smallest)
     {
-        var flat = Shared(Text, Font, Style, Box, Node.Engine.Host.Fonts);
+        var flat = Shared(Text, Font, Style, Box, Node.Engine.Host.Fonts, smallest);
         return Placement is null ? flat : flat with { Glyphs = [.. flat.Glyphs.Select(glyph => Placement(glyph, flat.Bounds))] };
     }
 
-    static TextLayout Shared(string text, Font font, TextStyle style, Vec2 box, IFonts fonts)
+    static TextLayout Shared(string text, Font font, TextStyle style, Vec2 box, IFonts fonts, float smallest)
     {
         shared ??= [];
-        if (shared.TryGetValue((text, font, style, box, fonts), out var known))
+        if (shared.TryGetValue((text, font, style, box, fonts, smallest), out var known))
             return known;
         if (shared.Count == MostShared)
             shared.Clear();
-        return shared[(text, font, style, box, fonts)] = Typesetter.Set(text, font, style, box, fonts);
+        return shared[(text, font, style, box, fonts, smallest)] = Typesetter.Set(text, font, style, box, fonts, smallest);
     }
 
     void Change<T>(ref T setting, T value)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Marrowdeen.Platform;
 
 /// <summary>Text set in its box, ready to draw.</summary>
-/// <param name="FontSize">The style's size, or less if the text had to shrink.</param>
+/// <param name="FontSize">The style's size, or less if the text had to shrink, or more if the window's least size is larger.</param>
 /// <param name="Bounds">Around the lines as set, before any bending and without the outline.</param>
 /// <param name="Fits">False when even the smallest readable size overflows the box.</param>
 public sealed record TextLayout(Glyph[] Glyphs, Font Font, TextStyle Style, float FontSize, Rect Bounds, bool Fits);

@@ -19,6 +19,15 @@ public static class Typesetter
     /// fills a small laptop's screen. Below it a text does not fit.
     /// </summary>
     public const float SmallestReadable = 18;
+
+    /// <summary>
+    /// The least size a text may shrink to on the screen, in pixels. At 18 units a window that a 1024 × 600 screen holds
+    /// drew texts under nine pixels, where a long German or French word blurs; ten still reads.
+    /// </summary>
+    public const float ReadablePixels = 10;
+
+    /// <summary>The least size in interface units at that many pixels to a unit: the larger of the two floors.</summary>
+    public static float SmallestAt(float pixelsPerUnit) => Math.Max(SmallestReadable, ReadablePixels / pixelsPerUnit);
     const string NeverFirstOnLine = "、。，．！？：；）」』ー…々っゃゅょッャュョァィゥェォ!?,.:;)";
     const char SoftHyphen = '\u00AD';
 
@@ -26,18 +35,19 @@ public static class Typesetter
     const float EvenedCloseness = 0.01f;
 
     /// <summary>Centres the text on the origin. A side of the box that is 0 sets no limit.</summary>
-    public static TextLayout Set(string text, Font font, TextStyle style, Vec2 box, IFonts fonts)
+    /// <param name="smallest">The least size it may take; a style that asks for less is set at it.</param>
+    public static TextLayout Set(string text, Font font, TextStyle style, Vec2 box, IFonts fonts, float smallest = SmallestReadable)
     {
         var letters = Measure(text, font, style, fonts);
         var inPhrases = text.Any(IsKana);
         var hyphen = fonts.Advance(font, new Rune('-')) + style.Weight;
-        for (var size = style.Size; ; size = Math.Max(size * ShrinkStep, SmallestReadable))
+        for (var size = Math.Max(style.Size, smallest); ; size = Math.Max(size * ShrinkStep, smallest))
         {
             var lines = style.Wrap && box.X > 0 ? Wrapped(letters, box.X / size, hyphen, style.Align, inPhrases)
                 : BreakLines(letters, float.MaxValue, hyphen, inPhrases);
             var extent = new Vec2(lines.Max(line => WidthOf(line, hyphen)), 1 + (lines.Count - 1) * LineHeight) * size;
             var fits = (box.X <= 0 || extent.X <= box.X + 0.01f) && (box.Y <= 0 || extent.Y <= box.Y);
-            if (fits || size <= SmallestReadable)
+            if (fits || size <= smallest)
                 return Place(lines, font, style, (size, hyphen), extent, box.X, fits);
         }
     }

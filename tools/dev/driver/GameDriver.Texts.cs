@@ -69,7 +69,7 @@ public sealed partial class GameDriver
             yield return $"{outside}: {label.Node.Path} \"{label.Text}\"";
         if (!label.Layout.Fits)
             yield return $"Text leaves its box {label.Box}: {label.Node.Path} \"{label.Text}\"";
-        else if (label.Layout.FontSize < Typesetter.SmallestReadable)
+        else if (label.Layout.FontSize < Engine.SmallestText - 0.01f)
             yield return $"Text is set below a readable size, at {label.Layout.FontSize:0.#}: {label.Node.Path} \"{label.Text}\"";
         if (BrokenKana(label.Layout, label.Text) is { } broken)
             yield return $"{broken}: {label.Node.Path} \"{label.Text}\"";

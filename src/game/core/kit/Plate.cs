@@ -28,6 +28,10 @@ public sealed class Plate : Component
 
     protected override void OnUpdate()
     {
+        // In a small window the caption may not shrink as far, and its two lines take more room.
+        var twoLines = Math.Max(caption.Style.Size, Engine.Current.SmallestText) * 2.2f;
+        if (Math.Abs(caption.Box.Y - twoLines) > 0.01f)
+            caption.Box = caption.Box with { Y = twoLines };
         var height = Math.Max(oneLine, caption.Layout.Bounds.Height + 2 * Padding);
         if (Math.Abs(plate.Size.Y - height) < 0.5f)
             return;

@@ -99,8 +99,9 @@ public sealed class AlbumTruck : Button
         truckicon = Face.Sprite("0", (0, 38, -1), fit: (112, 80));
         unknown = Face.Sprite("truck_unknown", (0, 38, -1), fit: (112, 80));
 
-        // A long title takes a second line and a third, over the foot of the picture, before it shrinks.
-        gradelabel = Face.Label(Named, (0, -42, -1), (130, 64));
+        // A long title takes a second line and a third, over the foot of the picture, with room for them at the least
+        // size a small window allows.
+        gradelabel = Face.Label(Named, (0, -42, -1), (134, 64));
         Clicked += Truckinfo;
     }
 }

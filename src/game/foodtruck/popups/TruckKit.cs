@@ -45,7 +45,7 @@ public static class TruckKit
             var cell = new Vec2((column - (columns - 1) / 2f) * cellWidth, (rows - 1) * 27f - row * 54);
             var left = columns == 1 ? -110 : 24 - cellWidth / 2;
             board.icons.Add(well.Sprite(StatIcons[i], cell + new Vec2(left, 0), fit: (42, 42)));
-            var textBox = columns == 1 ? new Vec2(180, 44) : new Vec2(cellWidth - 70, 44);
+            var textBox = columns == 1 ? new Vec2(180, 44) : new Vec2(cellWidth - 58, 44);
             board.infotxt.Add(well.Label(Ink.Heading with { Size = truckinfotxt.TextSize, Align = TextAlign.Left }, cell + new Vec2(left + 26 + textBox.X / 2, 0), textBox));
         }
         return board;

@@ -128,7 +128,7 @@ public sealed partial class WorldMapUI
         var look = button.Face.Child("Look");
         motion = look.Add<ButtonAniManager>();
         look.Sprite(picture, fit: (IconSize, IconSize));
-        Plate.Make(button.Face, "menu_label", (0, -40, -1), (116, 30), Ink.Display.Sized(19), text);
+        Plate.Make(button.Face, "menu_label", (0, -40, -1), (124, 30), Ink.Display.Sized(19), text);
         return button;
     }
 

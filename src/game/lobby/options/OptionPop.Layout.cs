@@ -33,8 +33,9 @@ public sealed partial class OptionPop
         cloud.Button(ButtonStyle.Green, (120, 0), Load, text: 429, size: (220, 80), icon: "icon_cloud_down");
 
         var pages = card.Node.Child("Pages", (0, pagesY));
-        pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 72));
-        pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 72));
+        // Tall enough for a caption on two lines at the least size a small window allows: Nutzungs-/bedingungen.
+        pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 80));
+        pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 80));
 
         userID = social.Label(Ink.Body.Sized(18), (0, -44), (300, 24));
 

@@ -6,7 +6,7 @@ public sealed partial class ShopPop
     const float RowHeight = 112, ListWidth = 520, ListHeight = 764, ListY = -44, RestingSize = 26;
 
     // A tag stays one line on its ribbon, which stretches between its pointed ends: a second line stood out of the band.
-    static readonly Vec2 TagSize = (156, 32), TagTextBox = (128, 26);
+    static readonly Vec2 TagSize = (160, 36), TagTextBox = (132, 28);
 
     // The ribbon rides the row's top edge above the amounts, so that the sale's old amount shows under it.
     static readonly Vec3 TagAt = (-50, 50, -1);
