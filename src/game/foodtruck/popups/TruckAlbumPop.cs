@@ -96,12 +96,12 @@ public sealed class AlbumTruck : Button
         Size = (150, 160);
         base.Build(root);
         bg = Face.Sprite("album_frame", size: (150, 158));
-        truckicon = Face.Sprite("0", (0, 38, -1), fit: (112, 80));
-        unknown = Face.Sprite("truck_unknown", (0, 38, -1), fit: (112, 80));
+        truckicon = Face.Sprite("0", (0, 41, -1), fit: (108, 74));
+        unknown = Face.Sprite("truck_unknown", (0, 41, -1), fit: (108, 74));
 
         // A long title takes a second line and a third, over the foot of the picture, with room for them at the least
         // size a small window allows.
-        gradelabel = Face.Label(Named, (0, -42, -1), (134, 64));
+        gradelabel = Face.Label(Named, (0, -40, -1), (136, 74));
         Clicked += Truckinfo;
     }
 }

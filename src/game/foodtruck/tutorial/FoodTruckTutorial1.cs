@@ -10,7 +10,7 @@ public sealed class FoodTruckTutorial1 : BackClickPop
     /// </summary>
     public const float TalkY = -462;
 
-    public static readonly Vec2 SkipAt = (210, 524);
+    public static readonly Vec2 SkipAt = (198, 524);
 
     Node TalkBox = null!, Finger = null!, skipbutton = null!;
 
@@ -50,7 +50,7 @@ public sealed class FoodTruckTutorial1 : BackClickPop
         var icon = root.PictureButton("garage_icon", RewardtruckPop.GarageIconAt + new Vec2(0, 20), TruckIconClick, fit: (118, 118), name: "TutorialGarage");
         icon.Node.Breathe(0.08f, 0.8f);
         TalkBox = root.TalkBox();
-        skipbutton = root.Button(ButtonStyle.Grey, SkipAt, SkipClick, text: 412, size: (210, 64), icon: "icon_skip", name: "Skip").Node;
+        skipbutton = root.Button(ButtonStyle.Grey, SkipAt, SkipClick, text: 412, size: (234, 64), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
     }
 
