@@ -60,13 +60,7 @@ public sealed class AdOverlapTests : IDisposable
         var other = closedFirst == Popups.Pause ? Popups.Shop : Popups.Pause;
         Popup_Manager.INSTANCE.Popup_Pop(Popup_Manager.INSTANCE.popup_list[closedFirst]);
         game.StepSeconds(0.5f);
-        Assert.Equal(other, game.TopPopup);
-        Assert.False(game.Banners.IsShowing(BannerSlot.Top), $"the top banner shows over popup {other}");
-
-        Popup_Manager.INSTANCE.Popup_Pop(Popup_Manager.INSTANCE.popup_list[other]);
-        game.StepSeconds(0.5f);
-        Assert.Null(game.TopPopup);
-        Assert.True(game.Banners.IsShowing(BannerSlot.Top));
+        TheBannerWaitsForTheLastPopup(other);
     }
 
     [Theory]
@@ -100,6 +94,12 @@ public sealed class AdOverlapTests : IDisposable
         if (otherOver)
             Popup_Manager.Open(other);
         game.StepSeconds(1);
+        TheBannerWaitsForTheLastPopup(other);
+    }
+
+    /// <summary>With only <paramref name="other"/> left open, the top banner stays away until it too is closed.</summary>
+    void TheBannerWaitsForTheLastPopup(int other)
+    {
         Assert.Equal(other, game.TopPopup);
         Assert.False(game.Banners.IsShowing(BannerSlot.Top), $"the top banner shows over popup {other}");
 
