@@ -195,8 +195,8 @@ public sealed class ResultTests : IDisposable
         Assert.DoesNotContain(Popups.RewardTruck, Popup_Manager.INSTANCE.popup_stack);
     }
 
-    [Fact]
-    public void AWatchedVideoMakesTheGoldFiveTimesAsMuch()
+    /// <summary>Wins the stage, presses the result's extra-gold video and gives the gold the result had paid before it.</summary>
+    int WinAndStartTheGoldVideo()
     {
         Play();
         game.StepUntil(() => AdManager.Instance.IsAdReady);
@@ -205,6 +205,13 @@ public sealed class ResultTests : IDisposable
 
         game.Click("OnAdditionalCoinButtonClick");
         game.StepUntil(() => AdManager.Instance.IsAdPlaying);
+        return goldAfterResult;
+    }
+
+    [Fact]
+    public void AWatchedVideoMakesTheGoldFiveTimesAsMuch()
+    {
+        var goldAfterResult = WinAndStartTheGoldVideo();
         game.StepUntil(() => !AdManager.Instance.IsAdPlaying, limitSeconds: 10);
         game.StepSeconds(1);
 
@@ -218,13 +225,7 @@ public sealed class ResultTests : IDisposable
     [InlineData(false)]
     public void ATakenVideoOfferShowsACheckOnlyWhereTheVideoPaid(bool watched)
     {
-        Play();
-        game.StepUntil(() => AdManager.Instance.IsAdReady);
-        game.WinWith(2500);
-        var goldAfterResult = game.Data.MyGold;
-
-        game.Click("OnAdditionalCoinButtonClick");
-        game.StepUntil(() => AdManager.Instance.IsAdPlaying);
+        var goldAfterResult = WinAndStartTheGoldVideo();
         if (watched)
             game.StepUntil(() => !AdManager.Instance.IsAdPlaying, limitSeconds: 10);
         else
