@@ -195,6 +195,44 @@ public sealed class SpecialMissionTests : IDisposable
         Assert.Equal(0, SecurityPlayerPrefs.GetInt("nowmissionlevel", -1));
     }
 
+    [Theory]
+    // Each way a mission stage is asked for again once its time has run out: after a fail, in the middle of a play,
+    // and the next level's Play on a popup that stayed open past the deadline.
+    [InlineData("replay after a fail")]
+    [InlineData("restart from the pause")]
+    [InlineData("next level")]
+    public void PastTheDeadlineNoNewAttemptStartsAsAMissionStage(string way)
+    {
+        PlayMissionStage(levelBefore: 1);
+        if (way == "next level")
+        {
+            ClearMissionStage();
+            Assert.Equal(Popups.SpecialMission, game.TopPopup);
+            RunOutOfTime();
+            game.Click("PlayButtonClick");
+        }
+        else if (way == "replay after a fail")
+        {
+            RunOutOfTime();
+            game.LoseBy(FailType.ShufflingOver);
+            game.Click("replayclick");
+        }
+        else
+        {
+            RunOutOfTime();
+            game.PressBack();
+            game.AwaitPopup(Popups.Pause);
+            game.Click("moveToGameinfo");
+        }
+
+        game.AwaitPopup(Popups.Notice);
+        Assert.Equal(GAMESTATE.WorldMap, game.Screen);
+        Assert.Contains(Texts.Get(660), MapPlayer.NoticeLines());
+        Assert.False(GameManager.Instance.m_specialmissionchk);
+        Assert.Equal(0, SecurityPlayerPrefs.GetInt("nowmissionlevel", -1));
+        Assert.False(WorldMapUI.instance.missionicon.Active);
+    }
+
     [Fact]
     public void AMissionWhoseTimeRunsOutDuringAStageOffersNoNextStage()
     {

@@ -4,7 +4,7 @@ namespace Marrowdeen;
 public sealed partial class GameManager : Component
 {
     const float InterstitialPauseSeconds = 70, ResumePauseSeconds = 120;
-    const int CantPlayText = 449;
+    const int CantPlayText = 449, MissionEndedText = 660;
 
     // The scene fills these in.
     public Camera WorldCamera = null!;
@@ -73,5 +73,18 @@ public sealed partial class GameManager : Component
         Debug.LogError(refusal);
         SetGameState(GAMESTATE.WorldMap);
         NoticePop.Show(Texts.Get(CantPlayText));
+    }
+
+    /// <summary>
+    /// A mission stage asked for again once the deadline has passed is not begun: the mission ends, and the player
+    /// goes to the map and is told so.
+    /// </summary>
+    public void RefuseEndedMission()
+    {
+        m_specialmissionchk = false;
+        TimeManager.Instance.EndMission();
+        if (GetGameState() == GAMESTATE.ThreeMatch)
+            MatchManager.Instance.EndGame();
+        NoticePop.Show(Texts.Get(MissionEndedText));
     }
 }

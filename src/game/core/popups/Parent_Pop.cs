@@ -54,6 +54,13 @@ public sealed class Parent_Pop : PopupCompanion
 
     static void StartRequestedStage(GameManager game)
     {
+        // The deadline waits for the mission stage in play, not for another go at it: the replay after a fail, the
+        // restart from the pause and the next level's Play all come here.
+        if (game.m_specialmissionchk && TimeManager.Instance.MissionTimeUp)
+        {
+            game.RefuseEndedMission();
+            return;
+        }
         var stage = game.m_specialmissionchk
             ? FirstSpecialMission + game.m_GameData.NowMissionLevel + StageItemManager.Instance.CurrentPart * SpecialMissionsPerPart
             : MatchManager.Instance.m_StageIndex;

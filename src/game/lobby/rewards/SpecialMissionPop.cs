@@ -63,12 +63,7 @@ public sealed class SpecialMissionPop : BackClickPop
 
     public void PlayButtonClick()
     {
-        // The time can run out while the popup is open; an ended mission starts no stage.
-        if (!TimeManager.Instance.missiontimechk)
-        {
-            ExitButtonClick();
-            return;
-        }
+        // The time can run out while the popup is open: the stage's start refuses an ended mission and says so.
         var game = GameManager.Instance;
         game.m_specialmissionchk = game.m_specialmissionstart = true;
         Sfx.Play("play_click");
