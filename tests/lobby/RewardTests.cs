@@ -166,6 +166,7 @@ public sealed class RewardTests : IDisposable
     {
         OnMap();
         game.Data.Change(data => data.NowMissionLevel = 2);
+        TimeManager.Instance.SetSaleTimer(TimeManager.MissionTimer);
         TimeManager.Instance.missiontimechk = true;
         WorldMapUI.instance.missionicon.Active = true;
         game.Click("MissionIconClick");
