@@ -172,6 +172,67 @@ public sealed class BoosterTests : IDisposable
         Assert.Same(stayed, bench.Cell(x, y).m_Item);
     }
 
+    // A blast that reaches either piece of a swapped pair while it slides breaks the pair up: the leader taken, its
+    // combination could not be made, and a partner taken has spent its ability on its own. The swap then combines
+    // nothing, and, like a swap that makes no line, costs no move.
+    [Theory]
+    [InlineData(5, 4, 5, "the bomb, which leads, as the line slides onto it")]
+    [InlineData(5, 5, 4, "the bomb, which leads, as it slides")]
+    [InlineData(4, 5, 4, "the line, as the bomb slides onto it")]
+    [InlineData(4, 4, 5, "the line, as it slides")]
+    public void ABlastThatTakesAPieceOfASlidingPairLeavesItUncombinedAndCostsNoMove(int hammered, int fromX, int toX, string hammeredPiece)
+    {
+        Assert.NotEmpty(hammeredPiece);
+        GameData.Current.MyItemCnt[0] = 1;
+        SecurityPlayerPrefs.SetBool("ItemCovers0", false);
+        var stage = Record(20, Goal(MissionType.OrderS, MissionKind.Bomb_Line, 1));
+        (stage.items[4 + Stage.Side * 4], stage.items[5 + Stage.Side * 4]) = (ItemType.Line_X, ItemType.Bomb);
+        bench.Play(stage);
+        bench.Game.Click("C_Item1");
+        bench.Game.Tap(bench.Cell(hammered, 4).Node.ScreenPosition);
+        // The hammer falls a little over half a second after the press: the swap is begun just before.
+        bench.Game.StepSeconds(0.5f);
+        Assert.False(bench.Cell(hammered, 4).m_ItemBrusting);
+
+        bench.Game.Send(new InputEvent.PointerDown(bench.Game.CellOnScreen(fromX, 4)));
+        bench.Game.Send(new InputEvent.PointerMoved(bench.Game.CellOnScreen(toX, 4)));
+        bench.Game.Send(new InputEvent.PointerUp(bench.Game.CellOnScreen(toX, 4)));
+        bench.Game.StepUntil(() => bench.Cell(hammered, 4).m_ItemBrusting, 1);
+        Assert.True(Match.isSwitching, "the hammer fell after the slide");
+        bench.Game.StepUntil(() => bench.Game.IsAtRest && !Match.m_ListBoard.Exists(GameDriver.IsBusy), 10);
+
+        Assert.Equal(1, Rules.GetMissionLeftCnt(MissionType.OrderS, MissionKind.Bomb_Line));
+        Assert.Equal(20, Match.m_CSD.limit_Move);
+        Assert.Empty(Leftovers.AtRest(Match));
+        BoardChecks.Hold(Match);
+    }
+
+    // The same for a line: the swap is taken for the line it makes, and a blast that takes a piece of it during the
+    // slide leaves it with none.
+    [Theory]
+    [InlineData(0, 0, "the far end of the line")]
+    [InlineData(2, 0, "the piece that slides into the line")]
+    public void ABlastThatBreaksTheLineOfASlidingSwapCostsNoMove(int x, int y, string hammeredPiece)
+    {
+        Assert.NotEmpty(hammeredPiece);
+        Begin([1, 1, 1]);
+        bench.Game.Click("C_Item1");
+        bench.Game.Tap(bench.Cell(x, y).Node.ScreenPosition);
+        bench.Game.StepSeconds(0.5f);
+        Assert.False(bench.Cell(x, y).m_ItemBrusting);
+
+        bench.Game.Send(new InputEvent.PointerDown(bench.Game.CellOnScreen(2, 1)));
+        bench.Game.Send(new InputEvent.PointerMoved(bench.Game.CellOnScreen(2, 0)));
+        bench.Game.Send(new InputEvent.PointerUp(bench.Game.CellOnScreen(2, 0)));
+        bench.Game.StepUntil(() => bench.Cell(x, y).m_ItemBrusting, 1);
+        Assert.True(Match.isSwitching, "the hammer fell after the slide");
+        bench.Game.StepUntil(() => bench.Game.IsAtRest && !Match.m_ListBoard.Exists(GameDriver.IsBusy), 10);
+
+        Assert.Equal(20, Match.m_CSD.limit_Move);
+        Assert.Empty(Leftovers.AtRest(Match));
+        BoardChecks.Hold(Match);
+    }
+
     [Fact]
     public void APressedCellPaysForTheBoosterAtOnceAndCountsItsUseWhenItsSceneEnds()
     {

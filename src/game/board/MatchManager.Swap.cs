@@ -55,6 +55,9 @@ public sealed partial class MatchManager
             A.Node.Zoom = Math.Max(PressedGrowth - 0.5f * d, 1);
         });
 
+        // The swap is taken for its line, and a blast that took a piece of the line during the slide leaves none.
+        matches = matches && (LineStands(cellA) || LineStands(cellB));
+
         // A blast that reached either cell during the slide bursts the piece now on it. Going back would take that
         // piece home hidden and leave the burst to take the piece that came back, so the two stay where they went.
         if (!matches && BurstDuringSlide(cellA, B, cellB, A))
@@ -94,6 +97,19 @@ public sealed partial class MatchManager
             A.Node.Zoom = Math.Max(PressedGrowth - 0.5f * d, 1);
         });
 
+        // A blast that took either piece during the slide has broken the pair up: a leader taken can't combine, and a
+        // partner taken has spent its ability on its own. The pair combines nothing, so, like a swap that makes no
+        // line, the swap costs no move; the dragged piece, if the blast left it, goes back to its own cell.
+        Board cellA = A.m_Board, cellB = B.m_Board;
+        if (BurstDuringSlide(cellA, A, cellB, B))
+        {
+            B.Node.Z = startB.Z;
+            if (cellA.m_Item == A && !cellA.m_ItemBrusting && A is { IsDestroyed: false, Active: true })
+                SlideHome(A, cellA);
+            isSwitching = false;
+            yield break;
+        }
+
         if (A is JellyMon)
             A.Position = startA;
         if (aLeads)
@@ -117,17 +133,25 @@ public sealed partial class MatchManager
     /// </summary>
     IEnumerator ReturnIfLeft(Item dragged, Board leader)
     {
-        const float ReturnSeconds = 0.12f;
-
         // Until then its cell counts as receiving it, so that the turn can't settle while it is out of place.
         var home = dragged.m_Board;
         home.m_DropAnim = true;
         yield return Wait.While(() => leader.m_ItemBrusting);
         if (home.m_Item == dragged && dragged is { IsDestroyed: false, Active: true } && !home.m_ItemBrusting)
-            dragged.Node.MoveTo(home.GetBoardPos(), ReturnSeconds).OnComplete(() => home.m_DropAnim = false);
+            SlideHome(dragged, home);
         else
             home.m_DropAnim = false;
     }
+
+    // The cell counts as receiving the piece on the way, so that the turn can't settle while it is out of place.
+    static void SlideHome(Item piece, Board home)
+    {
+        const float ReturnSeconds = 0.12f;
+        home.m_DropAnim = true;
+        piece.Node.MoveTo(home.GetBoardPos(), ReturnSeconds).OnComplete(() => home.m_DropAnim = false);
+    }
+
+    static bool LineStands(Board cell) => !cell.m_ItemBrusting && cell.IsInLine();
 
     static bool BurstDuringSlide(Board cellA, Item onA, Board cellB, Item onB) =>
         cellA.m_ItemBrusting || cellB.m_ItemBrusting || cellA.m_Item != onA || cellB.m_Item != onB;
