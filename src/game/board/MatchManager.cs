@@ -152,6 +152,8 @@ public sealed partial class MatchManager : Component
         if (TutorialManager.Instance.isTutorial)
             TutorialManager.Instance.Tutorial_End();
         StopPlay();
+        // Whatever reads the state between stages must not take the stage left as one still under way.
+        m_MatchState = MatchState.Left;
         // A test play's board stays as it is for the frame that is left before the editor takes the screen: hidden,
         // it would show that frame as an empty stage, and its pieces, switched off, would no longer be counted.
         if (EditorTestPlay.Pending is { } test)

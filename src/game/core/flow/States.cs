@@ -9,8 +9,8 @@ public enum StepType
     Wait, Shuffling, Matching, TimeBomb, IceCream, ConveyerBelt, Chameleon, MagicColor, BearJump, BearSpawn, Mission, Clear, Fail,
 }
 
-/// <summary>How far a stage has come.</summary>
-public enum MatchState { PrepareGame, Playing, Shuffling, BonusTime, GameClear, GameFail }
+/// <summary>How far a stage has come; Left once the player has gone from it to another screen.</summary>
+public enum MatchState { PrepareGame, Playing, Shuffling, BonusTime, GameClear, GameFail, Left }
 
 /// <summary>What a press on the board does.</summary>
 public enum TouchState { Switching, CashItemUse, JellyMonDrop, NotTouch }
