@@ -50,6 +50,29 @@ public class TextFitTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The best truck's name sits on its plate in the garage between the studs at the plate's ends.</summary>
+    [Theory]
+    [MemberData(nameof(InEachWindow))]
+    public void EveryTruckNameFitsBetweenTheStudsOfTheGaragePlate(string language, float pixelsPerUnit)
+    {
+        using var game = new GameDriver { PixelsPerUnit = pixelsPerUnit }.WithRealFonts();
+        game.Device.Language = language;
+        TruckSights.Garage(game);
+        var plate = CarPortManager.Instance.m_mytruckname;
+        var room = CarPortManager.NamePlateSize.X / 2 - CarPortManager.NamePlateStud;
+
+        List<string> faults = [];
+        for (var grade = 0; grade < Trucks; grade++)
+        {
+            plate.Text = CarPortTruck.TitleOf(grade);
+            faults.AddRange(Faults(plate, $"text {FirstTruckName + grade}"));
+            if (Math.Max(-plate.Layout.Bounds.Left, plate.Layout.Bounds.Right) > room)
+                faults.Add($"text {FirstTruckName + grade} \"{plate.Text}\" reaches {plate.Layout.Bounds} over the studs at ±{room}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The stat lines of a truck are one list, set at one size: a line that shrank alone looked out of place.</summary>
     [Theory]
     [MemberData(nameof(InEachWindow))]

@@ -46,6 +46,47 @@ public partial class TextTableTests
         Assert.All(asked, use => Assert.True(rows.ContainsKey(use.number), $"{use.file} asks for text {use.number}, which has no row"));
     }
 
+    /// <summary>
+    /// A thing the game names by a row of its own is called the same in the texts that speak of it: a player met the
+    /// hammer as one word on its button and another in its lesson. German and French bend their words, so the sign-in
+    /// is looked for only where a word keeps its form.
+    /// </summary>
+    [Theory]
+    [InlineData(48, 231)]
+    [InlineData(49, 232)]
+    [InlineData(50, 233)]
+    [InlineData(493, 489)]
+    [InlineData(424, 140)]
+    [InlineData(424, 147)]
+    [InlineData(494, 223)]
+    [InlineData(486, 600, Korean, English, Japanese, TraditionalChinese, SimplifiedChinese)]
+    public void ANameIsTheSameInEveryTextThatUsesIt(int name, int user, params int[] languages)
+    {
+        var rows = Rows();
+
+        Assert.All(languages is [] ? Shown : languages, column =>
+            Assert.Contains(Plain(rows[name][column]), Plain(rows[user][column]), StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Japanese spells each katakana word one way: with its closing long-vowel mark everywhere, or nowhere.</summary>
+    [Fact]
+    public void EveryKatakanaWordIsSpelledOneWay()
+    {
+        var words = Rows().Values.SelectMany(columns => Katakana().Matches(Plain(columns[Japanese])).Select(match => match.Value)).ToHashSet();
+
+        var spelledTwoWays = words.Where(word => !word.EndsWith('ー') && words.Contains(word + "ー")).ToList();
+        Assert.True(spelledTwoWays.Count == 0, string.Join(", ", spelledTwoWays));
+    }
+
+    /// <summary>Without its colour tags and soft hyphens, as a reader sees it.</summary>
+    static string Plain(string text) => ColourTag().Replace(text, "").Replace("\\-", "");
+
+    [GeneratedRegex(@"\[[0-9A-Fa-f]{6}\]|\[-\]")]
+    private static partial Regex ColourTag();
+
+    [GeneratedRegex(@"[\u30A0-\u30FF]+")]
+    private static partial Regex Katakana();
+
     /// <summary>The numbers written straight into a text lookup, including both sides of a choice. Numbers reached by
     /// sums and tables are checked where the game reaches them, by the sights.</summary>
     static IEnumerable<int> TextNumbers(string code) =>

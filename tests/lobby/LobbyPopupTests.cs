@@ -286,6 +286,27 @@ public sealed class LobbyPopupTests : IDisposable
         Assert.Equal(("1,200", "1,800"), (row.beforesalegold.Text, row.salegold.Text));
     }
 
+    /// <summary>The sale's tag takes the place of the pile of coins beside the gold, which showed through it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sale_tag_covers_no_picture_at_the_top_of_the_shop(bool sale)
+    {
+        game.Launch(new Progress { StagesCleared = 10 }).AwaitNoPopup();
+        TimeManager.Instance.supersaletimechk = sale;
+        game.Click("ShopClick");
+        game.AwaitPopup(Popups.Shop);
+
+        var tag = Popup_Manager.INSTANCE.popup_list[Popups.Shop].FindAll<Sprite>().Single(sprite => sprite.Name == "sale_tag");
+        var area = Rect.Around(tag.Node.LocalPosition.XY, tag.Size);
+        var under = tag.Node.Parent!.Children.Where(node => node != tag.Node && node.ActiveInHierarchy)
+            .Select(node => node.Get<Sprite>()).OfType<Sprite>()
+            .Where(sprite => sprite.Name != "card" && Rect.Around(sprite.Node.LocalPosition.XY, sprite.Size).Overlaps(area)).Select(sprite => sprite.Name);
+
+        Assert.Equal(sale, tag.Node.ActiveInHierarchy);
+        Assert.Equal(sale ? [] : ["gold_03"], under);
+    }
+
     [Fact]
     public void The_shop_prices_the_ad_removal_row_from_the_store_table_and_covers_it_once_bought()
     {

@@ -46,6 +46,27 @@ public class TypesetterTests
         Assert.Equal(lines, string.Join("/", rows.Select(row => string.Concat(row))));
     }
 
+    /// <summary>
+    /// A paragraph set flush left fills its lines: a Japanese phrase that would leave a line a quarter empty or more
+    /// starts on it, parting between letters but never inside a katakana word or a kanji compound; and no Chinese or
+    /// Japanese paragraph ends in one letter alone. The box holds eight wide letters.
+    /// </summary>
+    [Theory]
+    [InlineData("もので、価値はないよ。", "もので、価値はな/いよ。")]
+    [InlineData("規約に、同意しますか？", "規約に、同意しま/すか？")]
+    [InlineData("もので、金銭的価値", "もので、/金銭的価値")]
+    [InlineData("もので、レモネード", "もので、/レモネード")]
+    [InlineData("この先は新しい国。", "この先は/新しい国。")]
+    [InlineData("請稍後再試一次就好。", "請稍後再試一次/就好。")]
+    [InlineData("請稍後再試一次就好。\n一二", "請稍後再試一次/就好。/一二")]
+    public void ParagraphsFillTheirLinesAndEndInCompany(string text, string lines)
+    {
+        var rows = Set(text, Wrapping with { Align = TextAlign.Left }, (160, 0)).Glyphs
+            .GroupBy(glyph => glyph.Anchor.Y, glyph => glyph.Character);
+
+        Assert.Equal(lines, string.Join("/", rows.Select(row => string.Concat(row))));
+    }
+
     [Fact]
     public void TextShrinksToItsBoxButNeverBeyondReading()
     {

@@ -111,7 +111,8 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         // The truck and the slogan, side by side on the strips and one above the other on the squarer banners.
         var (truckAt, truckSize, textAt, textBox) = slot switch
         {
-            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(30, 0), new Vec2(460, 44)),
+            // The slogan keeps between the truck and the badge, which a long one ran under.
+            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(0, 0), new Vec2(424, 44)),
             BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(240, 64)),
             _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
         };

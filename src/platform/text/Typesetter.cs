@@ -8,7 +8,8 @@ namespace Marrowdeen.Platform;
 /// may wrap takes more lines before it takes a smaller size, and its lines are made about as long as each other. A
 /// soft hyphen marks where a long word may break, and shows as a hyphen only where it does. Chinese breaks between
 /// any two characters; Japanese, which a reader takes in phrases, breaks where a phrase ends in its kana and the next
-/// begins, so that a katakana word stays whole as a Latin one does and a verb's kana never stand alone.
+/// begins, so that a katakana word stays whole as a Latin one does and a verb's kana never stand alone. A paragraph
+/// set flush left fills its lines as print does, and no Chinese or Japanese paragraph ends in one letter alone.
 /// </summary>
 public static class Typesetter
 {
@@ -34,6 +35,12 @@ public static class Typesetter
     /// <summary>How closely the widest line of an evened text comes to the narrowest it could be, in letter widths.</summary>
     const float EvenedCloseness = 0.01f;
 
+    /// <summary>
+    /// How full a flush-left line must be before a Japanese phrase that does not fit on it goes whole to the next:
+    /// below this a paragraph's right edge ran so ragged that its lines looked broken off.
+    /// </summary>
+    const float ParagraphFill = 0.75f;
+
     /// <summary>Centres the text on the origin. A side of the box that is 0 sets no limit.</summary>
     /// <param name="smallest">The least size it may take; a style that asks for less is set at it.</param>
     public static TextLayout Set(string text, Font font, TextStyle style, Vec2 box, IFonts fonts, float smallest = SmallestReadable)
@@ -44,7 +51,7 @@ public static class Typesetter
         for (var size = Math.Max(style.Size, smallest); ; size = Math.Max(size * ShrinkStep, smallest))
         {
             var lines = style.Wrap && box.X > 0 ? Wrapped(letters, box.X / size, hyphen, style.Align, inPhrases)
-                : BreakLines(letters, float.MaxValue, hyphen, inPhrases);
+                : BreakLines(letters, float.MaxValue, hyphen, inPhrases, fill: false);
             var extent = new Vec2(lines.Max(line => WidthOf(line, hyphen)), 1 + (lines.Count - 1) * LineHeight) * size;
             var fits = (box.X <= 0 || extent.X <= box.X + 0.01f) && (box.Y <= 0 || extent.Y <= box.Y);
             if (fits || size <= smallest)
@@ -90,7 +97,7 @@ public static class Typesetter
     /// </summary>
     static List<List<Glyph>> Wrapped(List<Glyph> letters, float limit, float hyphen, TextAlign align, bool inPhrases)
     {
-        var lines = BreakLines(letters, limit, hyphen, inPhrases);
+        var lines = BreakLines(letters, limit, hyphen, inPhrases, fill: align == TextAlign.Left);
         if (lines.Count < 2 || align != TextAlign.Centre)
             return lines;
 
@@ -98,30 +105,93 @@ public static class Typesetter
         while (wide - narrow > EvenedCloseness)
         {
             var middle = (narrow + wide) / 2;
-            if (BreakLines(letters, middle, hyphen, inPhrases).Count <= lines.Count)
+            if (BreakLines(letters, middle, hyphen, inPhrases, fill: false).Count <= lines.Count)
                 wide = middle;
             else
                 narrow = middle;
         }
-        return BreakLines(letters, wide, hyphen, inPhrases);
+        return BreakLines(letters, wide, hyphen, inPhrases, fill: false);
     }
 
-    /// <summary>A Japanese phrase wider than a line breaks between its kanji, as a last resort before shrinking.</summary>
-    static List<List<Glyph>> BreakLines(List<Glyph> letters, float limit, float hyphen, bool inPhrases)
+    /// <summary>
+    /// A Japanese phrase wider than a line breaks between its kanji, as a last resort before shrinking. With
+    /// <paramref name="fill"/>, a phrase that would leave its line less than <see cref="ParagraphFill"/> full starts
+    /// on that line and parts where print would part it.
+    /// </summary>
+    static List<List<Glyph>> BreakLines(List<Glyph> letters, float limit, float hyphen, bool inPhrases, bool fill)
     {
-        List<List<Glyph>> lines = [[]];
+        List<Line> lines = [new()];
         var words = Words(letters, inPhrases ? MayBreakPhrase : MayBreak);
         if (inPhrases)
             words = words.SelectMany(phrase => WidthOf(phrase, hyphen) > limit ? Words(phrase, MayBreakKanji) : [phrase]);
-        foreach (var word in words)
+        var pending = new Stack<List<Glyph>>(words.Reverse());
+        while (pending.TryPop(out var word))
         {
-            if (lines[^1].Count > 0 && WidthOf([.. lines[^1], .. word], hyphen) > limit)
-                lines.Add([]);
-            lines[^1].AddRange(word.Where(letter => letter.Character.Value != '\n'));
+            var line = lines[^1];
+            if (line.Words.Count > 0 && WidthOf([.. line.Letters, .. word], hyphen) > limit)
+            {
+                if (inPhrases && fill && WidthOf(line.Letters, hyphen) < ParagraphFill * limit
+                    && Words(word, MayBreakInParagraph).ToList() is { Count: > 1 } parts
+                    && WidthOf([.. line.Letters, .. parts[0]], hyphen) <= limit)
+                {
+                    foreach (var part in Enumerable.Reverse(parts))
+                        pending.Push(part);
+                    continue;
+                }
+                lines.Add(new() { Wrapped = true });
+            }
+            lines[^1].Add(word);
             if (word[^1].Character.Value == '\n')
-                lines.Add([]);
+                lines.Add(new());
         }
-        return lines;
+        KeepLastLettersCompany(lines, limit, hyphen);
+        return [.. lines.Select(line => line.Letters.Where(letter => letter.Character.Value != '\n').ToList())];
+    }
+
+    sealed class Line
+    {
+        public List<List<Glyph>> Words { get; } = [];
+
+        public List<Glyph> Letters { get; } = [];
+
+        /// <summary>Whether the line began where the one before it ran out of room, and not at a line feed.</summary>
+        public bool Wrapped { get; init; }
+
+        public void Add(List<Glyph> word)
+        {
+            Words.Add(word);
+            Letters.AddRange(word);
+        }
+
+        /// <summary>Moves this line's last word to the front of the next.</summary>
+        public void HandDown(Line next)
+        {
+            var word = Words[^1];
+            Words.RemoveAt(Words.Count - 1);
+            Letters.RemoveRange(Letters.Count - word.Count, word.Count);
+            next.Words.Insert(0, word);
+            next.Letters.InsertRange(0, word);
+        }
+    }
+
+    /// <summary>
+    /// A Chinese or Japanese paragraph whose last line would hold one letter alone, with at most its closing marks,
+    /// takes the word before it down too, as a reader would find it cut off otherwise.
+    /// </summary>
+    static void KeepLastLettersCompany(List<Line> lines, float limit, float hyphen)
+    {
+        for (var i = 1; i < lines.Count; i++)
+        {
+            var (last, before) = (lines[i], lines[i - 1]);
+            var endsParagraph = i == lines.Count - 1 || !lines[i + 1].Wrapped;
+            var shown = last.Letters.Where(letter => !Rune.IsWhiteSpace(letter.Character) && letter.Character.Value != '\n'
+                && !NeverFirstOnLine.Contains((char)letter.Character.Value)).ToList();
+            if (!last.Wrapped || !endsParagraph || shown is not [var alone] || !IsUnspacedScript(alone.Character.Value)
+                || before.Words.Count < 2 || WidthOf([.. before.Words[^1], .. last.Letters], hyphen) > limit)
+                continue;
+
+            before.HandDown(last);
+        }
     }
 
     static IEnumerable<List<Glyph>> Words(List<Glyph> letters, Func<int, int, bool> mayBreak)
@@ -151,6 +221,13 @@ public static class Typesetter
             || (IsKatakana(before) && IsKanji(after)) || (IsKanji(before) && IsKatakana(after))));
 
     static bool MayBreakKanji(int before, int after) => MayBreakPhrase(before, after) || (IsKanji(before) && IsKanji(after));
+
+    /// <summary>Where a paragraph's phrase may part to fill a line: between any two letters but inside a katakana word or a kanji compound.</summary>
+    static bool MayBreakInParagraph(int before, int after) =>
+        MayBreakPhrase(before, after) || (IsWide(before) && IsWide(after) && !NeverFirstOnLine.Contains((char)after)
+            && !(IsKatakana(before) && IsKatakana(after)) && !(IsKanji(before) && IsKanji(after)));
+
+    static bool IsWide(int code) => IsHiragana(code) || IsKatakana(code) || IsKanji(code);
 
     static bool IsHiragana(int code) => code is >= 0x3041 and <= 0x309F;
 

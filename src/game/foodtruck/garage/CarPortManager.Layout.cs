@@ -6,7 +6,10 @@ public sealed partial class CarPortManager
     public static readonly Vec2 BackButtonAt = (-250, 500);
 
     static readonly Vec3 BestTruckAt = (0, 370, 0);
-    static readonly Vec2 NamePlateSize = (330, 62);
+    public static readonly Vec2 NamePlateSize = (350, 62);
+
+    /// <summary>How far in from each end of the name plate its stud reaches: a long name ran over the studs.</summary>
+    public const float NamePlateStud = 28;
     const float NamePlateY = -132;
     static float NamePlateBottom => BestTruckAt.Y + NamePlateY - NamePlateSize.Y / 2;
 
@@ -70,7 +73,7 @@ public sealed partial class CarPortManager
         m_myBestFoodTruck = press.Face.Child("Truck", (0, 10)).Add(new CarPortTruck());
 
         var plate = best.Sprite("garage_nameplate", (0, NamePlateY), size: NamePlateSize).Node;
-        m_mytruckname = plate.Label(Ink.Display.Sized(28), (0, 2, -1), (300, 44));
+        m_mytruckname = plate.Label(Ink.Display.Sized(28), (0, 2, -1), (NamePlateSize.X - 2 * (NamePlateStud + 4), 44));
     }
 
     static Node AddCornerButton(Node root, string picture, int caption, Vec2 at, Action onClick, string name)

@@ -20,6 +20,9 @@ public sealed partial class ShopPop
     public Label freecointime { get; set; } = null!;
     Node buycoin = null!, freecoin = null!, freecoinReady = null!, freecoineffect = null!, saleRibbon = null!;
 
+    /// <summary>Whether a purchase's gold has been counted up here, which takes the pile of coins away.</summary>
+    bool goldCounted;
+
     protected override void Build(Node root)
     {
         root.Add<Parent_Pop>();

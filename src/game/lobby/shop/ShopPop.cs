@@ -32,6 +32,8 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
         GridSetting();
         var clocks = TimeManager.Instance;
         saleRibbon.Active = clocks.supersaletimechk;
+        // The sale's tag hangs where the pile of coins stands, and the pile showed through it.
+        buycoin.Active = !saleRibbon.Active && !goldCounted;
 
         // A sale kept on by a hot-time window alone has no deadline: its tag shows no countdown, not an empty or a stale one.
         var counting = clocks.supersaletimechk && !clocks.CheckCoolTime(clocks.m_supersaleremaintime);
@@ -121,6 +123,7 @@ public sealed partial class ShopPop : BackClickPop, IFreeCoinButton
     /// <summary>Counts a gain up on the shop's own counter.</summary>
     public void AddMyGold(int gain)
     {
+        goldCounted = true;
         buycoin.Active = false;
         Counter.Count(gain);
     }
