@@ -173,6 +173,32 @@ public sealed class StoreTests : IDisposable
         Assert.Single(RevenueLines());
     }
 
+    [Theory]
+    [InlineData(ProductKind.gold_6)]
+    [InlineData(ProductKind.package_2)]
+    [InlineData(ProductKind.gold_21)]
+    [InlineData(ProductKind.free_ads)]
+    public void Every_product_delivered_again_at_start_up_grants_what_it_grants_uninterrupted(ProductKind kind)
+    {
+        int[] Held() => [game.Data.MyGold, .. game.Data.MyItemCnt, game.Data.MyFoodTruckData.gradelist.Count];
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        var before = Held();
+        Purchaser.BuyProduct(kind);
+        game.StepSeconds(0.2f);
+        KillAndStart();
+        var redelivered = Held();
+        Assert.True(game.Data.AdsFreeChk == (kind == ProductKind.free_ads));
+
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        Purchaser.BuyProduct(kind);
+        game.StepSeconds(2);
+        var uninterrupted = Held();
+
+        // Gold, each booster and the number of trucks.
+        Assert.Equal(uninterrupted.Zip(redelivered, (after, then) => after - then), redelivered.Zip(before, (after, then) => after - then));
+        Assert.Equal(2, game.Data.Purchases.Count);
+    }
+
     [Fact]
     public void While_the_progress_cannot_be_written_the_store_keeps_the_purchase_and_a_kill_then_loses_nothing()
     {
