@@ -166,6 +166,8 @@ public sealed class StoreTests : IDisposable
         KillAndStart();
         Assert.Equal(gold, game.Data.MyGold);
         Assert.Empty(game.Services.Store.Unfinished);
+        game.StepUntil(() => !WorldMapUI.instance.dailyrewardgold.ActiveInHierarchy && !WorldMapUI.instance.IsCounting);
+        Assert.Equal(gold.Grouped(), WorldMapUI.instance.MyGold.Text);
         KillAndStart();
         Assert.Equal(gold, game.Data.MyGold);
         Assert.Equal(gold, game.Data.BoughtGold);

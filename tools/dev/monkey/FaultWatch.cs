@@ -77,8 +77,7 @@ public sealed partial class FaultWatch
             ("gold", before.Gold, after.Gold), ("stars", before.Stars, after.Stars), ("best stars", before.BestStars, after.BestStars),
             ("trucks", before.Trucks, after.Trucks), ("boosters", before.Boosters, after.Boosters),
         ];
-        // A purchase confirmed and not yet granted is delivered again by the start, and grants then; one granted already
-        // must come to nothing.
+        // A purchase confirmed and not yet granted is granted after the restart, when the store delivers it again.
         if (ungrantedAtRestart > 0)
             kept = [.. kept.Where(field => field.Name is not ("gold" or "boosters" or "trucks"))];
         var changed = kept.Where(field => !field.Before.Equals(field.After)).Select(field => $"{field.Name} {field.Before} became {field.After}").ToList();
