@@ -25,11 +25,11 @@ public sealed class KillsVerbTests
     {
         var lines = RunKills("--kills", "0", "--longest", "5", "--seed", "7", "--shows", "1");
         var shows = lines.Select(line => JsonDocument.Parse(line).RootElement).Where(line => line.TryGetProperty("show", out _)).ToList();
-        Assert.Equal(["hot-time gift", "gate's slide-away", "purchase's grant", "result with its gold box"], shows.Select(line => line.GetProperty("show").GetString()));
+        Assert.Equal(["hot-time gift", "gate's slide-away", "purchase's grant", "purchase before its answer", "result with its gold box"], shows.Select(line => line.GetProperty("show").GetString()));
         Assert.All(shows, line => Assert.NotEqual("lost or doubled", line.GetProperty("outcome").GetString()));
 
         // The routes by pointer reach their reward every time; the stage played for the result may not be cleared in time.
-        Assert.All(shows.Take(3), line => Assert.True(line.GetProperty("outcome").GetString() == "kept", line.ToString()));
+        Assert.All(shows.Take(4), line => Assert.True(line.GetProperty("outcome").GetString() == "kept", line.ToString()));
         using var summary = JsonDocument.Parse(lines[^1]);
         Assert.Equal(0, summary.RootElement.GetProperty("faults").GetInt32());
     }

@@ -104,6 +104,9 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BoughtGold\": -5}")]
     [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BoughtTrucks\": [{\"truckgrade\": 30, \"boughtat\": 1}]}")]
     [InlineData("{\"MyItemCnt\": [1, 2, 3], \"BoughtTrucks\": [null]}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"Purchases\": [{\"transaction\": \"t.1\", \"gold\": -5, \"boosters\": [0, 0, 0]}]}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"Purchases\": [{\"transaction\": \"t.1\", \"gold\": 5, \"boosters\": [0, 0]}]}")]
+    [InlineData("{\"MyItemCnt\": [1, 2, 3], \"Purchases\": [null]}")]
     public void ACopyWithAValueOutOfRangeIsRefusedAndSaysSo(string copy)
     {
         using var game = Player(new Progress { StagesCleared = 9, Gold = 777, Boosters = 4 });
@@ -206,6 +209,119 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Equal(1000 + 2 * FoodTruckSalePop.BonusGold, game.Data.MyGold);
             Assert.Equal(0, SecurityPlayerPrefs.GetLong("TruckSaleTime"));
             Assert.False(TimeManager.Instance.trucksaletimechk);
+            game.Launch();
+        }
+    }
+
+    // Three purchases with the gold and boosters each gave.
+    static readonly Dictionary<string, (int Gold, int[] Boosters)> Bought = new()
+    {
+        ["p"] = (1000, [1, 0, 0]),
+        ["q"] = (500, [0, 2, 0]),
+        ["r"] = (200, [0, 0, 3]),
+    };
+
+    /// <summary>
+    /// One side's progress as JSON: 100 gold earned and the purchases, those in <paramref name="ledger"/> named in it
+    /// and those in <paramref name="before"/> counted in the totals only, as ones from before the ledger; with a null
+    /// ledger the record has none, as an old copy.
+    /// </summary>
+    static string Side(string? ledger, string before = "")
+    {
+        var all = (ledger ?? "") + before;
+        var totals = (Gold: all.Sum(name => Bought[name.ToString()].Gold), Boosters: Enumerable.Range(0, 3).Select(kind => all.Sum(name => Bought[name.ToString()].Boosters[kind])).ToList());
+        var fields = new Dictionary<string, object>
+        {
+            [nameof(GameData.MyGold)] = 100 + totals.Gold,
+            [nameof(GameData.MyItemCnt)] = totals.Boosters,
+            [nameof(GameData.BoughtGold)] = totals.Gold,
+            [nameof(GameData.BoughtBoosters)] = totals.Boosters,
+        };
+        if (ledger is not null)
+            fields[nameof(GameData.Purchases)] = ledger.Select(name => new { transaction = "t." + name, gold = Bought[name.ToString()].Gold, boosters = Bought[name.ToString()].Boosters });
+        return System.Text.Json.JsonSerializer.Serialize(fields);
+    }
+
+    public static TheoryData<string, string, string, string?, string, string> Ledgers => new()
+    {
+        // Case, this side's ledger and purchases from before it, the copy's likewise (null: an old copy), and what each
+        // is to be counted once in the end.
+        { "bought only here since the copy", "p", "", "", "", "p" },
+        { "bought only on the other side", "", "", "q", "", "q" },
+        { "bought on both sides", "p", "", "q", "", "pq" },
+        { "the same purchase on both through an earlier sync", "p", "", "p", "", "p" },
+        { "that one and a new one on each side", "pr", "", "pq", "", "pqr" },
+        { "before the ledger and synced, and one since on each side", "p", "q", "r", "q", "pqr" },
+        { "an old copy, bought here since", "p", "", null, "", "p" },
+        { "an old copy, bought before the ledger and synced, and here since", "p", "q", null, "q", "pq" },
+        { "an old copy that an older game saved after taking this side's purchase", "p", "", null, "p", "p" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ledgers))]
+    public void A_load_counts_each_purchase_once_whichever_side_has_it(string _, string here, string hereBefore, string? copy, string copyBefore, string once)
+    {
+        using var game = new GameDriver().Launch(new Progress());
+        var current = GPGS_Manager.Parse(Encoding.UTF8.GetBytes(Side(here, hereBefore)))!;
+        var loaded = GPGS_Manager.Parse(Encoding.UTF8.GetBytes(Side(copy, copyBefore)))!;
+        var expected = GPGS_Manager.Parse(Encoding.UTF8.GetBytes(Side(null, once)))!;
+
+        // Loaded twice over, as after a save of the result and a load of it, and nothing comes twice.
+        for (var load = 0; load < 2; load++)
+        {
+            loaded.KeepPurchases(current);
+            Assert.Equal((expected.MyGold, expected.BoughtGold), (loaded.MyGold, loaded.BoughtGold));
+            Assert.Equal(expected.MyItemCnt, loaded.MyItemCnt);
+            Assert.Equal(expected.BoughtBoosters, loaded.BoughtBoosters);
+            Assert.Equal((copy ?? "").Union(here).Select(name => "t." + name).Order(), loaded.Purchases.Select(purchase => purchase.transaction).Order());
+        }
+    }
+
+    [Fact]
+    public void Gold_bought_on_two_devices_is_kept_from_both_through_the_copy_and_a_restart()
+    {
+        using var game = Player(new Progress { StagesCleared = 30, Gold = 1000 });
+        var deviceA = game.Preferences;
+        var coins = TableDataManager.Instance.m_ShopList;
+        void Start(IPreferences device, Progress? fresh = null)
+        {
+            game.StoredIn = device;
+            (fresh is null ? game.Launch() : game.Launch(fresh)).AwaitNoPopup();
+            game.StepSeconds(0.5f);
+            game.Services.Games.AutomaticSignIn = true;
+            game.StepUntil(InAppPurchaser.Instance.IsInitialized);
+            game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        }
+        void Buy(ProductKind kind)
+        {
+            InAppPurchaser.Instance.BuyProduct(kind);
+            game.StepSeconds(2);
+            game.AwaitNoPopup();
+        }
+        void Save()
+        {
+            Request(SaveGameType.Save);
+            Assert.Equal(Texts.Get(192), Notice(game));
+            game.Click("ButtonClick");
+            game.AwaitNoPopup();
+        }
+
+        Save();
+        // The other device takes the copy, buys the second bag and saves; this one buys the first bag meanwhile.
+        Start(new MemoryPreferences(), new Progress { StagesCleared = 2 });
+        Assert.Equal(Texts.Get(195), Load(game));
+        game.Click("ButtonClick");
+        game.AwaitNoPopup();
+        Buy(ProductKind.gold_2);
+        Save();
+        Start(deviceA);
+        Buy(ProductKind.gold_1);
+
+        Assert.Equal(Texts.Get(195), Load(game));
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Assert.Equal(1000 + coins[1].gold + coins[2].gold, game.Data.MyGold);
+            Assert.Equal(2, game.Data.Purchases.Count);
             game.Launch();
         }
     }

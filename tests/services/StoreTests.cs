@@ -140,6 +140,91 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(game.Data.MyGold, SecurityPlayerPrefs.GetInt("MyGold"));
     }
 
+    /// <summary>A kill is a start on the profile as it stands, with nothing of the last run finished.</summary>
+    void KillAndStart()
+    {
+        game.Launch();
+        game.StepUntil(InAppPurchaser.Instance.IsInitialized);
+        game.StepSeconds(1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_killed_before_its_answer_or_before_it_is_finished_is_granted_once_at_the_next_start(bool grantStored)
+    {
+        var gold = TableDataManager.Instance.m_ShopList[1].gold;
+        Purchaser.BuyProduct(ProductKind.gold_1);
+        game.Click("StoreConfirm");
+        if (grantStored)
+            game.StepUntil(() => game.Data.MyGold == gold, 1);
+        else
+            game.StepSeconds(0.2f);
+        Assert.Equal(grantStored ? gold : 0, game.Data.MyGold);
+        Assert.Equal("velmira.coin.1", Assert.Single(game.Services.Store.Unfinished).ProductId);
+
+        KillAndStart();
+        Assert.Equal(gold, game.Data.MyGold);
+        Assert.Empty(game.Services.Store.Unfinished);
+        game.StepUntil(() => !WorldMapUI.instance.dailyrewardgold.ActiveInHierarchy && !WorldMapUI.instance.IsCounting);
+        Assert.Equal(gold.Grouped(), WorldMapUI.instance.MyGold.Text);
+        KillAndStart();
+        Assert.Equal(gold, game.Data.MyGold);
+        Assert.Equal(gold, game.Data.BoughtGold);
+        Assert.Single(game.Data.Purchases);
+        Assert.Single(RevenueLines());
+    }
+
+    [Theory]
+    [InlineData(ProductKind.gold_6)]
+    [InlineData(ProductKind.package_2)]
+    [InlineData(ProductKind.gold_21)]
+    [InlineData(ProductKind.free_ads)]
+    public void Every_product_delivered_again_at_start_up_grants_what_it_grants_uninterrupted(ProductKind kind)
+    {
+        int[] Held() => [game.Data.MyGold, .. game.Data.MyItemCnt, game.Data.MyFoodTruckData.gradelist.Count];
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        var before = Held();
+        Purchaser.BuyProduct(kind);
+        game.StepSeconds(0.2f);
+        KillAndStart();
+        var redelivered = Held();
+        Assert.True(game.Data.AdsFreeChk == (kind == ProductKind.free_ads));
+
+        game.Services.Store.Automatic = LocalStore.Answer.Confirm;
+        Purchaser.BuyProduct(kind);
+        game.StepSeconds(2);
+        var uninterrupted = Held();
+
+        // Gold, each booster and the number of trucks.
+        Assert.Equal(uninterrupted.Zip(redelivered, (after, then) => after - then), redelivered.Zip(before, (after, then) => after - then));
+        Assert.Equal(2, game.Data.Purchases.Count);
+    }
+
+    [Fact]
+    public void While_the_progress_cannot_be_written_the_store_keeps_the_purchase_and_a_kill_then_loses_nothing()
+    {
+        using var folder = new ScratchFolder();
+        using var killed = new GameDriver { StoredIn = new PreferencesFile(folder.Path, (_, _) => { }) };
+        killed.Launch(new Progress { StagesCleared = 40, Gold = 0 });
+        killed.StepUntil(() => InAppPurchaser.Instance.IsInitialized());
+        var obstacle = Directory.CreateDirectory(folder[PreferencesFile.Name + ".new"]);
+        killed.Services.Store.Automatic = LocalStore.Answer.Confirm;
+
+        InAppPurchaser.Instance.BuyProduct(ProductKind.package_1);
+        killed.StepSeconds(3);
+        Assert.Single(killed.Services.Store.Unfinished);
+
+        obstacle.Delete();
+        killed.StoredIn = new PreferencesFile(folder.Path, (_, _) => { });
+        killed.Launch();
+        killed.StepSeconds(2);
+        var package = TableDataManager.Instance.m_packageitem[0];
+        Assert.Equal(package.glodcnt, killed.Data.MyGold);
+        Assert.Equal([3 + package.itemcnt, 3 + package.itemcnt, 3 + package.itemcnt], killed.Data.MyItemCnt);
+        Assert.Empty(killed.Services.Store.Unfinished);
+    }
+
     [Fact]
     public void EachProductReportsItsRevenueAndAnUnknownOneNone()
     {

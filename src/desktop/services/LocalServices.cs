@@ -6,7 +6,7 @@ public sealed class LocalServices
     LocalServices(Host host, Settings settings)
     {
         var folder = settings.CloudFolder.Length > 0 ? settings.CloudFolder : LocalGamesService.DefaultFolder;
-        Store = new LocalStore();
+        Store = new LocalStore(host);
         Ads = new HouseAds();
         Games = new LocalGamesService(folder, host.Log);
         Analytics = new LocalAnalytics(host.Device.ProfileFolder, host.Log);

@@ -1,12 +1,19 @@
+using System.Text.Json;
+
 namespace Marrowdeen.Desktop;
 
 /// <summary>
 /// The store of this build. It takes no money: a purchase is a sheet that shows what is bought, what it gives and its
 /// price, says plainly that no money is taken, and asks the player to confirm or cancel. Its answers come a moment later,
-/// as a store's do.
+/// as a store's do. As a store does, it keeps each confirmed purchase in a file of its own in the profile until it hears
+/// the purchase finished, and delivers the ones it still keeps again at every start: a program killed between the
+/// player's confirmation and the grant's being stored gets the purchase at its next start.
 /// </summary>
-public sealed class LocalStore : IStore
+public sealed class LocalStore(Host host) : IStore
 {
+    /// <summary>The purchases confirmed and not yet heard finished, in the profile.</summary>
+    public const string FileName = "store.json";
+
     /// <summary>How the store answers a request; null leaves purchases to the player's sheet.</summary>
     public enum Answer { Confirm, Cancel, Fail }
 
@@ -17,20 +24,65 @@ public sealed class LocalStore : IStore
 
     public bool CanRestore => false;
 
+    string FilePath => Path.Combine(host.Device.ProfileFolder, FileName);
+
+    /// <summary>The purchases that this store has confirmed and not heard finished, oldest first.</summary>
+    public IReadOnlyList<StorePurchase> Unfinished => ReadUnfinished(host.Device.ProfileFolder, host.Log);
+
+    /// <summary>What the store's file in the profile keeps; a file that can't be read keeps nothing.</summary>
+    public static IReadOnlyList<StorePurchase> ReadUnfinished(string profileFolder, Action<LogLevel, string>? log = null)
+    {
+        var file = Path.Combine(profileFolder, FileName);
+        try
+        {
+            return File.Exists(file) ? JsonSerializer.Deserialize<List<StorePurchase>>(File.ReadAllBytes(file))?.Where(kept => kept is { ProductId: not null, TransactionId: not null }).ToList() ?? [] : [];
+        }
+        catch (Exception failure) when (failure is JsonException || failure.IsFileFault())
+        {
+            log?.Invoke(LogLevel.Warning, $"The store's unfinished purchases can't be read: {failure.Message}");
+            return [];
+        }
+    }
+
     public void Initialize(IReadOnlyList<string> consumables, IStoreListener listener) => Sheets.After(AnswerSeconds, () =>
     {
         if (FailsToInitialize)
+        {
             listener.OnInitializeFailed("AppNotKnown");
-        else
-            listener.OnInitialized(new Controller(this, listener, consumables));
+            return;
+        }
+        var controller = new Controller(this, listener, consumables);
+        listener.OnInitialized(controller);
+        foreach (var purchase in Unfinished)
+            controller.Deliver(purchase);
     });
 
     public void RestoreTransactions(Action<bool> done) => Sheets.After(AnswerSeconds, () => done(false));
 
+    // The game's progress could not be written when last committed, so a grant may not be on the disk yet.
+    bool GrantsMayBeUnstored => host.Preferences.WriteFault is not null;
+
+    void Keep(StorePurchase purchase) => Write([.. Unfinished, purchase]);
+
+    void Forget(StorePurchase purchase) => Write([.. Unfinished.Where(kept => kept.TransactionId != purchase.TransactionId)]);
+
+    void Write(List<StorePurchase> unfinished)
+    {
+        try
+        {
+            if (unfinished.Count == 0)
+                File.Delete(FilePath);
+            else
+                Files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(unfinished));
+        }
+        catch (Exception failure) when (failure.IsFileFault())
+        {
+            host.Log(LogLevel.Warning, $"The store's unfinished purchases can't be written: {failure.Message}");
+        }
+    }
+
     sealed class Controller(LocalStore store, IStoreListener listener, IReadOnlyList<string> consumables) : IStoreController
     {
-        int transactions;
-
         public StoreProduct? Product(string id) =>
             consumables.Contains(id) ? new StoreProduct(id, PriceOf(id), AvailableToPurchase: true) : null;
 
@@ -38,14 +90,14 @@ public sealed class LocalStore : IStore
         {
             if (store.Automatic is { } answer)
             {
-                Sheets.After(store.AnswerSeconds, () => Finish(id, answer));
+                Answered(id, answer);
                 return;
             }
             Card card = null!;
             void Choose(Answer answer)
             {
                 Sheets.Close(card);
-                Sheets.After(store.AnswerSeconds, () => Finish(id, answer));
+                Answered(id, answer);
             }
             // As a store's own sheet does: what is bought, what it gives, and its price, over the line that says no money is taken.
             var listing = InAppPurchaser.Listing(id);
@@ -85,15 +137,37 @@ public sealed class LocalStore : IStore
             }
         }
 
-        void Finish(string id, Answer answer)
+        // A confirmed purchase is kept before anything else happens, so that no moment after the player's yes can lose it.
+        void Answered(string id, Answer answer)
         {
             if (answer != Answer.Confirm)
             {
-                listener.OnPurchaseFailed(id, answer == Answer.Cancel ? "UserCancelled" : "PaymentDeclined");
+                Sheets.After(store.AnswerSeconds, () => listener.OnPurchaseFailed(id, answer == Answer.Cancel ? "UserCancelled" : "PaymentDeclined"));
                 return;
             }
+            // Unique on any device and over every start, as a store's transactions are.
+            var purchase = new StorePurchase(id, $"local.{Guid.NewGuid():N}");
+            store.Keep(purchase);
             store.Purchased.Add(id);
-            listener.ProcessPurchase(new StorePurchase(id, $"local.{++transactions:0000}"));
+            Sheets.After(store.AnswerSeconds, () => Deliver(purchase));
+        }
+
+        /// <summary>
+        /// The game grants the purchase and stores the grant before it returns; the store hears it finished a moment
+        /// later, and not while the game's preferences fail to be written.
+        /// </summary>
+        public void Deliver(StorePurchase purchase)
+        {
+            listener.ProcessPurchase(purchase);
+            Sheets.After(store.AnswerSeconds, Acknowledge);
+
+            void Acknowledge()
+            {
+                if (!store.GrantsMayBeUnstored)
+                    store.Forget(purchase);
+                else
+                    Sheets.After(store.AnswerSeconds, Acknowledge);
+            }
         }
 
         // The price of the game's tables stands on the sheet, over the line that says no money is taken.

@@ -25,12 +25,22 @@ static class Shows
         /// <summary>The profile says that the reward has been decided: the kill comes within its time after that.</summary>
         public Func<Holdings, bool>? Decided { get; init; }
 
+        /// <summary>
+        /// Decided when the store's file in the profile holds the purchase that the player confirmed: the kill comes
+        /// before the store answers, and the purchase must be granted at the next start.
+        /// </summary>
+        public bool BeforeTheAnswer { get; init; }
+
         public bool TimeServer { get; init; }
         public bool Plays { get; init; }
         public double AfterStart { get; init; }
     }
 
-    public sealed record Outcome(string show, int run, double killedAfter, string outcome, int cleared, int gold, string boosters, string? detail = null);
+    public sealed record Outcome(string show, int run, double killedAfter, string outcome, int cleared, int gold, string boosters, string? detail = null)
+    {
+        /// <summary>For a kill before the store's answer: whether the grant had not been stored yet when the kill came.</summary>
+        public bool? ungrantedAtKill { get; init; }
+    }
 
     /// <summary>
     /// Runs each show so many times and prints each run; the number of faults is returned. A show that plays a stage
@@ -93,6 +103,16 @@ static class Shows
             })
         { Decided = now => now.Gold > 100 };
 
+        // The same, killed after the player's confirmation and before the store answers: the store keeps the purchase
+        // and delivers it again at the next start.
+        yield return new Show("purchase before its answer", new Progress { StagesCleared = 10, Gold = 100 }, ["ShopClick", "BuyCoinClick", "StoreConfirm"], KillWithin: 0.3, (start, after) =>
+            (after.Gold - start.Gold) switch
+            {
+                var gold when gold == coins => (true, null),
+                var gold => (true, $"the confirmed purchase gave {gold} gold after the restart, not {coins}"),
+            })
+        { BeforeTheAnswer = true };
+
         // A stage with a gold box, played by pointer: the kill comes soon after its clear is stored.
         yield return new Show("result with its gold box", new Progress { StagesCleared = BoxStage - 1, Gold = 0 }, [], KillWithin: 3, (start, after) =>
         {
@@ -154,6 +174,7 @@ static class Shows
 
             var clock = Stopwatch.StartNew();
             double killedAfter;
+            var (confirmed, ungranted) = (false, false);
             using (var game = Kills.StartGame(profile))
             {
                 var reachedAt = TimeSpan.Zero;
@@ -181,7 +202,8 @@ static class Shows
                     // The map has come to rest, with whatever comes on arrival, before the first press.
                     Thread.Sleep(TimeSpan.FromSeconds(places.Count > 0 ? 6 : show.AfterStart));
                     // A busy machine may bring the map late: the route is taken again while the reward has not come.
-                    var decided = show.Decided ?? (_ => true);
+                    var decidedBy = show.BeforeTheAnswer ? _ => LocalStore.ReadUnfinished(profile).Count > 0 : show.Decided;
+                    var decided = decidedBy ?? (_ => true);
                     for (var attempt = 0; attempt < 3 && !(Holdings.TryRead(profile) is { } now && decided(now)); attempt++)
                     {
                         foreach (var place in places)
@@ -190,16 +212,18 @@ static class Shows
                             Thread.Sleep(place == places[^1] ? 0 : 1200);
                         }
                         var pressed = clock.Elapsed;
-                        while (show.Decided is not null && clock.Elapsed - pressed < TimeSpan.FromSeconds(3) && !(Holdings.TryRead(profile) is { } seen && decided(seen)))
+                        while (decidedBy is not null && clock.Elapsed - pressed < TimeSpan.FromSeconds(3) && !(Holdings.TryRead(profile) is { } seen && decided(seen)))
                             Thread.Sleep(10);
                     }
                     reachedAt = clock.Elapsed;
+                    confirmed = Holdings.TryRead(profile) is { } decidedNow && decided(decidedNow);
                 }
                 Thread.Sleep(TimeSpan.FromSeconds(rng.NextDouble() * show.KillWithin));
                 killedAfter = Math.Round((clock.Elapsed - reachedAt).TotalSeconds, 2);
                 if (!game.HasExited)
                     game.Kill();
                 game.WaitForExit();
+                ungranted = Holdings.TryRead(profile)?.Gold == start.Gold;
             }
 
             // Started once more, long enough for anything still due to be offered and paid: until the holdings change,
@@ -217,8 +241,12 @@ static class Shows
             }
             var after = Holdings.Read(profile);
             var (reached, fault) = show.Ledger(start, after);
+            // A route that never came to the store's sheet confirmed nothing, and is owed nothing.
+            if (show.BeforeTheAnswer && !confirmed)
+                (reached, fault) = (false, null);
             return new Outcome(show.Name, run, killedAfter, fault is not null ? "lost or doubled" : reached ? "kept" : "not reached",
-                after.Cleared, after.Gold, after.Boosters, fault);
+                after.Cleared, after.Gold, after.Boosters, fault)
+            { ungrantedAtKill = show.BeforeTheAnswer ? ungranted : null };
         }
         finally
         {

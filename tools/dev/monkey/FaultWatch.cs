@@ -17,6 +17,7 @@ public sealed partial class FaultWatch
     readonly HashSet<Label> countdowns = [];
     Ledger.Holdings? beforeRestart;
     string? restartedFrom;
+    int ungrantedAtRestart;
 
     public FaultWatch(GameDriver game) => pool.Watch(game);
 
@@ -59,6 +60,7 @@ public sealed partial class FaultWatch
         if (game.Screen == GAMESTATE.Main && !manager.m_WorldMap.Active)
             return;
         beforeRestart = Ledger.Holdings.Of(game);
+        ungrantedAtRestart = game.Services.Store.Unfinished.Count(purchase => !game.Data.HasGranted(purchase.TransactionId));
         restartedFrom = game.Screen + (game.TopPopup is { } top ? $" under popup {top}" : "");
     }
 
@@ -75,6 +77,9 @@ public sealed partial class FaultWatch
             ("gold", before.Gold, after.Gold), ("stars", before.Stars, after.Stars), ("best stars", before.BestStars, after.BestStars),
             ("trucks", before.Trucks, after.Trucks), ("boosters", before.Boosters, after.Boosters),
         ];
+        // A purchase confirmed and not yet granted is granted after the restart, when the store delivers it again.
+        if (ungrantedAtRestart > 0)
+            kept = [.. kept.Where(field => field.Name is not ("gold" or "boosters" or "trucks"))];
         var changed = kept.Where(field => !field.Before.Equals(field.After)).Select(field => $"{field.Name} {field.Before} became {field.After}").ToList();
         if (after.Cleared < before.Cleared)
             changed.Add($"stages cleared {before.Cleared} became {after.Cleared}");

@@ -38,6 +38,8 @@ public sealed partial class GameData
             (nameof(BoughtGold), BoughtGold >= 0),
             (nameof(BoughtBoosters), BoughtBoosters.All(count => count >= 0)),
             (nameof(BoughtTrucks), BoughtTrucks.All(truck => truck is { truckgrade: >= 0 and <= CarPortTruck.TopGrade })),
+            (nameof(Purchases), Purchases.All(purchase => purchase is { transaction.Length: > 0, gold: >= 0, boosters: { Count: BoosterKinds } boosters }
+                && boosters.All(count => count >= 0))),
             ("achievement series", new[] { NowClearStageIndex, NowMyBestTruckIndex, NowMyStarIndex, NowComboIndex, NowClearPointIndex }.All(index => index >= 0)),
         ];
         return checks.FirstOrDefault(check => !check.InRange).Name;

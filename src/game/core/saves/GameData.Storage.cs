@@ -2,7 +2,7 @@ namespace Marrowdeen;
 
 public sealed partial class GameData
 {
-    const string BestStarsKey = "BestStartData", TrucksKey = "myfoodtruckdata", BoosterKey = "MyItem", BoughtBoosterKey = "boughtitem", BoughtTrucksKey = "boughttrucks", CoverKey = "ItemCovers";
+    const string BestStarsKey = "BestStartData", TrucksKey = "myfoodtruckdata", BoosterKey = "MyItem", BoughtBoosterKey = "boughtitem", BoughtTrucksKey = "boughttrucks", PurchasesKey = "boughtledger", CoverKey = "ItemCovers";
     const string FirstRunKey = "GamePalyFirst";
     const int StartingBoosters = 2, FirstRatingStage = 24;
 
@@ -63,6 +63,7 @@ public sealed partial class GameData
         CashItemCover = [.. Enumerable.Range(0, BoosterKinds).Select(kind => SecurityPlayerPrefs.GetBool(CoverKey + kind, true))];
         MyFoodTruckData = DataManager.LoadFromPlayerPrefs<myfoodtruckdata>(TrucksKey) ?? new();
         BoughtTrucks = DataManager.LoadFromPlayerPrefs<List<BoughtTruck>>(BoughtTrucksKey) ?? [];
+        Purchases = DataManager.LoadFromPlayerPrefs<List<GrantedPurchase>>(PurchasesKey) ?? [];
 
         if (isGoogleSave)
             PackCloudFields();
@@ -78,6 +79,7 @@ public sealed partial class GameData
         BoughtBoosters = [.. Enumerable.Range(0, BoosterKinds).Select((BoughtBoosters ?? []).ElementAtOrDefault)];
         CashItemCover = [.. (CashItemCover ?? []).Concat(Enumerable.Repeat(true, BoosterKinds)).Take(BoosterKinds)];
         (BestStartData, TruckIndex, TruckGrade, BoughtTrucks) = (BestStartData ?? "", TruckIndex ?? [], TruckGrade ?? [], BoughtTrucks ?? []);
+        Purchases ??= [];
 
         foreach (var (stage, stars) in StarDigits())
             SSD_Save(stage, new SSD { BestStartCnt = stars });
@@ -90,6 +92,7 @@ public sealed partial class GameData
         };
         SaveTrucks();
         SaveBoughtTrucks();
+        SavePurchases();
 
         foreach (var stored in StoredFields)
             stored.Store(this);

@@ -76,6 +76,16 @@ public sealed partial class GameData
     /// <summary>Trucks are merged away, so the ones bought are noted one by one, not counted.</summary>
     public List<BoughtTruck> BoughtTrucks = [];
 
+    /// <summary>
+    /// Every purchase granted since the ledger began, which the totals above include. Copies and profiles from before
+    /// it have gold and boosters bought that no entry accounts for.
+    /// </summary>
+    public List<GrantedPurchase> Purchases = [];
+
+    /// <summary>A cloud copy written before there was a ledger of purchases, whose totals alone tell what was bought.</summary>
+    [JsonIgnore]
+    public bool LacksPurchaseLedger;
+
     /// <summary>When the cloud copy was made, in the round-trip form; empty in the stored progress.</summary>
     public string SavedAt = "";
 
@@ -113,18 +123,29 @@ public sealed partial class GameData
     /// <summary>A negative count uses boosters up.</summary>
     public void AddBoosters(int kind, int count) => Change(data => data.MyItemCnt[kind] = Saturated(data.MyItemCnt[kind], count, MostBoosters));
 
-    /// <summary>Grants a purchase, and notes the gold, boosters and trucks it gave.</summary>
-    public static void Buy(Action grant)
+    /// <summary>Whether the purchase of the store's transaction has been granted already.</summary>
+    public bool HasGranted(string transaction) => Purchases.Exists(purchase => purchase.transaction == transaction);
+
+    /// <summary>Grants a purchase, and notes the gold, boosters and trucks it gave, under its transaction.</summary>
+    public static void Buy(string transaction, Action grant)
     {
         var before = Current;
         var (gold, boosters, trucks) = (before.MyGold, before.MyItemCnt.ToArray(), before.MyFoodTruckData.gradelist.Count);
         grant();
+        var granted = new GrantedPurchase
+        {
+            transaction = transaction,
+            gold = Math.Max(0, Current.MyGold - gold),
+            boosters = [.. Enumerable.Range(0, BoosterKinds).Select(kind => Math.Max(0, Current.MyItemCnt[kind] - boosters[kind]))],
+        };
         Current.Change(data =>
         {
-            data.BoughtGold = Saturated(data.BoughtGold, Math.Max(0, data.MyGold - gold), int.MaxValue);
+            data.BoughtGold = Saturated(data.BoughtGold, granted.gold, int.MaxValue);
             for (var kind = 0; kind < BoosterKinds; kind++)
-                data.BoughtBoosters[kind] = Saturated(data.BoughtBoosters[kind], Math.Max(0, data.MyItemCnt[kind] - boosters[kind]), int.MaxValue);
+                data.BoughtBoosters[kind] = Saturated(data.BoughtBoosters[kind], granted.boosters[kind], int.MaxValue);
         });
+        Current.Purchases.Add(granted);
+        Current.SavePurchases();
 
         // A grant only ever appends to the collection.
         var added = Current.MyFoodTruckData.gradelist.Skip(trucks).ToList();
@@ -142,20 +163,33 @@ public sealed partial class GameData
 
     /// <summary>
     /// Makes this copy, read from outside, keep what was bought in <paramref name="current"/>: ad removal and the
-    /// packages, and the gold, boosters and trucks bought after the copy was made.
+    /// packages, and the gold, boosters and trucks bought that the copy lacks.
     /// </summary>
     public void KeepPurchases(GameData current)
     {
         AdsFreeChk |= current.AdsFreeChk;
         (Packageitem1buychk, Packageitem2buychk) = (Packageitem1buychk || current.Packageitem1buychk, Packageitem2buychk || current.Packageitem2buychk);
         (Packageitem3buychk, Packageitem4buychk) = (Packageitem3buychk || current.Packageitem3buychk, Packageitem4buychk || current.Packageitem4buychk);
-        if (current.BoughtGold > BoughtGold)
-            (MyGold, BoughtGold) = (Saturated(MyGold, current.BoughtGold - BoughtGold, MostGold), current.BoughtGold);
+
+        // Each purchase in a ledger counts once, whichever side has it, so that one bought on each side keeps both. What
+        // no entry accounts for was bought before the ledger began, and is compared by totals, as is a copy with no
+        // ledger at all: its totals may hold this side's purchases without naming them.
+        var named = Purchases.Select(purchase => purchase.transaction).ToHashSet();
+        var lacking = current.Purchases.Where(purchase => !named.Contains(purchase.transaction)).ToList();
+        long Added(Func<GameData, int> total, Func<GrantedPurchase, int> gave) => LacksPurchaseLedger
+            ? Math.Max(0, total(current) - total(this))
+            : lacking.Sum(purchase => (long)gave(purchase)) + Math.Max(0, Unledgered(current, total, gave) - Unledgered(this, total, gave));
+
+        var gold = (int)Math.Min(int.MaxValue, Added(data => data.BoughtGold, purchase => purchase.gold));
+        (MyGold, BoughtGold) = (Saturated(MyGold, gold, MostGold), Saturated(BoughtGold, gold, int.MaxValue));
         for (var kind = 0; kind < BoosterKinds; kind++)
         {
-            if (current.BoughtBoosters[kind] > BoughtBoosters[kind])
-                (MyItemCnt[kind], BoughtBoosters[kind]) = (Saturated(MyItemCnt[kind], current.BoughtBoosters[kind] - BoughtBoosters[kind], MostBoosters), current.BoughtBoosters[kind]);
+            var of = kind;
+            var boosters = (int)Math.Min(int.MaxValue, Added(data => data.BoughtBoosters[of], purchase => purchase.boosters[of]));
+            (MyItemCnt[kind], BoughtBoosters[kind]) = (Saturated(MyItemCnt[kind], boosters, MostBoosters), Saturated(BoughtBoosters[kind], boosters, int.MaxValue));
         }
+        Purchases.AddRange(lacking);
+        LacksPurchaseLedger = false;
 
         // A truck bought before the copy was made is in it already, maybe merged into a better one since.
         var inCopy = BoughtTrucks.Select(truck => truck.boughtat).ToHashSet();
@@ -178,4 +212,9 @@ public sealed partial class GameData
     public void SaveTrucks() => DataManager.SaveToPlayerPrefs(TrucksKey, MyFoodTruckData);
 
     void SaveBoughtTrucks() => DataManager.SaveToPlayerPrefs(BoughtTrucksKey, BoughtTrucks);
+
+    void SavePurchases() => DataManager.SaveToPlayerPrefs(PurchasesKey, Purchases);
+
+    static long Unledgered(GameData side, Func<GameData, int> total, Func<GrantedPurchase, int> gave) =>
+        Math.Max(0, total(side) - side.Purchases.Sum(purchase => (long)gave(purchase)));
 }

@@ -22,3 +22,15 @@ public sealed class BoughtTruck
     public int truckgrade;
     public long boughtat;
 }
+
+/// <summary>
+/// A purchase granted, under the store's transaction, with the gold and boosters it gave. The transaction tells it
+/// apart from every other, on any device, so that it is granted once however often the store delivers it, and counted
+/// once in a cloud load whichever side has it.
+/// </summary>
+public sealed class GrantedPurchase
+{
+    public string transaction = "";
+    public int gold;
+    public List<int> boosters = [0, 0, 0];
+}

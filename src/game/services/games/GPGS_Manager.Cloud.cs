@@ -122,7 +122,10 @@ public sealed partial class GPGS_Manager
             Debug.LogWarning("The cloud copy is not a saved progress: " + fault.Message);
             return null;
         }
-        return data is not null && IsWhole(data) ? data : null;
+        if (data is null || !IsWhole(data))
+            return null;
+        data.LacksPurchaseLedger = !HasPurchaseLedger(Encoding.UTF8.GetString(bytes));
+        return data;
     }
 
     // A copy without them would quietly read as none of each.
@@ -134,11 +137,19 @@ public sealed partial class GPGS_Manager
             && counts.ValueKind == JsonValueKind.Array && counts.GetArrayLength() == GameData.BoosterKinds;
     }
 
+    // A copy written before the ledger reads as an empty one, which would say that it holds no purchase by name.
+    static bool HasPurchaseLedger(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        return document.RootElement.TryGetProperty(nameof(GameData.Purchases), out var ledger) && ledger.ValueKind == JsonValueKind.Array;
+    }
+
     static bool IsWhole(GameData data)
     {
         data.SavedAt ??= "";
         data.BoughtBoosters ??= [.. Enumerable.Repeat(0, GameData.BoosterKinds)];
         data.BoughtTrucks ??= [];
+        data.Purchases ??= [];
         return data.TruckIndex is { } indexes && data.TruckGrade is { } grades && indexes.Count == grades.Count
             && data.BestStartData is not null
             && data.MyItemCnt is { Count: GameData.BoosterKinds }

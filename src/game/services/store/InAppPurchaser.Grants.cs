@@ -21,7 +21,7 @@ public sealed partial class InAppPurchaser
         return Texts.Get(productId == kProductIDConsumable_21 ? TruckSalePriceText : AdRemovalPriceText);
     }
 
-    public void BuyOK(string productId) => GameData.Buy(() => Grant(productId));
+    public void BuyOK(string productId, string transaction) => GameData.Buy(transaction, () => Grant(productId));
 
     static void Grant(string productId)
     {

@@ -126,7 +126,18 @@ public sealed partial class InAppPurchaser : Component, IStoreListener
     public void ProcessPurchase(StorePurchase purchase)
     {
         isProcessing = false;
-        BuyOK(purchase.ProductId);
+
+        // A store delivers a purchase again, at every start, until it hears it finished; one killed after its grant was
+        // stored and before that comes back, and is finished with nothing granted.
+        if (GameData.Current.HasGranted(purchase.TransactionId))
+        {
+            Debug.Log($"ProcessPurchase: '{purchase.ProductId}' of {purchase.TransactionId} was granted before.");
+            return;
+        }
+        BuyOK(purchase.ProductId, purchase.TransactionId);
+
+        // The grant is on the disk before the store hears the purchase finished.
+        SecurityPlayerPrefs.Save();
 
         // Revenue is reported only for the products the game sells.
         if (Products.Values.FirstOrDefault(product => product.Id == purchase.ProductId) is { Id: not null } sold)
