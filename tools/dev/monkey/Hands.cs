@@ -27,6 +27,9 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
     /// <summary>Runs before the game is started again, while the last one can still be read.</summary>
     public Action? Restarting { get; set; }
 
+    /// <summary>Runs just before the back key goes down.</summary>
+    public Action? PressingBack { get; set; }
+
     public void Launch()
     {
         Restarting?.Invoke();
@@ -74,6 +77,7 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
                 game.Drag(from, from + new Vec2(rng.Next(-150, 151), rng.Next(-150, 151)));
                 break;
             case < 66:
+                PressingBack?.Invoke();
                 game.PressBack();
                 break;
             case < 70:

@@ -89,6 +89,7 @@ public static class Monkey
             game.Clock.Advance(start.Away);
             hands.Launch();
             hands.Restarting = () => faults.Restarting(game);
+            hands.PressingBack = () => faults.BackPressing(game);
             var (engine, lastFrame) = (game.Engine, 0L);
             while (played < frames)
             {
