@@ -46,7 +46,9 @@ public sealed class PauseBackKeyTests : IDisposable
         "by its button after a video closed by the back key",
         "by the back key at the end of a tutorial page",
         "by a focus return during a tutorial page",
+        "by its button as soon as a tutorial page's Next takes it away",
         "by a focus return after the tutorial was skipped by the back key",
+        "opened by the game between two tutorial pages",
         "in the frame that another popup opens over it",
         "in the frame that another popup opens under it",
         "by its button after the designers' panel was closed by the back key",
@@ -148,6 +150,22 @@ public sealed class PauseBackKeyTests : IDisposable
                 game.StepUntil(() => game.IsAtRest && !TutorialManager.Instance.isTutorial);
                 game.PressBack();
                 break;
+            case "by its button as soon as a tutorial page's Next takes it away":
+                game.PlayAnyStage(7, new Progress { StagesCleared = 6, BoostersUnlocked = false });
+                game.StepSeconds(0.3f);
+                Assert.True(TutorialManager.Instance.isTutorial);
+                game.Click("OnClick_Next");
+                // Were the page gone for a frame before the next came, a pause taken then would lie under that page.
+                if (game.TryStepUntil(() => game.FindReachable("Pause") is not null && game.IsAtRest, 1))
+                    game.Click("Pause");
+                game.StepSeconds(0.5f);
+                if (game.TopPopup is null)
+                {
+                    Assert.True(TutorialManager.Instance is { isTutorial: true, CurrentInfo.m_Page: 1 });
+                    game.Click("OnClick_Next");
+                    PressPauseAsSoonAsItTakes();
+                }
+                break;
             case "by a focus return during a tutorial page":
                 game.PlayStage(1, new Progress { StagesCleared = 0 });
                 Leave();
@@ -155,6 +173,14 @@ public sealed class PauseBackKeyTests : IDisposable
                 Assert.Null(game.TopPopup);
                 game.PressBack();
                 Leave();
+                break;
+            case "opened by the game between two tutorial pages":
+                // No way in should open it there; if one does, the back key still belongs to the popup on top.
+                game.PlayStage(6, new Progress { StagesCleared = 5 });
+                game.Swap(3, 5, 4, 5);
+                game.StepUntil(() => game.FindReachable("Pause") is not null);
+                Assert.True(TutorialManager.Instance.isTutorial);
+                Popup_Manager.Open(Popups.Pause);
                 break;
             case "by a focus return after the tutorial was skipped by the back key":
                 game.PlayStage(1, new Progress { StagesCleared = 0 });
@@ -187,11 +213,14 @@ public sealed class PauseBackKeyTests : IDisposable
         game.AwaitPopup(Popups.Pause);
         var pause = Popups_.popup_list[Popups.Pause];
         Assert.True(pause is { Active: true, Interactive: true }, way);
-        var moves = game.Match.m_CSD.limit_Move;
+        // Nothing lies over it that would take the key or hide it, such as a tutorial page.
+        Assert.Null(Leftovers.Overlays(game).FirstOrDefault());
+        var tutorial = TutorialManager.Instance.isTutorial;
 
         game.PressBack();
 
         Assert.True(game.TryStepUntil(() => !pause.Interactive || !Popups_.popup_stack.Contains(Popups.Pause), 1), $"{way}: the pause did not start closing");
+        Assert.Equal(tutorial, TutorialManager.Instance.isTutorial);
         Assert.True(game.TryStepUntil(() => !Popups_.popup_stack.Contains(Popups.Pause), 2), $"{way}: the pause did not close");
         // What was open or chosen before the pause is there again, and goes as it would have.
         if (game.TopPopup == Popups.HowToPlay)
@@ -203,7 +232,7 @@ public sealed class PauseBackKeyTests : IDisposable
             return;
         if (TutorialManager.Instance.isTutorial)
             TutorialManager.Instance.OnClick_Skip();
-        moves = game.Match.m_CSD.limit_Move;
+        var moves = game.Match.m_CSD.limit_Move;
         MakeAnyMove();
         game.TryAwaitRest();
         Assert.Equal(moves - 1, game.Match.m_CSD.limit_Move);
