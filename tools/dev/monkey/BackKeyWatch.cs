@@ -14,6 +14,9 @@ public sealed class BackKeyWatch
 
     (Engine Engine, long Frame, int Popup, string Where)? pressed;
 
+    /// <summary>How many presses it has checked, so that a watch that never had a popup to check is not taken for sound.</summary>
+    public int Checked { get; private set; }
+
     /// <summary>Called just before the back key goes down.</summary>
     public void Pressing(GameDriver game)
     {
@@ -22,6 +25,7 @@ public sealed class BackKeyWatch
             || !ClosedByBack.Contains(top) || !IsFullyOpen(popups.popup_list[top]) || SomethingElseTakesTheKey(game))
             return;
         pressed = (game.Engine, game.Engine.Frame, top, $"{game.Screen}, popups [{string.Join(", ", popups.popup_stack)}]");
+        Checked++;
     }
 
     /// <summary>The fault once a second has gone by with the popup still open and not closing.</summary>

@@ -51,6 +51,9 @@ public sealed partial class FaultWatch
     /// <summary>Takes note of the popup that the back key, about to go down, should close.</summary>
     public void BackPressing(GameDriver game) => back.Pressing(game);
 
+    /// <summary>The back presses on an open pause or quit popup that were checked.</summary>
+    public int BackKeysChecked => back.Checked;
+
     /// <summary>Takes note of what the player holds before the game is shut and started again.</summary>
     public void Restarting(GameDriver game)
     {
