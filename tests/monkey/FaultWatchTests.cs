@@ -207,3 +207,35 @@ public sealed class FaultWatchTests
         Assert.Equal(told, faults.Restarted(game));
     }
 }
+
+public sealed class BackKeyWatchTests
+{
+    public enum Back { Answered, TouchLocked, TakenByASheet }
+
+    [Theory]
+    [InlineData(Back.Answered, null)]
+    [InlineData(Back.TouchLocked, "the back key did nothing on popup 17, fully open on ThreeMatch, popups [17], the touch lock on")]
+    [InlineData(Back.TakenByASheet, null)]
+    public void ABackKeyThatDoesNothingOnThePauseIsTold(Back back, string? told)
+    {
+        using var game = new GameDriver().PlayAnyStage(16, new Progress { StagesCleared = 15 });
+        game.PressBack();
+        game.AwaitPopup(Popups.Pause);
+        GameManager.Instance.m_isTouch = back != Back.TouchLocked;
+        if (back == Back.TakenByASheet)
+            game.Engine.Input.BackKeyTaker = () => { };
+        var watch = new BackKeyWatch();
+
+        watch.Pressing(game);
+        game.PressBack();
+        string? fault = null;
+        for (var frame = 0; frame < 2 * Engine.FramesPerSecond && fault is null; frame++)
+        {
+            game.Step();
+            fault = watch.Look(game);
+        }
+
+        Assert.Equal(told, fault);
+        Assert.Equal(back != Back.Answered, Popup_Manager.INSTANCE.popup_stack.Contains(Popups.Pause));
+    }
+}

@@ -6,7 +6,8 @@ namespace Marrowdeen.Dev;
 /// Watches random play for the faults that live where two parts of the game meet, and that no crash shows: a layer left
 /// over a screen or popup it does not belong to, a stage that starts with state of the last, a piece at rest that
 /// shows its last burst, a pooled copy handed out again with something of its last use, a countdown shown empty or
-/// below zero, and gold, boosters, stars or trucks lost or doubled by a restart.
+/// below zero, gold, boosters, stars or trucks lost or doubled by a restart, and a back key that does nothing on a
+/// popup whose back key closes it.
 /// </summary>
 public sealed partial class FaultWatch
 {
@@ -14,6 +15,7 @@ public sealed partial class FaultWatch
     double checkedStart = double.NaN;
 
     readonly PoolWatch pool = new();
+    readonly BackKeyWatch back = new();
     readonly HashSet<Label> countdowns = [];
     Ledger.Holdings? beforeRestart;
     string? restartedFrom;
@@ -24,6 +26,8 @@ public sealed partial class FaultWatch
     /// <summary>The faults in sight now: of each kind of check, the first it finds.</summary>
     public IEnumerable<string> Look(GameDriver game, bool looked)
     {
+        if (back.Look(game) is { } unanswered)
+            yield return unanswered;
         if (Scene.Find<GameManager>() is null || game.Engine.Scene.Name != GameScenes.Game)
             yield break;
         if (Leftovers.Overlays(game).FirstOrDefault() is { } overlay)
@@ -44,6 +48,12 @@ public sealed partial class FaultWatch
         if (looked && Countdowns(game) is { } countdown)
             yield return countdown;
     }
+
+    /// <summary>Takes note of the popup that the back key, about to go down, should close.</summary>
+    public void BackPressing(GameDriver game) => back.Pressing(game);
+
+    /// <summary>The back presses on an open pause or quit popup that were checked.</summary>
+    public int BackKeysChecked => back.Checked;
 
     /// <summary>Takes note of what the player holds before the game is shut and started again.</summary>
     public void Restarting(GameDriver game)

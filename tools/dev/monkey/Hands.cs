@@ -27,6 +27,9 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
     /// <summary>Runs before the game is started again, while the last one can still be read.</summary>
     public Action? Restarting { get; set; }
 
+    /// <summary>Runs just before the back key goes down.</summary>
+    public Action? PressingBack { get; set; }
+
     public void Launch()
     {
         Restarting?.Invoke();
@@ -74,6 +77,7 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
                 game.Drag(from, from + new Vec2(rng.Next(-150, 151), rng.Next(-150, 151)));
                 break;
             case < 66:
+                PressingBack?.Invoke();
                 game.PressBack();
                 break;
             case < 70:
@@ -224,15 +228,20 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
 
     bool PiecesInFlight => OnStage && (JellyMon.JellyMon_Fly || game.Match.m_TouchState is TouchState.NotTouch);
 
-    /// <summary>Leaves the window, which pauses a stage at any step, then restarts, quits or plays on from the pause.</summary>
+    /// <summary>Leaves the window, which pauses a stage at any step, then restarts, quits or plays on from the pause, by its button or the back key.</summary>
     void PauseAndLeave()
     {
         LeaveAndComeBack(rng.Next(1, 10));
         if (game.TopPopup != Popups.Pause)
             return;
         game.Step(rng.Next(12, 40));
-        var choice = rng.Next(3) switch { 0 => "moveToGameinfo", 1 => "QuitClick", _ => "resumeClick" };
-        if (game.FindReachable(choice) is { } area)
+        var choice = rng.Next(4) switch { 0 => "moveToGameinfo", 1 => "QuitClick", 2 => "resumeClick", _ => null };
+        if (choice is null)
+        {
+            PressingBack?.Invoke();
+            game.PressBack();
+        }
+        else if (game.FindReachable(choice) is { } area)
             game.Tap(area.Node.ScreenPosition);
     }
 

@@ -25,6 +25,9 @@ public static class Monkey
     {
         public IReadOnlyList<string> faults { get; init; } = [];
 
+        /// <summary>The back presses on an open pause or quit popup that were checked for an answer.</summary>
+        public int backKeysChecked { get; init; }
+
         /// <summary>The screens and popups that the seed reached.</summary>
         [JsonIgnore]
         public IReadOnlySet<string> Reached { get; init; } = new HashSet<string>();
@@ -56,6 +59,7 @@ public static class Monkey
             faults = runs.SelectMany(run => run.faults.Select(FaultWatch.Kind).Distinct()).CountBy(kind => kind).OrderByDescending(kind => kind.Value)
                 .ToDictionary(),
             frames = runs.Sum(run => run.frames),
+            backKeysChecked = runs.Sum(run => run.backKeysChecked),
             reached = Everything().Where(reached.ContainsKey).ToDictionary(place => place, place => reached[place]),
             neverReached = Everything().Where(place => !reached.ContainsKey(place)),
         });
@@ -81,7 +85,12 @@ public static class Monkey
                 noted.Add($"frame {played}: {fault}");
         }
         Run End(string outcome, string? detail = null) =>
-            new(seed, inEditor ? GameScenes.Editor : start.Name, outcome, played, detail) { Reached = watch.Reached, faults = noted };
+            new(seed, inEditor ? GameScenes.Editor : start.Name, outcome, played, detail)
+            {
+                Reached = watch.Reached,
+                faults = noted,
+                backKeysChecked = faults.BackKeysChecked,
+            };
         try
         {
             if (start.Profile(rng) is { } progress)
@@ -89,6 +98,7 @@ public static class Monkey
             game.Clock.Advance(start.Away);
             hands.Launch();
             hands.Restarting = () => faults.Restarting(game);
+            hands.PressingBack = () => faults.BackPressing(game);
             var (engine, lastFrame) = (game.Engine, 0L);
             while (played < frames)
             {

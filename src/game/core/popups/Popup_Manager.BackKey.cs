@@ -46,7 +46,9 @@ public sealed partial class Popup_Manager
         // The designers' panel stands over every popup, so the key is its own while it shows.
         if (CheatStage.Instance is { Node.ActiveInHierarchy: true } designers)
             designers.OnClickClose();
-        else if (TutorialManager.Instance.isTutorial)
+        // The key skips the tutorial only with no popup over it: a popup on top is what the player is answering, and
+        // between two pages the tutorial shows nothing that the key could be meant for.
+        else if (TutorialManager.Instance.isTutorial && Top is null)
             TutorialManager.Instance.OnClick_Skip();
         else if (game.m_isTouch && Top is { } top)
             BackOnPopup(game, top);

@@ -176,7 +176,10 @@ public sealed partial class TutorialManager : Component
         yield return Wait.Seconds(PageEndPause);
 
         Tutorial_Init(1);
-        yield return Wait.Until(() => MatchMgr.m_StepType is StepType.Wait or StepType.Clear);
+        // A board that waits already gets the next page in this frame: a frame with neither page would let a press
+        // through to the screen under the tutorial.
+        if (MatchMgr.m_StepType is not (StepType.Wait or StepType.Clear))
+            yield return Wait.Until(() => MatchMgr.m_StepType is StepType.Wait or StepType.Clear);
         if (MatchMgr.m_StepType == StepType.Clear)
             CurrentInfoIndex = int.MaxValue;
         Tutorial_Set(List_CurrentInfo);
