@@ -85,6 +85,33 @@ public class InputTests : EngineTest
         Assert.True(Input.Current.WasPressed(InputKey.Back));
     }
 
+    /// <summary>Sheets stand one over another and close in any order; the back key is always the top open one's.</summary>
+    [Fact]
+    public void TheBackKeyGoesToTheTopSheetStillOpenWhateverOrderTheyCloseIn()
+    {
+        var (under, over) = (Root.Child("under"), Root.Child("over"));
+        Input.Current.TakeBackKey(under, () => Seen.Add("under"));
+        Input.Current.TakeBackKey(over, () => Seen.Add("over"));
+
+        Game.PressKey(InputKey.Back);
+        Input.Current.LetBackKey(under);
+        Game.PressKey(InputKey.Back);
+        Input.Current.LetBackKey(over);
+        Game.PressKey(InputKey.Back);
+        AssertSeen("over over");
+        Assert.True(Input.Current.WasPressed(InputKey.Back));
+
+        Input.Current.TakeBackKey(under, () => Seen.Add("under"));
+        Input.Current.TakeBackKey(over, () => Seen.Add("over"));
+        Input.Current.LetBackKey(over);
+        Game.PressKey(InputKey.Back);
+        // Destroyed without letting go, a sheet no longer swallows the key.
+        under.Destroy();
+        Game.PressKey(InputKey.Back);
+        AssertSeen("under");
+        Assert.True(Input.Current.WasPressed(InputKey.Back));
+    }
+
     /// <summary>A field counts and erases what a reader sees as one character: an emoji, a flag, a letter and its accent.</summary>
     [Theory]
     [InlineData("ab😀c", "ab😀", "ab")]

@@ -160,12 +160,12 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
             if (finished)
                 return;
             finished = true;
-            Input.Current.BackKeyTaker = null;
+            Input.Current.LetBackKey(sheet);
             sheet.Destroy();
             ended(end);
         }
         sheet.PictureButton("button_close", (-250, 500), () => End(VideoEnd.Skipped), name: "AdClose");
-        Input.Current.BackKeyTaker = () => End(VideoEnd.Skipped);
+        Input.Current.TakeBackKey(sheet, () => End(VideoEnd.Skipped));
         var left = VideoSeconds;
         clock.Text = $"{MathF.Ceiling(left)}";
         sheet.Animate(VideoSeconds, progress => clock.Text = $"{Math.Max(1, MathF.Ceiling(VideoSeconds * (1 - progress)))}")

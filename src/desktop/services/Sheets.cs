@@ -24,7 +24,7 @@ static class Sheets
         sheet.Box(Shade, Kit.ScreenSize * 2);
         sheet.Cover();
         var card = Kit.Card(sheet, size);
-        Input.Current.BackKeyTaker = back;
+        Input.Current.TakeBackKey(sheet, back);
         sheet.Zoom = 0.8f;
         sheet.ScaleTo(1, 0.18f).Ease(Ease.OutBack);
         return card;
@@ -33,10 +33,9 @@ static class Sheets
     public static void Close(Card card)
     {
         var sheet = card.Node.Parent!;
-        if (sheet.IsDestroyed)
-            return;
-        Input.Current.BackKeyTaker = null;
-        sheet.Destroy();
+        Input.Current.LetBackKey(sheet);
+        if (!sheet.IsDestroyed)
+            sheet.Destroy();
     }
 
     /// <summary>

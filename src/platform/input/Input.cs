@@ -37,8 +37,32 @@ public sealed class Input
     /// <summary>The field that takes typing.</summary>
     public TextField? Typing { get; internal set; }
 
+    readonly List<(object Owner, Action Back)> backTakers = [];
+
     /// <summary>While this holds, it gets the back key in place of the scene, as a system sheet over the game would.</summary>
-    public Action? BackKeyTaker { get; set; }
+    public Action? BackKeyTaker
+    {
+        // A sheet destroyed without letting go, as a scene change may do, takes the key no more.
+        get => backTakers.LastOrDefault(taker => taker.Owner is not Node { IsDestroyed: true }).Back;
+        set
+        {
+            backTakers.Clear();
+            if (value is not null)
+                backTakers.Add((value, value));
+        }
+    }
+
+    /// <summary>
+    /// Gives the back key to what <paramref name="owner"/> shows over the game until it lets go. Sheets may stand one over
+    /// another, so the key goes back to the one below when the top one closes, whatever order they close in.
+    /// </summary>
+    public void TakeBackKey(object owner, Action back)
+    {
+        LetBackKey(owner);
+        backTakers.Add((owner, back));
+    }
+
+    public void LetBackKey(object owner) => backTakers.RemoveAll(taker => ReferenceEquals(taker.Owner, owner));
 
     public void Post(InputEvent happened) => queue.Enqueue(happened);
 
