@@ -118,7 +118,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
         banner.Sprite("12", truckAt, fit: truckSize);
         banner.Label(Ink.Heading.Sized(slot == BannerSlot.Top ? 22 : 24) with { Wrap = true }, (textAt.X, textAt.Y, -1), textBox, text: 499);
-        AdBadge(banner, new Vec2(size.X / 2 - 41, size.Y / 2 - 14));
+        AdBadge(banner, new Vec2(size.X / 2 - 50, size.Y / 2 - 14));
         banners[slot] = banner;
     }
 
@@ -180,9 +180,10 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         ad.Sprite("29", (0, -40, -1), fit: (320, 270));
         // Narrow enough that the slogan breaks into two even lines rather than leaving one word on the second.
         ad.Label(Ink.Display.Sized(30) with { Wrap = true }, (0, -250, -1), (320, 90)).Text = Texts.Get(499);
-        AdBadge(ad, (-210, 320));
+        AdBadge(ad, (-206, 320));
     }
 
+    /// <summary>Wide enough for the German word at the least size of a small window: Anzeige.</summary>
     static void AdBadge(Node parent, Vec2 at) =>
-        parent.Sprite("badge_wide", at, size: (112, 36)).Node.Label(Ink.Display.Sized(18), (0, 1, -1), (88, 24), text: 482);
+        parent.Sprite("badge_wide", at, size: (124, 36)).Node.Label(Ink.Display.Sized(18), (0, 1, -1), (100, 24), text: 482);
 }
