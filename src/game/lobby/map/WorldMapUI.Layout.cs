@@ -2,13 +2,16 @@ namespace Marrowdeen;
 
 public sealed partial class WorldMapUI
 {
-    const float Top = 568, Bottom = -568, Side = 246, IconSize = 84, ColumnStep = 118;
+    const float Top = 568, Bottom = -568, Side = 248, IconSize = 84, ColumnStep = 118;
 
     /// <summary>
     /// The caption plates' widths: the bottom row's stand side by side, and the side columns' hold a line of five kana,
     /// ミッション, at the least size of a small window, and two such lines clear of the plate's round corners.
     /// </summary>
     const float RowPlateWidth = 124, ColumnPlateWidth = 136;
+
+    /// <summary>The side columns stand as far in as keeps their wider plates clear of the screen's edges.</summary>
+    const float ColumnX = Side - 6;
 
     /// <summary>The counter the bottom buttons stand on, as high as the stage's; the map passes behind it.</summary>
     const float ShelfHeight = 130;
@@ -28,8 +31,8 @@ public sealed partial class WorldMapUI
     protected override void Build(Node root)
     {
         BuildTopBar(root.Child("Top", (0, Top)));
-        BuildLeftColumn(root.Child("Left", (-Side, 420)));
-        BuildRightColumn(root.Child("Right", (Side, 420)));
+        BuildLeftColumn(root.Child("Left", (-ColumnX, 420)));
+        BuildRightColumn(root.Child("Right", (ColumnX, 420)));
         BuildBottomBar(root.Child("Bottom", (0, Bottom + 84)));
 
         dailyrewardgold = root.Child("Coin flight", (0, 0, -20), active: false);
