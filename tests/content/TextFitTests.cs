@@ -8,6 +8,9 @@ public class TextFitTests
 {
     const int FirstTruckName = 58, Trucks = 30, FirstLandName = 450, Lands = 10;
 
+    /// <summary>The album frame's name strip, from 142 to 178 of its 190 units high, in a cell 158 high.</summary>
+    const float StripTop = -39, StripBottom = -69;
+
     /// <summary>Each shown language in a window of the game's own size and in the smallest one.</summary>
     public static TheoryData<string, float> InEachWindow
     {
@@ -39,7 +42,13 @@ public class TextFitTests
         for (var grade = 0; grade < Trucks; grade++)
         {
             cell.Text = CarPortTruck.TitleOf(grade);
+            game.Step();
             faults.AddRange(Faults(cell, $"text {FirstTruckName + grade}"));
+
+            // A title's last line reads on the strip; the lines before it may rise over the foot of the picture.
+            var lastLine = (Bottom: cell.Node.Y + cell.Layout.Bounds.Bottom, Top: cell.Node.Y + cell.Layout.Bounds.Bottom + cell.Layout.FontSize);
+            if (lastLine.Bottom < StripBottom || lastLine.Top > StripTop)
+                faults.Add($"text {FirstTruckName + grade} \"{cell.Text}\" ends on a line from {lastLine.Bottom:0.#} to {lastLine.Top:0.#}, off the name strip");
         }
         for (var land = 0; land < Lands; land++)
         {

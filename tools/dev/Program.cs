@@ -5,7 +5,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
 {
-    ["shots"] = ("DIR [--language CODE] [--stage N] [--only NAME] [--window WxH]", Shots.Run),
+    ["shots"] = ("DIR [--language CODE] [--stage N] [--only NAME] [--screen WxH]", Shots.Run),
     ["replay"] = (Replay.Usage, Replay.Run),
     ["autoplay"] = (Autoplay.Usage, Autoplay.Run),
     ["stages"] = (StagesVerb.Usage, StagesVerb.Run),

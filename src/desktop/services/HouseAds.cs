@@ -31,6 +31,9 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
     const int SheetDepth = 940, BannerDepth = 930;
     const float TopBannerHeight = 56;
 
+    /// <summary>The ad badge: wide enough for the German word at the least size of a small window, Anzeige.</summary>
+    static readonly Vec2 BadgeSize = (118, 36);
+
     readonly Dictionary<BannerSlot, Node> banners = [];
     bool videoLoaded, interstitialLoaded;
 
@@ -108,18 +111,18 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         banner.Depth = BannerDepth;
         banner.Box(Color.Hex(0xFFF4DC), size, cornerRadius: slot == BannerSlot.Top ? 0 : 14);
         banner.Box(Color.Hex(0xC9803A), size - new Vec2(6, 6), cornerRadius: slot == BannerSlot.Top ? 0 : 12).Alpha = 0.25f;
-        // The truck and the slogan, side by side on the strips and one above the other on the squarer banners.
+        // The truck and the slogan, side by side on the strips and one above the other on the squarer banners. On the top
+        // strip the badge stands at the right end, which is the screen's edge, with the slogan between it and the truck.
         var (truckAt, truckSize, textAt, textBox) = slot switch
         {
-            // The slogan keeps between the truck and the badge, which a long one ran under.
-            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(0, 0), new Vec2(424, 44)),
+            BannerSlot.Top => (new Vec2(-285, 0), new Vec2(52, 46), new Vec2(-32, 0), new Vec2(436, 44)),
             BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(240, 64)),
             _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
         };
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
         banner.Sprite("12", truckAt, fit: truckSize);
         banner.Label(Ink.Heading.Sized(slot == BannerSlot.Top ? 22 : 24) with { Wrap = true }, (textAt.X, textAt.Y, -1), textBox, text: 499);
-        AdBadge(banner, new Vec2(size.X / 2 - 41, size.Y / 2 - 14));
+        AdBadge(banner, slot == BannerSlot.Top ? new Vec2(size.X / 2 - 8 - BadgeSize.X / 2, 0) : new Vec2(size.X / 2 - 47, size.Y / 2 - 14));
         banners[slot] = banner;
     }
 
@@ -181,9 +184,9 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         ad.Sprite("29", (0, -40, -1), fit: (320, 270));
         // Narrow enough that the slogan breaks into two even lines rather than leaving one word on the second.
         ad.Label(Ink.Display.Sized(30) with { Wrap = true }, (0, -250, -1), (320, 90)).Text = Texts.Get(499);
-        AdBadge(ad, (-210, 320));
+        AdBadge(ad, (-207, 320));
     }
 
     static void AdBadge(Node parent, Vec2 at) =>
-        parent.Sprite("badge_wide", at, size: (112, 36)).Node.Label(Ink.Display.Sized(18), (0, 1, -1), (88, 24), text: 482);
+        parent.Sprite("badge_wide", at, size: BadgeSize).Node.Label(Ink.Display.Sized(18), (0, 1, -1), (BadgeSize.X - 22, 24), text: 482);
 }

@@ -9,7 +9,7 @@ namespace Marrowdeen.Desktop;
 static class ServiceScreens
 {
     const int AchievementsTitle = 1, LeaderboardsTitle = 0, CloseText = 404, PlayerName = 476;
-    const float RowHeight = 100, RowWidth = 470, BarWidth = 210;
+    const float RowHeight = 100, RowWidth = 470, BarWidth = 160;
 
     /// <summary>One achievement: what it asks, the number it asks for, and the percentage done (100 once earned).</summary>
     public sealed record Achievement(string Title, int Target, double Percent)
@@ -80,23 +80,25 @@ static class ServiceScreens
     static void Row(Node row, Achievement achievement)
     {
         row.Sprite(achievement.Earned ? "tile_gold" : "tile", size: (RowWidth - 10, RowHeight - 10));
-        Medal(row, (-180, 0), achievement.Earned, 72);
-        var title = row.Label(Ink.Heading.Sized(24) with { Align = TextAlign.Left }, (30, 18, -2), (330, 34));
+        Medal(row, (-180, 0), achievement.Earned, 72, ticked: true);
+        // The title runs to the row's right end, and the count takes the room of the largest, "60,000 / 60,000", at the
+        // least size of a small window.
+        var title = row.Label(Ink.Heading.Sized(24) with { Align = TextAlign.Left }, (40, 18, -2), (350, 34));
         title.Text = achievement.Title;
         if (!achievement.Earned)
             title.Tint = Color.Hex(0x8A6A55);
         Bar(row, (-135 + BarWidth / 2, -20), BarWidth, (float)(achievement.Percent / 100));
-        var count = row.Label(Ink.Body.Sized(20) with { Align = TextAlign.Right }, (160, -20, -2), (110, 28));
+        var count = row.Label(Ink.Body.Sized(20) with { Align = TextAlign.Right }, (125, -20, -2), (180, 28));
         count.Text = $"{achievement.Reached.ToString("N0", CultureInfo.InvariantCulture)} / {achievement.Target.ToString("N0", CultureInfo.InvariantCulture)}";
-        if (achievement.Earned)
-            row.Sprite("mark_check", (200, 18, -3), fit: (36, 36));
     }
 
-    /// <summary>A trophy on a gold medal once earned; a grey one under a lock before.</summary>
-    static void Medal(Node parent, Vec2 at, bool earned, float size)
+    /// <summary>A trophy on a gold medal with a tick once earned; a grey one under a lock before.</summary>
+    static void Medal(Node parent, Vec2 at, bool earned, float size, bool ticked = false)
     {
         var medal = parent.Sprite(earned ? "round_gold" : "round_grey", at, fit: (size, size)).Node;
         var trophy = medal.Sprite("icon_trophy", (0, size * 0.04f, -1), fit: Vec2.One * (size * 0.58f));
+        if (earned && ticked)
+            medal.Sprite("mark_check", (size * 0.3f, -size * 0.3f, -2), fit: Vec2.One * (size * 0.46f));
         if (earned)
             return;
         trophy.Tint = Color.Hex(0xFFFFFF, 0.55f);

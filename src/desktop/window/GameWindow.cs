@@ -110,6 +110,23 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
 
+    /// <summary>
+    /// The size in pixels of the window that a screen of that shape opens in on a desktop with that much room: each
+    /// screen, the portrait game's and the wide editor's, takes its own shape and so its own scale.
+    /// </summary>
+    public static (int Width, int Height) ShapeOn(Vec2 screenSize, int desktopWidth, int desktopHeight)
+    {
+        var size = screenSize * (new Viewport(screenSize, desktopWidth, desktopHeight).Scale * DesktopShare);
+        return ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+    }
+
+    /// <summary>The pixels per unit of that window, which the game's texts keep their least size in.</summary>
+    public static float ScaleOn(Vec2 screenSize, int desktopWidth, int desktopHeight)
+    {
+        var (width, height) = ShapeOn(screenSize, desktopWidth, desktopHeight);
+        return new Viewport(screenSize, width, height).Scale;
+    }
+
     void TakeShape(Vec2 screenSize)
     {
         shape = screenSize;
@@ -119,8 +136,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Rect desktop;
         if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &desktop))
             desktop = new SDL_Rect { w = (int)screenSize.X, h = (int)screenSize.Y };
-        var size = screenSize * (new Viewport(screenSize, desktop.w, desktop.h).Scale * DesktopShare);
-        var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var (width, height) = ShapeOn(screenSize, desktop.w, desktop.h);
         SDL_SetWindowSize(window, width, height);
         SDL_SetWindowPosition(window, desktop.x + (desktop.w - width) / 2, desktop.y + (desktop.h - height) / 2);
         SDL_ShowWindow(window);

@@ -77,8 +77,9 @@ public sealed partial class EditorManager
         {
             var (type, name, fields) = SpawnKinds[i];
             var y = -i * 40f;
-            groups.Label(Small, (-150, y), (100, 30)).Text = name;
-            var allToggle = Sized(all.Child($"{type}", (-82, y)).Add(Check()));
+            // The longest kind's name, Chameleon, stays on one line at the least size of a small screen's editor window.
+            groups.Label(Small, (-147, y), (106, 30)).Text = name;
+            var allToggle = Sized(all.Child($"{type}", (-78, y)).Add(Check()));
             var kind = (int)type;
             allToggle.Changed += _ => clickAllCheckToggle(kind);
             var row = groups.Child($"{type}");
@@ -86,10 +87,11 @@ public sealed partial class EditorManager
             Groups.Add(new SpawnGroup(type, name, fields, toggles, allToggle));
         }
 
+        // Tall enough for a caption on two lines at the least size of a small screen's editor window: New / stage.
         var buttons = root.Child("Buttons", (0, -70));
-        Caption(buttons.Button(ButtonStyle.Blue, (-140, 0), SaveStage, size: (130, 70)), "Save");
-        Caption(buttons.Button(ButtonStyle.Grey, (0, 0), NewStage, size: (130, 70)), "New stage");
-        Caption(buttons.Button(ButtonStyle.Green, (140, 0), PlayGame, size: (130, 70)), "Test play");
+        Caption(buttons.Button(ButtonStyle.Blue, (-140, 0), SaveStage, size: (130, 76)), "Save");
+        Caption(buttons.Button(ButtonStyle.Grey, (0, 0), NewStage, size: (130, 76)), "New stage");
+        Caption(buttons.Button(ButtonStyle.Green, (140, 0), PlayGame, size: (130, 76)), "Test play");
         status = root.Label(Small, (0, -172), (380, 124));
         TextInfo = root.Child("TextInfo", (0, SummaryTop));
     }

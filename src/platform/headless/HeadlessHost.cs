@@ -31,6 +31,13 @@ public class HeadlessHost : IDisposable
                 engine.PixelsPerUnit = value;
         }
     } = 1;
+
+    /// <summary>
+    /// The pixels per unit of a window that takes the shape of each screen the game shows, given the screen's size; when
+    /// set it stands for <see cref="PixelsPerUnit"/> and is asked again after each step, where a window would draw.
+    /// </summary>
+    public Func<Vec2, float>? ScaleOfScreen { get; set; }
+
     public List<(LogLevel Level, string Text)> Log { get; } = [];
 
     public IEnumerable<string> Errors => Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
@@ -51,6 +58,7 @@ public class HeadlessHost : IDisposable
             Seed = Seed,
         };
         engine = new Engine(host, scenes, firstScene) { PixelsPerUnit = PixelsPerUnit };
+        TakeScale();
         ProvideServices(host);
         Step();
     }
@@ -67,8 +75,15 @@ public class HeadlessHost : IDisposable
         {
             Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Engine.FramesPerSecond));
             Engine.Step();
+            TakeScale();
             AfterStep?.Invoke(Engine);
         }
+    }
+
+    void TakeScale()
+    {
+        if (ScaleOfScreen is { } scale)
+            Engine.PixelsPerUnit = scale(Engine.ScreenSize);
     }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Engine.FramesPerSecond));

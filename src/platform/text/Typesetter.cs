@@ -23,9 +23,10 @@ public static class Typesetter
 
     /// <summary>
     /// The least size a text may shrink to on the screen, in pixels. At 18 units a window that a 1024 × 600 screen holds
-    /// drew texts under nine pixels, where a long German or French word blurs; ten still reads.
+    /// drew texts under nine pixels, where a long German or French word blurs; at ten players still found the smallest
+    /// captions hard to read there.
     /// </summary>
-    public const float ReadablePixels = 10;
+    public const float ReadablePixels = 11;
 
     /// <summary>The least size in interface units at that many pixels to a unit: the larger of the two floors.</summary>
     public static float SmallestAt(float pixelsPerUnit) => Math.Max(SmallestReadable, ReadablePixels / pixelsPerUnit);

@@ -67,6 +67,20 @@ public sealed partial class GameDriver : HeadlessHost
         Drag((0, below ? -MapDrag / 2 : MapDrag / 2), (0, below ? MapDrag / 2 : -MapDrag / 2));
     }
 
+    /// <summary>
+    /// The room of the desktop that the game's window opens on, in pixels: each screen is then seen at the scale of the
+    /// window the game gives it there, the editor's wide one included. Set it before launching.
+    /// </summary>
+    public (int Width, int Height)? Desktop
+    {
+        get;
+        set
+        {
+            field = value;
+            ScaleOfScreen = value is var (width, height) ? screen => GameWindow.ScaleOn(screen, width, height) : null;
+        }
+    }
+
     /// <summary>Measures text with the real fonts, as pictures need. Call it before launching.</summary>
     public GameDriver WithRealFonts()
     {

@@ -6,7 +6,7 @@ public sealed partial class CarPortManager
     public static readonly Vec2 BackButtonAt = (-250, 500);
 
     static readonly Vec3 BestTruckAt = (0, 370, 0);
-    public static readonly Vec2 NamePlateSize = (350, 62);
+    public static readonly Vec2 NamePlateSize = (372, 62);
 
     /// <summary>How far in from each end of the name plate its stud reaches: a long name ran over the studs.</summary>
     public const float NamePlateStud = 28;

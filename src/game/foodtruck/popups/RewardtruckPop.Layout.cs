@@ -14,7 +14,7 @@ public sealed partial class RewardtruckPop
     protected override void Build(Node root)
     {
         root.Add<Child_Pop>();
-        var card = Kit.Card(root, size: (560, 800), y: 20);
+        var card = Kit.Card(root, size: (TruckKit.CardWidth, 800), y: 20);
         titletxt = card.Ribbon();
         card.Node.RoundButton(ButtonStyle.Blue, "icon_share", (196, 290), OnShareButton, 72, name: "Share");
         MyTruck = card.Node.Showcase((0, 175), 300);

@@ -4,7 +4,7 @@ namespace Marrowdeen;
 public sealed class TruckAlbumPop : BackClickPop
 {
     const int Columns = 3;
-    static readonly Vec2 CellPitch = (162, 172);
+    static readonly Vec2 CellPitch = (164, 172);
 
     ScrollView m_scrollView = null!;
     Node m_grid = null!;
@@ -54,6 +54,9 @@ public sealed class AlbumTruck : Button
     public Label gradelabel = null!;
     public int Grade;
 
+    /// <summary>The middle of the frame's name strip, below its picture.</summary>
+    const float NameStripY = -54;
+
     static readonly TextStyle Named = Ink.Heading with { Size = 18, Wrap = true };
     static readonly TextStyle Unknown = Named with { Color = Color.Hex(0xB9A6C9) };
 
@@ -93,15 +96,25 @@ public sealed class AlbumTruck : Button
 
     protected override void Build(Node root)
     {
-        Size = (150, 160);
+        Size = (156, 160);
         base.Build(root);
-        bg = Face.Sprite("album_frame", size: (150, 158));
+        bg = Face.Sprite("album_frame", size: (156, 158));
         truckicon = Face.Sprite("0", (0, 41, -1), fit: (108, 74));
         unknown = Face.Sprite("truck_unknown", (0, 41, -1), fit: (108, 74));
 
         // A long title takes a second line and a third, over the foot of the picture, with room for them at the least
         // size a small window allows.
-        gradelabel = Face.Label(Named, (0, -40, -1), (136, 74));
+        gradelabel = Face.Label(Named, (0, NameStripY, -1), (142, 78));
         Clicked += Truckinfo;
+    }
+
+    /// <summary>
+    /// The title's last line keeps to the frame's name strip and the lines before it rise over the foot of the picture:
+    /// centred on the strip, a one-line title stood on the strip's edge once the box had room for three.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var layout = gradelabel.Layout;
+        gradelabel.Node.Y = NameStripY + ((layout.Bounds.Height - layout.FontSize) / 2);
     }
 }

@@ -56,7 +56,7 @@ public sealed class TruckInfoPop : BackClickPop
     protected override void Build(Node root)
     {
         root.Add<Child_Pop>();
-        var card = Kit.Card(root, size: (540, 760), onClose: BackButtonClick, y: 20);
+        var card = Kit.Card(root, size: (TruckKit.CardWidth, 760), onClose: BackButtonClick, y: 20);
         titletxt = card.Ribbon();
         var window = card.Node.Child("Window", (0, 170));
         window.Add(new Mask { Area = Rect.Around(Vec2.Zero, (card.InnerWidth - 10, 290)) });

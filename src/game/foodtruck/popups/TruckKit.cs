@@ -21,6 +21,12 @@ public sealed class truckinfotxt : Component
 /// <summary>The parts that the truck popups share: a truck in the limelight and its stat board.</summary>
 public static class TruckKit
 {
+    /// <summary>
+    /// The width of a card that holds a stat board: each column then has the room of the longest line, Coups bonus:4,
+    /// at the least size of a small window.
+    /// </summary>
+    public const float CardWidth = 580;
+
     /// <summary>The icons of moves, butterflies, gold and charm, in the order of the stat lines.</summary>
     public static readonly string[] StatIcons = ["stat_moves", "stat_butterfly", "stat_gold", "stat_bonus"];
 

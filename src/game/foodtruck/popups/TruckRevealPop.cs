@@ -56,7 +56,7 @@ public abstract class TruckRevealPop : BackClickPop
 
     protected override void Build(Node root)
     {
-        var card = Kit.Card(root, size: (540, 720), y: 30);
+        var card = Kit.Card(root, size: (TruckKit.CardWidth, 720), y: 30);
         titletxt = card.Ribbon();
         mybesttruck = BuildMark(card);
         MyTruck = card.Node.Showcase((0, 130), 300);

@@ -34,8 +34,8 @@ public sealed partial class TruckShopPop
         BuyCover.Sprite("button_grey", size: buy.Size).Alpha = 0.9f;
         BuyCover.Sprite("icon_lock", (-95, 6), fit: (44, 44));
 
-        card.Node.Sprite("well", (0, -300), size: (card.InnerWidth, 330));
+        card.Node.Sprite("well", (0, -290), size: (card.InnerWidth, RandomTruckBox.Height + 40));
         for (var box = 0; box < 3; box++)
-            boxes.Add(card.Node.Child($"Box {box}", ((box - 1) * 172, -300, -1)).Add(new RandomTruckBox()));
+            boxes.Add(card.Node.Child($"Box {box}", ((box - 1) * 172, -290, -1)).Add(new RandomTruckBox()));
     }
 }

@@ -114,6 +114,8 @@ public sealed class RandomTruckBox : Button
     static readonly int[] boxText = [211, 212, 213], lockText = [215, 216, 217];
     const int GradesPerBox = 4;
 
+    public const float Height = 310;
+
     public int randomboxindex;
     public Label infotext1 = null!, infotext2 = null!, pricetext = null!, opentext = null!;
     public Node closebg = null!;
@@ -155,19 +157,20 @@ public sealed class RandomTruckBox : Button
 
     protected override void Build(Node root)
     {
-        Size = (170, 290);
+        Size = (170, Height);
         base.Build(root);
-        infotext1 = Face.Label(Ink.Heading with { Size = 22 }, (0, 105), (170, 60));
-        picture = Face.Sprite("truck_box_0", (0, 15), fit: (150, 150));
-        infotext2 = Face.Label(Ink.Body with { Size = 20 }, (0, -72), (170, 30));
-        cost = Face.Sprite("pill", (0, -114), size: (150, 44)).Node;
+        infotext1 = Face.Label(Ink.Heading with { Size = 22 }, (0, 115), (170, 60));
+        picture = Face.Sprite("truck_box_0", (0, 28), fit: (140, 140));
+        // Room for the offer on two lines at the least size of a small window: Camion / surprise.
+        infotext2 = Face.Label(Ink.Body with { Size = 20 }, (0, -72), (170, 52));
+        cost = Face.Sprite("pill", (0, -124), size: (150, 44)).Node;
         cost.Sprite("coin", (-58, 0), fit: (44, 44));
         pricetext = cost.Label(Ink.Display.Sized(24), (14, 0, -1), (100, 36));
         closebg = root.Child("Locked", (0, 0, -2));
         closebg.Add(new TouchArea { Size = Size });
-        closebg.Box(Color.Hex(0x3A1A2A, 0.86f), (168, 288), cornerRadius: 22);
-        closebg.Sprite("truck_box_lock", (0, 15), fit: (130, 130));
-        opentext = closebg.Label(Ink.Display.Sized(24), (0, -90, -1), (160, 70));
+        closebg.Box(Color.Hex(0x3A1A2A, 0.86f), (168, Height - 2), cornerRadius: 22);
+        closebg.Sprite("truck_box_lock", (0, 25), fit: (130, 130));
+        opentext = closebg.Label(Ink.Display.Sized(24), (0, -95, -1), (160, 70));
         Clicked += RandomBoxClick;
     }
 }

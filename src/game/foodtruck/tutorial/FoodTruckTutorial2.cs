@@ -71,7 +71,8 @@ public sealed class FoodTruckTutorial2 : BackClickPop
     protected override void Build(Node root)
     {
         TalkBox = root.TalkBox();
-        skipbutton = root.Button(ButtonStyle.Grey, SkipAt, BackButtonClick, text: 412, size: (230, 76), icon: "icon_skip", name: "Skip").Node;
+        // As wide as the German word needs beside its icon at the least size of a small window: Überspringen.
+        skipbutton = root.Button(ButtonStyle.Grey, SkipAt, BackButtonClick, text: 412, size: (240, 76), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
     }
 

@@ -4,6 +4,15 @@ public sealed partial class WorldMapUI
 {
     const float Top = 568, Bottom = -568, Side = 248, IconSize = 84, ColumnStep = 118;
 
+    /// <summary>
+    /// The caption plates' widths: the bottom row's stand side by side, and the side columns' hold a line of five kana,
+    /// ミッション, at the least size of a small window, and two such lines clear of the plate's round corners.
+    /// </summary>
+    const float RowPlateWidth = 124, ColumnPlateWidth = 136;
+
+    /// <summary>The side columns stand as far in as keeps their wider plates clear of the screen's edges.</summary>
+    const float ColumnX = Side - 6;
+
     /// <summary>The counter the bottom buttons stand on, as high as the stage's; the map passes behind it.</summary>
     const float ShelfHeight = 130;
 
@@ -22,8 +31,8 @@ public sealed partial class WorldMapUI
     protected override void Build(Node root)
     {
         BuildTopBar(root.Child("Top", (0, Top)));
-        BuildLeftColumn(root.Child("Left", (-Side, 420)));
-        BuildRightColumn(root.Child("Right", (Side, 420)));
+        BuildLeftColumn(root.Child("Left", (-ColumnX, 420)));
+        BuildRightColumn(root.Child("Right", (ColumnX, 420)));
         BuildBottomBar(root.Child("Bottom", (0, Bottom + 84)));
 
         dailyrewardgold = root.Child("Coin flight", (0, 0, -20), active: false);
@@ -46,7 +55,7 @@ public sealed partial class WorldMapUI
 
     void BuildLeftColumn(Node column)
     {
-        var coinButton = BarButton(column, "menu_free_coins", (0, 0), freecoinclick, 410, out _);
+        var coinButton = BarButton(column, "menu_free_coins", (0, 0), freecoinclick, 410, ColumnPlateWidth, out _);
         freecoin = coinButton.Node;
         freecoineffect = freecoin.Child("Glow", (0, 0, 1));
         freecoineffect.Sprite("glow", fit: (150, 150)).Tint = Color.Hex(0xFFE27A, 0.9f);
@@ -55,18 +64,18 @@ public sealed partial class WorldMapUI
         freecoinReady.Breathe(0.12f, 0.9f);
         freecointime = Countdown(freecoin);
 
-        BarButton(column, "menu_daily", (0, -ColumnStep), freecoinlistclick, 197, out _);
+        BarButton(column, "menu_daily", (0, -ColumnStep), freecoinlistclick, 197, ColumnPlateWidth, out _);
 
-        missionicon = BarButton(column, "menu_mission", (0, -2 * ColumnStep), MissionIconClick, 141, out missionAnimation).Node;
+        missionicon = BarButton(column, "menu_mission", (0, -2 * ColumnStep), MissionIconClick, 141, ColumnPlateWidth, out missionAnimation).Node;
         missiontime = Countdown(missionicon);
     }
 
     void BuildRightColumn(Node column)
     {
-        supersaleicon = BarButton(column, "menu_sale", (0, 0), SuperSaleClick, 497, out supersaleAnimation).Node;
+        supersaleicon = BarButton(column, "menu_sale", (0, 0), SuperSaleClick, 497, ColumnPlateWidth, out supersaleAnimation).Node;
         supersaletime = Countdown(supersaleicon);
-        package1 = BarButton(column, "menu_package", (0, -ColumnStep), PackageiconClick, 200, out _).Node;
-        package2 = BarButton(column, "menu_package", (0, -2 * ColumnStep), PackageiconClick, 200, out _).Node;
+        package1 = BarButton(column, "menu_package", (0, -ColumnStep), PackageiconClick, 200, ColumnPlateWidth, out _).Node;
+        package2 = BarButton(column, "menu_package", (0, -2 * ColumnStep), PackageiconClick, 200, ColumnPlateWidth, out _).Node;
     }
 
     void BuildBottomBar(Node bottom)
@@ -78,13 +87,13 @@ public sealed partial class WorldMapUI
         shelf.Add(new TouchArea { Size = (640, ShelfHeight) });
 
         BottomUIGrid = bottom.Child("Buttons");
-        Share_icon = BarButton(BottomUIGrid, "menu_share", (0, 0), ShareClick, 125, out _).Node;
-        carporticon = BarButton(BottomUIGrid, "menu_garage", (0, 0), openCarPort, 424, out carportAnimation).Node;
+        Share_icon = BarButton(BottomUIGrid, "menu_share", (0, 0), ShareClick, 125, RowPlateWidth, out _).Node;
+        carporticon = BarButton(BottomUIGrid, "menu_garage", (0, 0), openCarPort, 424, RowPlateWidth, out carportAnimation).Node;
         notice = carporticon.Child("Notice", (34, 36, -2));
         notice.Sprite("badge", fit: (40, 40));
         notice.Sprite("mark_alert", fit: (26, 26));
         notice.Active = false;
-        BarButton(BottomUIGrid, "menu_shop", (0, 0), ShopClick, 423, out _);
+        BarButton(BottomUIGrid, "menu_shop", (0, 0), ShopClick, 423, RowPlateWidth, out _);
 
         menu = bottom.Child("Menu", (Side, 0)).Add<MenuManager>();
         BuildMenu(menu);
@@ -120,7 +129,7 @@ public sealed partial class WorldMapUI
     }
 
     /// <summary>A picture button with a caption plate under it, and an idle motion.</summary>
-    static Button BarButton(Node parent, string picture, Vec2 at, Action onClick, int text, out ButtonAniManager motion,
+    static Button BarButton(Node parent, string picture, Vec2 at, Action onClick, int text, float plateWidth, out ButtonAniManager motion,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(onClick))] string name = "")
     {
         var button = parent.Child(name, at).Add(new Button { Size = (IconSize, IconSize + 10) });
@@ -128,7 +137,7 @@ public sealed partial class WorldMapUI
         var look = button.Face.Child("Look");
         motion = look.Add<ButtonAniManager>();
         look.Sprite(picture, fit: (IconSize, IconSize));
-        Plate.Make(button.Face, "menu_label", (0, -40, -1), (124, 30), Ink.Display.Sized(19), text);
+        Plate.Make(button.Face, "menu_label", (0, -40, -1), (plateWidth, 30), Ink.Display.Sized(19), text);
         return button;
     }
 

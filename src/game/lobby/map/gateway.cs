@@ -67,7 +67,9 @@ public sealed class gateway : Component
         button.Clicked += OnClick;
         picture = button.Face.Sprite(null, fit: (280, 220));
         var plate = button.Face.Child("Plate", (0, -30));
-        gatewaybg = plate.Sprite(null, fit: (250, 56));
-        landName = plate.Label(Ink.Display.Sized(24) with { Wrap = true }, (0, 2), (220, 48));
+        // Two lines of a land's name fit on the plate at the least size of a small window, and so does a long word:
+        // Zuckerwattehimmel.
+        gatewaybg = plate.Sprite(null, fit: (270, 60));
+        landName = plate.Label(Ink.Display.Sized(24) with { Wrap = true }, (0, 2), (238, 52));
     }
 }

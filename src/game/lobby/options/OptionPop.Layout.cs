@@ -34,8 +34,8 @@ public sealed partial class OptionPop
 
         var pages = card.Node.Child("Pages", (0, pagesY));
         // Tall enough for a caption on two lines at the least size a small window allows: Nutzungs-/bedingungen.
-        pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 80));
-        pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 80));
+        pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 88));
+        pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 88));
 
         userID = social.Label(Ink.Body.Sized(18), (0, -44), (300, 24));
 

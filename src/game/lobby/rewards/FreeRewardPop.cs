@@ -94,8 +94,9 @@ public sealed class FreeRewarditem : Component
         listindex = root.Label(Ink.Display.Sized(OtherSize), (-185, 0, -2), (50, 40));
         rewarditem = root.Sprite(null, (-100, 0, -2), fit: (96, 60));
         rewarditemcount = root.Label(Ink.Heading with { Align = TextAlign.Left }, (30, 0, -2), (160, 40));
-        var clock = root.Child("Clock", (150, -22, -2));
-        clock.Sprite("icon_clock", (-42, 0), fit: (20, 20));
-        cooltimelabel = clock.Label(Ink.Body.Sized(18) with { Align = TextAlign.Left }, (0, 0), (70, 22));
+        // Clear of the row's lower edge and of its clock at the least size of a small window.
+        var clock = root.Child("Clock", (150, -19, -2));
+        clock.Sprite("icon_clock", (-47, 0), fit: (20, 20));
+        cooltimelabel = clock.Label(Ink.Body.Sized(18) with { Align = TextAlign.Left }, (0, 0), (70, 24));
     }
 }

@@ -8,6 +8,11 @@ public sealed partial class ShopPop
     // A tag stays one line on its ribbon, which stretches between its pointed ends: a second line stood out of the band.
     static readonly Vec2 TagSize = (160, 36), TagTextBox = (132, 28);
 
+    // The buttons take the room of the free offer's caption beside its video mark at the least size of a small window,
+    // and the amounts end before them.
+    static readonly Vec2 ButtonAt = (165, 0), ButtonSize = (170, 76);
+    const float AmountWidth = 222;
+
     // The ribbon rides the row's top edge above the amounts, so that the sale's old amount shows under it.
     static readonly Vec3 TagAt = (-50, 50, -1);
 
@@ -50,11 +55,11 @@ public sealed partial class ShopPop
         item.isNoShopItem = r == 0;
         node.Sprite(r == 0 ? "tile_gold" : "tile", size: (ListWidth - 10, RowHeight - 10));
         item.goldicon = node.Sprite(r == 0 ? "picture_video" : $"gold_0{r}", (-200, 0), fit: (92, 84)).Node;
-        item.goldlabel = node.Label(Ink.Gold.Sized(34) with { Align = TextAlign.Left }, (-30, 0), (230, 50));
+        item.goldlabel = node.Label(Ink.Gold.Sized(34) with { Align = TextAlign.Left }, (-34, 0), (AmountWidth, 50));
         item.shopsale = node.Child("Sale");
         item.beforesalegold = item.shopsale.Label(Ink.Heading.Sized(22) with { Color = Ink.Caramel, Align = TextAlign.Left }, (-30, 20), (200, 30));
         item.salestrike = item.shopsale.Sprite("sale_strike", (-5, 20), fit: (110, 24));
-        item.salegold = item.shopsale.Label(Ink.Gold.Sized(32) with { Align = TextAlign.Left }, (-30, -14), (230, 44));
+        item.salegold = item.shopsale.Label(Ink.Gold.Sized(32) with { Align = TextAlign.Left }, (-34, -14), (AmountWidth, 44));
         item.mostpopular = node.Sprite("tag_popular", TagAt, size: TagSize).Node;
         item.mostpopular.Label(Ink.Display.Sized(20), (0, 1), TagTextBox, 441);
         item.bestvalue = node.Sprite("tag_best", TagAt, size: TagSize).Node;
@@ -65,7 +70,7 @@ public sealed partial class ShopPop
             item.paylabel = BuildFreeCoin(node);
             return item;
         }
-        var buy = node.Button(ButtonStyle.Green, (170, 0), item.BuyCoinClick, size: (160, 76), name: "BuyCoinClick");
+        var buy = node.Button(ButtonStyle.Green, ButtonAt, item.BuyCoinClick, size: ButtonSize, name: "BuyCoinClick");
         item.m_button = buy;
         item.paylabel = buy.Caption;
         return item;
@@ -74,7 +79,7 @@ public sealed partial class ShopPop
     Label BuildFreeCoin(Node row)
     {
         FreeListButton(row);
-        var button = freecoinButton = row.Button(ButtonStyle.Pink, (170, 0), freecoinclick, text: 410, size: (160, 76), icon: "icon_video");
+        var button = freecoinButton = row.Button(ButtonStyle.Pink, ButtonAt, freecoinclick, text: 410, size: ButtonSize, icon: "icon_video");
         freecoin = button.Node;
         freecoineffect = freecoin.Child("Glow", (0, 0, 1));
         freecoineffect.Sprite("glow", fit: (220, 120)).Tint = Color.Hex(0xFFE27A, 0.8f);
@@ -94,8 +99,8 @@ public sealed partial class ShopPop
         var row = node.Add<Restore>();
         node.Sprite("tile", size: (ListWidth - 10, RowHeight - 10));
         node.Sprite("no_ads", (-200, 0), fit: (84, 84));
-        node.Label(Ink.Heading with { Align = TextAlign.Left }, (-30, 0), (230, 60), 2);
-        var buy = node.Button(ButtonStyle.Gold, (170, 0), row.BuyCoinClick, size: (160, 76), name: "RestoreBuy");
+        node.Label(Ink.Heading with { Align = TextAlign.Left }, (-34, 0), (AmountWidth, 60), 2);
+        var buy = node.Button(ButtonStyle.Gold, ButtonAt, row.BuyCoinClick, size: ButtonSize, name: "RestoreBuy");
         row.pricetxt = buy.Caption;
         row.m_restorebg = node.Child("Bought", (0, 0, -2));
         row.m_restorebg.Box(Color.Hex(0xFFF4DC, 0.75f), (ListWidth - 10, RowHeight - 10), cornerRadius: 18);

@@ -93,9 +93,10 @@ public sealed partial class GameResultPop
     void BuildNewBest(Node place)
     {
         newScoreEffect = place.Particles(StarCrumbs with { Count = 10 });
-        var stamp = place.Sprite("stamp_record", fit: (100, 100));
+        // Large enough for two lines, or four Chinese characters on one, at the least size of a small window.
+        var stamp = place.Sprite("stamp_record", fit: (116, 116));
         stamp.Node.Rotation = -14;
-        stamp.Node.Label(Ink.Display.Sized(20) with { Wrap = true }, at: (0, -2), box: (84, 48), text: 440);
+        stamp.Node.Label(Ink.Display.Sized(23) with { Wrap = true }, at: (0, -2), box: (100, 56), text: 440);
         newscore = stamp.Node.Add<ScaleAni>();
     }
 

@@ -32,7 +32,8 @@ public sealed partial class TutorialManager
 
         var next = TalkBox.Button(ButtonStyle.Green, at: NextPlace.XY, OnClick_Next, size: (200, 76));
         (Btn_Next, NextText) = (next.Node, next.Caption);
-        Btn_Skip = TalkBox.Button(ButtonStyle.Grey, at: SkipAlone.XY, OnClick_Skip, text: 412, size: (190, 70)).Node;
+        // As wide as the German word needs at the least size of a small window: Überspringen.
+        Btn_Skip = TalkBox.Button(ButtonStyle.Grey, at: SkipAlone.XY, OnClick_Skip, text: 412, size: (204, 70)).Node;
     }
 
     UIMask Highlight(Rect area)
