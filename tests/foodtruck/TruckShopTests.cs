@@ -36,10 +36,11 @@ public sealed class TruckShopTests
         Assert.Equal(CarPortTruck.TitleOf(9), CarPortManager.Instance.m_mytruckname.Text);
     }
 
+    /// <summary>The last box opens with the last stage of the map, so that every box can be reached.</summary>
     [Theory]
     [InlineData(249, 20, 0, 5)]
     [InlineData(250, 3, 1, 9)]
-    [InlineData(450, 3, 2, 13)]
+    [InlineData(300, 3, 2, 13)]
     public void AnOpenBoxSellsATruckOfItsBandAndALockedOneCannotBePressed(int stagesCleared, int best, int box, int lowest)
     {
         using var garage = new Garage([best], stagesCleared: stagesCleared, gold: 30000);
