@@ -58,6 +58,19 @@ public sealed class TruckShopTests
         Assert.Equal(Math.Max(best, bought), CarPortManager.BestGrade);
     }
 
+    /// <summary>The shop writes a truck's stats as the album's detail does, the name and then the number.</summary>
+    [Fact]
+    public void TheShopWritesATrucksStatsAsTheAlbumDoes()
+    {
+        using var garage = new Garage([4, 0], gold: 9000);
+        garage.Game.Click("TruckShop");
+        garage.Game.AwaitPopup(Popups.TruckShop);
+        var row = CarPortTruck.Row(Shop.SelectedTruckIndex);
+        var lines = Popup_Manager.INSTANCE.popup_list[Popups.TruckShop].FindAll<truckinfotxt>().Single().infotxt.Select(label => label.Text);
+
+        Assert.Equal([Texts.Get(120) + row.moveplus, Texts.Get(121) + row.butterflyplus, Texts.Get(122) + row.goldplus, Texts.Get(123) + row.bonusplus], lines);
+    }
+
     [Fact]
     public void TooLittleGoldOpensTheGoldShopAndBuysNothing()
     {
