@@ -108,12 +108,13 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         banner.Depth = BannerDepth;
         banner.Box(Color.Hex(0xFFF4DC), size, cornerRadius: slot == BannerSlot.Top ? 0 : 14);
         banner.Box(Color.Hex(0xC9803A), size - new Vec2(6, 6), cornerRadius: slot == BannerSlot.Top ? 0 : 12).Alpha = 0.25f;
-        // The truck and the slogan, side by side on the strips and one above the other on the squarer banners.
+        // The truck and the slogan, side by side on the strip, where the slogan stops short of the badge in the corner,
+        // and one above the other on the squarer banners, where a slogan beside the truck broke into four short lines.
         var (truckAt, truckSize, textAt, textBox) = slot switch
         {
-            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(30, 0), new Vec2(460, 44)),
+            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(0, 0), new Vec2(420, 44)),
             BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(240, 64)),
-            _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
+            _ => (new Vec2(-16, 26), new Vec2(140, 104), new Vec2(0, -56), new Vec2(276, 56)),
         };
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
         banner.Sprite("12", truckAt, fit: truckSize);
