@@ -87,6 +87,34 @@ public partial class TextTableTests
     [GeneratedRegex(@"[\u30A0-\u30FF]+")]
     private static partial Regex Katakana();
 
+    /// <summary>
+    /// A thing the player meets on several screens keeps one name in a language: the title of the free rewards and the
+    /// line under it, the three shops in German, saving in the options and in the notices, the leaderboards in their button and
+    /// in the sign-in question. A case lists the rows that speak of the thing and the word they all use.
+    /// </summary>
+    [Theory]
+    [InlineData(German, "Prämie", 197, 198)]
+    [InlineData(German, "Bestenliste", 0, 600)]
+    [InlineData(German, "sicher", 36, 191, 192, 193, 428, 525, 526, 600)]
+    [InlineData(German, "Shop", 129, 210, 423)]
+    [InlineData(German, "Nutzungs", 443, 445)]
+    [InlineData(French, "cadeau", 197, 198)]
+    public void AThingKeepsOneNameInALanguage(int language, string word, params int[] rows)
+    {
+        var table = Rows();
+
+        Assert.All(rows, row => Assert.Contains(word, table[row][language].Replace("\\-", ""), StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>The game speaks to the player as "tu" in French, the leaderboards' own line for the player too.</summary>
+    [Fact]
+    public void FrenchSpeaksToThePlayerAsTu()
+    {
+        var formal = Rows().Values.Where(row => FormalFrench().IsMatch(row[French])).Select(row => $"{row[0]}: {row[French]}");
+
+        Assert.Empty(formal);
+    }
+
     /// <summary>The numbers written straight into a text lookup, including both sides of a choice. Numbers reached by
     /// sums and tables are checked where the game reaches them, by the sights.</summary>
     static IEnumerable<int> TextNumbers(string code) =>
@@ -94,6 +122,9 @@ public partial class TextTableTests
 
     [GeneratedRegex(@"Texts\.(?:Get|Format)\((?<number>\d+|[^(),;+\[]*\?\s*\d+\s*:\s*\d+)|\b\w*(?:TextIndex|TitleIndex|NoticeIndex|Text)\s*=\s*(?<number>\d+)\b|\btext:\s*(?<number>\d+)")]
     private static partial Regex TextLookup();
+
+    [GeneratedRegex(@"\b(?:vous|votre|vos)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex FormalFrench();
 
     [GeneratedRegex(@"\b\d+\b")]
     private static partial Regex Number();

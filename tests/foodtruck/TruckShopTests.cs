@@ -36,10 +36,11 @@ public sealed class TruckShopTests
         Assert.Equal(CarPortTruck.TitleOf(9), CarPortManager.Instance.m_mytruckname.Text);
     }
 
+    /// <summary>The last box opens with the last stage of the map, so that every box can be reached.</summary>
     [Theory]
     [InlineData(249, 20, 0, 5)]
     [InlineData(250, 3, 1, 9)]
-    [InlineData(450, 3, 2, 13)]
+    [InlineData(300, 3, 2, 13)]
     public void AnOpenBoxSellsATruckOfItsBandAndALockedOneCannotBePressed(int stagesCleared, int best, int box, int lowest)
     {
         using var garage = new Garage([best], stagesCleared: stagesCleared, gold: 30000);
@@ -55,6 +56,19 @@ public sealed class TruckShopTests
         Assert.InRange(bought, lowest, lowest + 3);
         Assert.Equal(30000 - new[] { 5000, 12000, 25000 }[box], garage.Game.Data.MyGold);
         Assert.Equal(Math.Max(best, bought), CarPortManager.BestGrade);
+    }
+
+    /// <summary>The shop writes a truck's stats as the album's detail does, the name and then the number.</summary>
+    [Fact]
+    public void TheShopWritesATrucksStatsAsTheAlbumDoes()
+    {
+        using var garage = new Garage([4, 0], gold: 9000);
+        garage.Game.Click("TruckShop");
+        garage.Game.AwaitPopup(Popups.TruckShop);
+        var row = CarPortTruck.Row(Shop.SelectedTruckIndex);
+        var lines = Popup_Manager.INSTANCE.popup_list[Popups.TruckShop].FindAll<truckinfotxt>().Single().infotxt.Select(label => label.Text);
+
+        Assert.Equal([Texts.Get(120) + row.moveplus, Texts.Get(121) + row.butterflyplus, Texts.Get(122) + row.goldplus, Texts.Get(123) + row.bonusplus], lines);
     }
 
     [Fact]

@@ -120,6 +120,24 @@ public sealed class TitleAndLanguageTests : IDisposable
         title.m_Process = process;
     }
 
+    /// <summary>
+    /// The gold counter groups its digits as the language's own texts do where they name an amount: the share offer's
+    /// "1,000 gold" is "1.000 Gold" in German and "1 000" with a space that never breaks in French.
+    /// </summary>
+    [Theory]
+    [InlineData("en", ",")]
+    [InlineData("ko", ",")]
+    [InlineData("de", ".")]
+    [InlineData("fr", "\u00A0")]
+    public void Gold_is_grouped_as_the_language_writes_amounts_in_its_texts(string language, string separator)
+    {
+        game.Device.Language = language;
+        game.Launch(new Progress { StagesCleared = 10, Gold = 12345 }).AwaitNoPopup();
+
+        Assert.Equal($"12{separator}345", WorldMapUI.instance.MyGold.Text);
+        Assert.Contains($"1{separator}000", Marrowdeen.Texts.Get(223));
+    }
+
     [Fact]
     public void Choosing_a_language_changes_the_open_popup_the_map_and_the_next_start()
     {

@@ -40,6 +40,24 @@ public sealed class GamesServiceTests : IDisposable
         Assert.NotNull(game.FindReachable("SignedOutAchievements"));
     }
 
+    /// <summary>Signed out, the popup's own button signs in, where the sign-out button stands once signed in.</summary>
+    [Fact]
+    public void TheSignInButtonSignsInAndTheSignOutButtonTakesItsPlace()
+    {
+        Popup_Manager.Open(Popups.GameCenter);
+        game.AwaitPopup(Popups.GameCenter);
+        Assert.Null(game.FindReachable("SignOut"));
+
+        game.Click("SignInHere");
+        game.Click("SignInConfirm");
+        game.StepSeconds(1);
+
+        Assert.True(game.Data.LoginChk);
+        Assert.Equal(Popups.GameCenter, game.TopPopup);
+        Assert.Null(game.FindReachable("SignInHere"));
+        Assert.NotNull(game.FindReachable("SignOut"));
+    }
+
     [Fact]
     public void ASignedInPlayerIsSignedInAgainAtTheNextStartWithoutBeingAsked()
     {

@@ -111,13 +111,14 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         banner.Depth = BannerDepth;
         banner.Box(Color.Hex(0xFFF4DC), size, cornerRadius: slot == BannerSlot.Top ? 0 : 14);
         banner.Box(Color.Hex(0xC9803A), size - new Vec2(6, 6), cornerRadius: slot == BannerSlot.Top ? 0 : 12).Alpha = 0.25f;
-        // The truck and the slogan, side by side on the strips and one above the other on the squarer banners. On the top
-        // strip the badge stands at the right end, which is the screen's edge, with the slogan between it and the truck.
+        // The truck and the slogan, side by side on the top strip, where the badge stands at the right end, which is the
+        // screen's edge, with the slogan between it and the truck; one above the other on the squarer banners, where a
+        // slogan beside the truck broke into four short lines.
         var (truckAt, truckSize, textAt, textBox) = slot switch
         {
             BannerSlot.Top => (new Vec2(-285, 0), new Vec2(52, 46), new Vec2(-32, 0), new Vec2(436, 44)),
             BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(240, 64)),
-            _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
+            _ => (new Vec2(-16, 26), new Vec2(140, 104), new Vec2(0, -56), new Vec2(276, 56)),
         };
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
         banner.Sprite("12", truckAt, fit: truckSize);
@@ -155,7 +156,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         sheet.Box(Color.Hex(0x12060F), Kit.ScreenSize * 2);
         sheet.Cover();
         HouseAd(sheet, (0, 60));
-        sheet.Label(Ink.Display.Sized(28), (0, -330), (560, 60), text: 483);
+        sheet.Label(Ink.Display.Sized(28) with { Wrap = true }, (0, -340), (560, 84), text: 483);
         var clock = sheet.Sprite("round_gold", (250, 500), fit: (76, 76)).Node.Label(Ink.Display.Sized(34), (0, 3, -1), (60, 50));
         var finished = false;
         void End(VideoEnd end)

@@ -44,12 +44,10 @@ public sealed partial class CarPortTruck : Component
 
     /// <summary>The four stat lines of a truck.</summary>
     public static List<string> StatLines(FoodTruckinfo row) =>
-    [
-        $"{Texts.Get(120).TrimEnd()}:{row.moveplus}",
-        $"{Texts.Get(121).TrimEnd()}:{row.butterflyplus}",
-        $"{Texts.Get(122).TrimEnd()}:{row.goldplus}",
-        $"{Texts.Get(123).TrimEnd()}:{row.bonusplus}",
-    ];
+        [StatLine(120, row.moveplus), StatLine(121, row.butterflyplus), StatLine(122, row.goldplus), StatLine(123, row.bonusplus)];
+
+    /// <summary>A stat as every truck popup writes it: its name, whose row ends in the space before the number, and the number.</summary>
+    public static string StatLine(int text, int value) => Texts.Get(text) + value;
 
     public void SetInfo(FoodTruckinfo? iteminfo, bool useFixelPerfect)
     {

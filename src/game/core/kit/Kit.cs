@@ -91,8 +91,17 @@ public static class Kit
             Idle = new Animation(seconds) { Loop = true }.Track(zoom => node.Zoom = zoom, (0, 1), (seconds / 2, 1 + amount), (seconds, 1)),
         });
 
-    /// <summary>A number with grouped digits, as gold is always shown.</summary>
-    public static string Grouped(this int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// A number with grouped digits, as gold is always shown, and grouped as the player's language writes it in its
+    /// texts: German with points, French with a space that never breaks, the others with commas.
+    /// </summary>
+    public static string Grouped(this int amount) =>
+        amount.ToString("N0", CultureInfo.InvariantCulture).Replace(",", TableDataManager.Instance.currentLanguage switch
+        {
+            Language.DE => ".",
+            Language.FR => "\u00A0",
+            _ => ",",
+        }, StringComparison.Ordinal);
 
     static readonly ParticleSettings Twinkles = new("sparkle")
     {

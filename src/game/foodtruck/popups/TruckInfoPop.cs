@@ -34,7 +34,7 @@ public sealed class TruckInfoPop : BackClickPop
             [(row.moveplus, 120, TruckKit.StatIcons[0]), (row.butterflyplus, 121, TruckKit.StatIcons[1]),
              (row.goldplus, 122, TruckKit.StatIcons[2]), (row.bonusplus, 123, TruckKit.StatIcons[3])];
         var given = stats.Where(stat => stat.Value >= 1).ToList();
-        infotxtlist.AddRange(given.Select(stat => Texts.Get(stat.Text) + stat.Value));
+        infotxtlist.AddRange(given.Select(stat => CarPortTruck.StatLine(stat.Text, stat.Value)));
         if (given.Count == 0)
         {
             firsttrucklabel.Text = Texts.Get(180);

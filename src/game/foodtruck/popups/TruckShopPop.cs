@@ -110,8 +110,8 @@ public sealed partial class TruckShopPop : BackClickPop
 /// <summary>A box that sells a random truck from a band of four grades, once the player has come far enough on the map.</summary>
 public sealed class RandomTruckBox : Button
 {
-    static readonly int[] openlevel = [100, 250, 450], price = [5000, 12000, 25000], randomgrade = [5, 9, 13];
-    static readonly int[] boxText = [211, 212, 213], lockText = [215, 216, 217];
+    static readonly int[] openlevel = [100, 250, 300], price = [5000, 12000, 25000], randomgrade = [5, 9, 13];
+    static readonly int[] boxText = [211, 212, 213], lockText = [215, 216, 218];
     const int GradesPerBox = 4;
 
     public const float Height = 310;

@@ -31,6 +31,8 @@ public sealed partial class GPGS_Manager : Component
             Debug.Log("로그인! " + message);
             GameData.Current.Change(data => data.LoginChk = true);
             CatchUpAchievements(game);
+            if (Popup_Manager.INSTANCE.popup_stack.Contains(Popups.GameCenter))
+                Popup_Manager.Logic<Game_Center>().PopUpSetting();
             if (game.m_Achivementloginchk)
             {
                 Popup_Manager.Logic<Game_Center>().PopUpSetting();

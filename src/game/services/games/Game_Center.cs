@@ -1,6 +1,6 @@
 namespace Marrowdeen;
 
-/// <summary>The games-service popup: whether the player is signed in, the leaderboards, the achievements and signing out.</summary>
+/// <summary>The games-service popup: whether the player is signed in, the leaderboards, the achievements, signing in and out.</summary>
 public sealed class Game_Center : BackClickPop
 {
     Node Sign_in = null!, Sign_out = null!, logoutobj = null!;
@@ -47,6 +47,8 @@ public sealed class Game_Center : BackClickPop
         GPGS_Manager.Instance.LoginGPGS();
     }
 
+    public void login() => GPGS_Manager.Instance.LoginGPGS();
+
     public void logout()
     {
         logoutobj.Zoom = 1;
@@ -67,6 +69,8 @@ public sealed class Game_Center : BackClickPop
         (Sign_out, logout_title, logout_leaderboard, logout_achievement) = Panel(card, "SignedOut", "icon_sign_in");
         var signOut = Sign_in.Button(ButtonStyle.Red, (0, -225), logout, size: (260, 80), icon: "icon_sign_out", name: "SignOut");
         (logoutobj, SignOutlabel) = (signOut.Node, signOut.Caption);
+        // Signed out, the place of the sign-out button signs in, so that the sign-in badge above is not the only hint.
+        Sign_out.Button(ButtonStyle.Green, (0, -225), login, text: 486, size: (260, 80), icon: "icon_sign_in", name: "SignInHere");
     }
 
     (Node Panel, Label Title, Label Leaderboard, Label Achievement) Panel(Card card, string name, string badge)

@@ -124,18 +124,20 @@ public sealed class Specialitem(float width) : Component
 
     protected override void Build(Node root)
     {
+        // The pack's picture keeps the left of the row; the boosters and the gold stand in a column of their own beside
+        // it, the gold's coins to the left of its amount, so that no picture lies over another or under a number.
         var well = root.Sprite("well", size: (width, 178)).Node;
-        specialkind = well.Sprite(null, at: (-width / 2 + 78, 4), fit: (124, 124));
+        specialkind = well.Sprite(null, at: (-width / 2 + 66, 4), fit: (108, 108));
 
         for (var kind = 0; kind < GameData.BoosterKinds; kind++)
         {
-            var booster = well.Child("Booster", (-110 + kind * 78, 34));
-            booster.Sprite(BoosterPictures[kind], fit: (58, 58));
-            itemcntlist[kind] = booster.Label(Ink.Display.Sized(24), at: (20, -24), box: (56, 30));
+            var booster = well.Child("Booster", (-104 + kind * 70, 36));
+            booster.Sprite(BoosterPictures[kind], fit: (54, 54));
+            itemcntlist[kind] = booster.Label(Ink.Display.Sized(24), at: (22, -24), box: (56, 30));
         }
-        var gold = well.Child("Gold", (-72, -46));
-        goldcoin = gold.Sprite(null, at: (-44, 0), fit: (56, 50));
-        itemcntlist[^1] = gold.Label(Ink.Gold.Sized(32), at: (36, 0), box: (120, 40));
+        var gold = well.Child("Gold", (-104, -46));
+        goldcoin = gold.Sprite(null, at: (0, 0), fit: (54, 46));
+        itemcntlist[^1] = gold.Label(Ink.Gold.Sized(32) with { Align = TextAlign.Left }, at: (30 + 76, 0), box: (152, 40));
 
         oktxt = well.Button(ButtonStyle.Green, at: (width / 2 - 88, 14), SpecialbuyClick, size: (150, 80));
         price = well.Label(Ink.Heading.Sized(26), at: (width / 2 - 88, -52), box: (150, 34));
