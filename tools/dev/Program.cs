@@ -16,6 +16,7 @@ Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
     ["bench"] = (Bench.Usage, Bench.Run),
     ["profile"] = (ProfileVerb.Usage, ProfileVerb.Run),
     ["lines"] = (ProfileVerb.LinesUsage, ProfileVerb.Lines),
+    ["window"] = (WindowVerb.Usage, WindowVerb.Run),
 };
 
 if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))
