@@ -56,6 +56,11 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
             return;
         }
 
+        // The garage's merge page asks for one drag that random drags seldom make, and the pages after it follow that
+        // merge alone.
+        if (rng.Next(4) > 0 && MergeTwinsWhenAsked())
+            return;
+
         // What leaves state behind: a stage left or restarted while something moves, a booster or JellyMon in use, a
         // focus lost while a video or a page is up.
         if (!steady && Meddle())
@@ -130,6 +135,19 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
             }
         }
         game.ScrollMapTowards(button);
+        return true;
+    }
+
+    /// <summary>On the garage tutorial's merge page, drags a truck onto its twin, as the page asks; false when it isn't up.</summary>
+    bool MergeTwinsWhenAsked()
+    {
+        if (game.TopPopup != Popups.TruckTutorial2 || Scene.Find<CarPortManager>() is not { } garage)
+            return false;
+        var twins = garage.m_MyFoodTruckList.Where(view => view is { Active: true, m_Item: not null })
+            .GroupBy(view => view.m_Item!.grade).FirstOrDefault(grade => grade.Count() > 1)?.Take(2).ToList();
+        if (twins is not [var from, var onto])
+            return false;
+        game.Drag(from.Node.ScreenPosition, onto.Node.ScreenPosition);
         return true;
     }
 
