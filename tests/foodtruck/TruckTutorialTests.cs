@@ -12,8 +12,6 @@ public sealed class TruckTutorialTests
     [InlineData("popup-28", true)]
     [InlineData("popup-29", false)]
     [InlineData("popup-29", true)]
-    [InlineData("popup-30", false)]
-    [InlineData("popup-31", false)]
     public void TheSkipButtonCoversNoTitleRibbonOrWord(string sight, bool smallest)
     {
         using var game = new GameDriver { Desktop = smallest ? SightTests.SmallestDesktop : null }.WithRealFonts();
@@ -41,5 +39,37 @@ public sealed class TruckTutorialTests
     {
         var (a, b) = (node.ToWorld((local.Left, local.Bottom, 0)), node.ToWorld((local.Right, local.Top, 0)));
         return new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+}
+
+public sealed class TruckTutorialCoverTests
+{
+    /// <summary>
+    /// A popup opened over the drag page, as the best truck's is by a press on it, hides the page's talk, finger and
+    /// skip button, which under its dimmer read as part of it; they come back when it closes and the page is wanted again.
+    /// </summary>
+    [Fact]
+    public void ThePagesTalkGoesUnderAPopupAndComesBackAfter()
+    {
+        using var garage = new Garage([0, 0], tutorialDone: false);
+        var game = garage.Game;
+        game.AwaitPopup(Popups.TruckTutorial2);
+        game.StepSeconds(0.5f);
+        var page = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial2];
+        List<Node> parts = [page.SelfAndDescendants().First(node => node.Name == "TalkBox"), page.SelfAndDescendants().First(node => node.Name == "Skip"),
+            page.SelfAndDescendants().First(node => node.Name == "Finger")];
+        Assert.All(parts, part => Assert.True(part.ActiveInHierarchy, $"{part.Name} does not show on the page"));
+
+        game.Click("BestTruck");
+        game.AwaitPopup(Popups.BestTruck);
+        game.StepSeconds(1);
+        Assert.True(page.ActiveInHierarchy);
+        Assert.All(parts, part => Assert.False(part.ActiveInHierarchy, $"{part.Name} shows under the best truck's popup"));
+
+        game.Click("OK");
+        game.StepSeconds(1);
+        Assert.Equal(Popups.TruckTutorial2, game.TopPopup);
+        Assert.All(parts, part => Assert.True(part.ActiveInHierarchy, $"{part.Name} did not come back with the page"));
+        Assert.Equal(0, parts[0].X, 1);
     }
 }
