@@ -8,9 +8,6 @@ public class TextFitTests
 {
     const int FirstTruckName = 58, Trucks = 30, FirstLandName = 450, Lands = 10;
 
-    /// <summary>The album frame's name strip, from 142 to 178 of its 190 units high, in a cell 158 high.</summary>
-    const float StripTop = -39, StripBottom = -69;
-
     /// <summary>Each shown language in a window of the game's own size and in the smallest one.</summary>
     public static TheoryData<string, float> InEachWindow
     {
@@ -36,7 +33,8 @@ public class TextFitTests
         var gate = Scene.Current.Root.FindAll<gateway>().First(gate => gate.IsRunning);
         Popup_Manager.Open(Popups.TruckAlbum);
         game.AwaitPopup(Popups.TruckAlbum);
-        var cell = Popup_Manager.INSTANCE.popup_list[Popups.TruckAlbum].FindAll<AlbumTruck>().First().gradelabel;
+        var album = Popup_Manager.INSTANCE.popup_list[Popups.TruckAlbum].FindAll<AlbumTruck>().First();
+        var (cell, plate) = (album.gradelabel, album.plate);
 
         List<string> faults = [];
         for (var grade = 0; grade < Trucks; grade++)
@@ -45,10 +43,11 @@ public class TextFitTests
             game.Step();
             faults.AddRange(Faults(cell, $"text {FirstTruckName + grade}"));
 
-            // A title's last line reads on the strip; the lines before it may rise over the foot of the picture.
-            var lastLine = (Bottom: cell.Node.Y + cell.Layout.Bounds.Bottom, Top: cell.Node.Y + cell.Layout.Bounds.Bottom + cell.Layout.FontSize);
-            if (lastLine.Bottom < StripBottom || lastLine.Top > StripTop)
-                faults.Add($"text {FirstTruckName + grade} \"{cell.Text}\" ends on a line from {lastLine.Bottom:0.#} to {lastLine.Top:0.#}, off the name strip");
+            // Every line of a title reads on the name plate, which grows up the picture's foot to hold them.
+            var (bottom, top) = (cell.Node.Y + cell.Layout.Bounds.Bottom, cell.Node.Y + cell.Layout.Bounds.Top);
+            var (plateBottom, plateTop) = (plate.Node.Y - (plate.Size.Y / 2), plate.Node.Y + (plate.Size.Y / 2));
+            if (bottom < plateBottom || top > plateTop)
+                faults.Add($"text {FirstTruckName + grade} \"{cell.Text}\" runs from {bottom:0.#} to {top:0.#}, off its plate from {plateBottom:0.#} to {plateTop:0.#}");
         }
         for (var land = 0; land < Lands; land++)
         {

@@ -111,3 +111,35 @@ public sealed class NamePlateTests
         Garage.AssertNoneHidesTheBestTrucksName(Garage.Views);
     }
 }
+
+public sealed class MergeSparkleTests
+{
+    /// <summary>
+    /// A merge that makes a new best truck plays its sparkles on the open floor, and only then opens the best truck's
+    /// popup: opened at once, its dimmer fell over them. With the tutorial's merge page too.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSparklesOfANewBestPlayBeforeItsPopupDimsThem(bool tutorialDone)
+    {
+        using var garage = new Garage([0, 0], tutorialDone);
+        var game = garage.Game;
+        if (!tutorialDone)
+            game.AwaitPopup(Popups.TruckTutorial2);
+        Garage.Spread();
+        var twins = Garage.Views.Where(view => view.m_Item!.grade == 0).ToList();
+        game.Drag(Garage.At(twins[0]), Garage.At(twins[1]));
+
+        var frames = 0;
+        for (var steps = 0; steps < 120 && !Popup_Manager.INSTANCE.popup_stack.Contains(Popups.BestTruck); steps++)
+        {
+            if (Garage.Manager.combinespr.Any(sparkle => sparkle.Active))
+                frames++;
+            game.Step();
+        }
+        Assert.Contains(Popups.BestTruck, Popup_Manager.INSTANCE.popup_stack);
+        Assert.False(Garage.Manager.combinespr.Any(sparkle => sparkle.Active), "the best truck's popup opened over the sparkles");
+        Assert.True(frames > 3, $"the sparkles showed for {frames} frames before the popup");
+    }
+}

@@ -17,7 +17,8 @@ static class GarageProps
         Prop("garage_pad", 160, 56, Pad),
         Prop("garage_spotlight", 300, 260, Spotlight),
         Prop("grade_badge", 56, 60, Badge),
-        Prop("album_frame", 180, 190, AlbumFrame),
+        Prop("album_frame", 180, 198, AlbumFrame),
+        Prop("album_plate", 154, 40, AlbumPlate) with { Slice = (16, 16, 16, 16) },
         Prop("truck_unknown", 240, 200, CoveredTruck),
         Prop("truck_box_lock", 180, 180, Chains),
         Prop("garage_icon", 112, 112, GarageIcon),
@@ -78,17 +79,19 @@ static class GarageProps
         s.Oval(28, 26, 17, 17, Berry);
     }
 
+    /// <summary>The picture fills the frame; the name plate stands on its foot, as tall as the name's lines need.</summary>
     static void AlbumFrame(Sketch s)
     {
-        s.Box(3, 3, 174, 184, 20, Caramel);
-        s.Box(11, 11, 158, 126, 13, Sky, () =>
+        s.Box(3, 3, 174, 192, 20, Caramel);
+        s.Box(5, 5, 170, 188, 16, Sky, () =>
         {
             s.Soft(90, 84, 80, 66, "#FFFFFF", 0.75);
-            s.Flat("M0 108Q40 84 90 104T180 96V140H0Z", "#B5E88A");
-            s.Band(119, 20, "#F6DDB0");
+            s.Flat("M0 108Q40 84 90 104T180 96V190H0Z", "#B5E88A");
+            s.Band(119, 80, "#F6DDB0");
         });
-        s.Box(11, 142, 158, 36, 12, Cream);
     }
+
+    static void AlbumPlate(Sketch s) => s.Box(3, 3, 148, 34, 12, Cream);
 
     static void CoveredTruck(Sketch s)
     {

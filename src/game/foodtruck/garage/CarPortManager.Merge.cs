@@ -11,7 +11,10 @@ public sealed partial class CarPortManager
     public CarPortTruck? Dragged => m_MyFoodTruckList.Find(view => view.m_isFoodTruckMove);
 
     /// <summary>A tutorial merge waits for its moment; until then presses on trucks wait too.</summary>
-    public bool IsMerging => pendingTarget is not null;
+    public bool IsMerging => pendingTarget is not null || announcement is not null;
+
+    /// <summary>While a merge's sparkles play, the wait before the best truck's popup opens.</summary>
+    Routine? announcement;
 
     /// <summary>Puts the carried truck down where the cursor is. The spot is forgotten at the next rebuild.</summary>
     public void CursorTruckDrop()
@@ -75,6 +78,9 @@ public sealed partial class CarPortManager
     /// <summary>Both ways out of the garage and every rebuild come here first, so that no truck is left in the cursor.</summary>
     public void SettleDrag()
     {
+        // A way out of the garage takes no popup along with it.
+        announcement?.Stop();
+        announcement = null;
         if (pendingTarget is { } target)
         {
             target.CancelCalls();
@@ -134,7 +140,17 @@ public sealed partial class CarPortManager
 
         // The tutorial goes on to the best truck whether or not this merge beat it.
         if (announce && (raised || !GameData.Current.TruckTutorialChk))
-            MyBestTruckPop.Present(afterTutorialMerge: !GameData.Current.TruckTutorialChk);
+            announcement = Run(Co_Announce(afterTutorialMerge: !GameData.Current.TruckTutorialChk));
+    }
+
+    /// <summary>The sparkles play out on the open floor first: opened at once, the popup's dimmer fell over them.</summary>
+    IEnumerator Co_Announce(bool afterTutorialMerge)
+    {
+        yield return Wait.Seconds(combinespr.Count * SparkleSeconds);
+        while (combinespr.Exists(sparkle => sparkle.Active))
+            yield return null;
+        announcement = null;
+        MyBestTruckPop.Present(afterTutorialMerge);
     }
 
     IEnumerator Co_Sparkles()

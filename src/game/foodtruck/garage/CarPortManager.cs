@@ -126,7 +126,12 @@ public sealed partial class CarPortManager : Component
 
     const float GoldShownSeconds = 1.5f;
 
-    protected override void OnDisable() => arrivingGold.Active = false;
+    protected override void OnDisable()
+    {
+        arrivingGold.Active = false;
+        announcement?.Stop();
+        announcement = null;
+    }
 
     public void trucksaletimedisplay(string? time) => saletime.Text = time ?? "";
 

@@ -4,7 +4,7 @@ namespace Marrowdeen;
 public sealed class TruckAlbumPop : BackClickPop
 {
     const int Columns = 3;
-    static readonly Vec2 CellPitch = (164, 172);
+    static readonly Vec2 CellPitch = (166, 184);
 
     ScrollView m_scrollView = null!;
     Node m_grid = null!;
@@ -26,6 +26,14 @@ public sealed class TruckAlbumPop : BackClickPop
     }
 
     public override void BackButtonClick() => ParentPop.MoveToBottom();
+
+    /// <summary>A window resized sets the titles at another size; the album lays its cells out again, since a locked
+    /// cell, which takes no press, takes no updates either.</summary>
+    protected override void OnUpdate()
+    {
+        foreach (var cell in cells)
+            cell.Arrange();
+    }
 
     protected override void Build(Node root)
     {
@@ -50,12 +58,20 @@ public sealed class TruckAlbumPop : BackClickPop
 /// </summary>
 public sealed class AlbumTruck : Button
 {
-    public Sprite truckicon = null!, bg = null!;
+    public Sprite truckicon = null!, bg = null!, plate = null!;
     public Label gradelabel = null!;
     public int Grade;
 
-    /// <summary>The middle of the frame's name strip, below its picture.</summary>
-    const float NameStripY = -54;
+    /// <summary>The top and the foot of the frame's picture, inside its rim.</summary>
+    const float PictureTop = 83, PictureFoot = -83;
+
+    /// <summary>The name plate's width and the least height it takes, that of a one-line name.</summary>
+    const float PlateWidth = 151, PlateHeight = 36;
+
+    /// <summary>Room between the name's lines and the plate's rim, and between the plate and the truck.</summary>
+    const float PlatePadding = 7, TruckGap = 4;
+
+    static readonly Vec2 TruckRoom = (108, 74);
 
     static readonly TextStyle Named = Ink.Heading with { Size = 18, Wrap = true };
     static readonly TextStyle Unknown = Named with { Color = Color.Hex(0xB9A6C9) };
@@ -72,18 +88,22 @@ public sealed class AlbumTruck : Button
         gradelabel.Text = CarPortTruck.TitleOf(grade);
         gradelabel.Style = Named;
         bg.Tint = Color.White;
+        plate.Tint = Color.White;
         Enabled = true;
+        Arrange();
     }
 
     public void SetLocked(int grade)
     {
         Grade = grade;
         bg.Tint = Color.Hex(0x24161C);
+        plate.Tint = Color.Hex(0x24161C);
         truckicon.Active = false;
         unknown.Active = true;
         gradelabel.Text = CarPortTruck.LockedTitleOf(grade);
         gradelabel.Style = Unknown;
         Enabled = false;
+        Arrange();
     }
 
     public void Truckinfo()
@@ -96,25 +116,30 @@ public sealed class AlbumTruck : Button
 
     protected override void Build(Node root)
     {
-        Size = (156, 160);
+        Size = (160, 178);
         base.Build(root);
-        bg = Face.Sprite("album_frame", size: (156, 158));
-        truckicon = Face.Sprite("0", (0, 41, -1), fit: (108, 74));
-        unknown = Face.Sprite("truck_unknown", (0, 41, -1), fit: (108, 74));
-
-        // A long title takes a second line and a third, over the foot of the picture, with room for them at the least
-        // size a small window allows.
-        gradelabel = Face.Label(Named, (0, NameStripY, -1), (142, 78));
+        bg = Face.Sprite("album_frame", size: (160, 176));
+        plate = Face.Sprite("album_plate", (0, 0, -1), size: (PlateWidth, PlateHeight));
+        truckicon = Face.Sprite("0", (0, 0, -1), fit: TruckRoom);
+        unknown = Face.Sprite("truck_unknown", (0, 0, -1), fit: TruckRoom);
+        // A long title takes a second line and a third in a small window; the plate grows up to hold them.
+        gradelabel = Face.Label(Named, (0, 0, -2), (142, 80));
         Clicked += Truckinfo;
     }
 
     /// <summary>
-    /// The title's last line keeps to the frame's name strip and the lines before it rise over the foot of the picture:
-    /// centred on the strip, a one-line title stood on the strip's edge once the box had room for three.
+    /// The plate stands on the picture's foot and is as tall as the title's lines, so that no line runs over the
+    /// picture; the truck keeps to the picture above it, smaller only when the title takes three lines.
     /// </summary>
-    protected override void OnUpdate()
+    public void Arrange()
     {
-        var layout = gradelabel.Layout;
-        gradelabel.Node.Y = NameStripY + ((layout.Bounds.Height - layout.FontSize) / 2);
+        var height = Math.Max(PlateHeight, gradelabel.Layout.Bounds.Height + (2 * PlatePadding));
+        plate.Size = (PlateWidth, height);
+        plate.Node.Y = PictureFoot + 1 + (height / 2);
+        gradelabel.Node.Y = plate.Node.Y;
+        var top = plate.Node.Y + (height / 2) + TruckGap;
+        var room = new Vec2(TruckRoom.X, Math.Min(TruckRoom.Y, PictureTop - TruckGap - top));
+        truckicon.Fit = unknown.Fit = room;
+        truckicon.Node.Y = unknown.Node.Y = (PictureTop + top) / 2;
     }
 }

@@ -5,12 +5,14 @@ public sealed class FoodTruckTutorial1 : BackClickPop
 {
     /// <summary>
     /// The talk box stands below the reward truck's card, where its frame ends: over the card it hid the truck's
-    /// lower stats and the warning of twins. The skip button leaves it the foot of the screen and stands in the top
-    /// corner, beside the stage's title rather than over its words.
+    /// lower stats and the warning of twins. Its bubble is a little flatter than the other pages' and leaves the
+    /// corner beneath it to the skip button: in the top corner the button lay over the stage's ribbon.
     /// </summary>
     public const float TalkY = -462;
 
-    public static readonly Vec2 SkipAt = (198, 524);
+    static readonly TruckTutorialKit.TalkLayout OverTheSkip = TruckTutorialKit.TalkLayout.Beside with { BubbleAt = (78, 38), BubbleSize = (452, 124) };
+
+    public static readonly Vec2 SkipAt = (195, -528);
 
     Node TalkBox = null!, Finger = null!, skipbutton = null!;
 
@@ -49,8 +51,9 @@ public sealed class FoodTruckTutorial1 : BackClickPop
     {
         var icon = root.PictureButton("garage_icon", RewardtruckPop.GarageIconAt + new Vec2(0, 20), TruckIconClick, fit: (118, 118), name: "TutorialGarage");
         icon.Node.Breathe(0.08f, 0.8f);
-        TalkBox = root.TalkBox();
-        skipbutton = root.Button(ButtonStyle.Grey, SkipAt, SkipClick, text: 412, size: (234, 64), icon: "icon_skip", name: "Skip").Node;
+        TalkBox = root.TalkBox(OverTheSkip);
+        // As wide as the German word needs beside its icon at the least size of a small window: Überspringen.
+        skipbutton = root.Button(ButtonStyle.Grey, SkipAt, SkipClick, text: 412, size: (240, 60), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
     }
 

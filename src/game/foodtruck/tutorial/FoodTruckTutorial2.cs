@@ -28,9 +28,20 @@ public sealed class FoodTruckTutorial2 : BackClickPop
     /// <summary>Where the finger's passes run; null once the finger has stopped.</summary>
     (Vec2 From, Vec2 To)? pointed;
 
+    /// <summary>
+    /// Whether a popup stands over the page, such as the best truck's opened by a press on it: the page's talk, finger
+    /// and skip button then go, since under the dimmer they read as part of that popup, and come back once it closes.
+    /// </summary>
+    bool covered;
+
+    /// <summary>Set once the page is on its way out, after which nothing of it comes back.</summary>
+    bool leaving;
+
     public override void Init()
     {
         Sfx.Play("popup");
+        (covered, leaving) = (false, false);
+        TalkBox.Active = true;
         skipbutton.Active = true;
         pointed = null;
         PointAtTheTwins();
@@ -41,6 +52,18 @@ public sealed class FoodTruckTutorial2 : BackClickPop
     // The garage stays usable beneath the page: a twin put down elsewhere, or a new pair, takes the finger along.
     protected override void OnUpdate()
     {
+        if (!leaving && (Popup_Manager.INSTANCE.Top != Popups.TruckTutorial2) != covered)
+        {
+            covered = !covered;
+            TalkBox.Active = skipbutton.Active = !covered;
+            if (covered)
+                StopFinger();
+            else
+            {
+                TalkBox.TalkIn(TalkY, Texts.Get(148));
+                PointAtTheTwins();
+            }
+        }
         if (Finger.Active)
             PointAtTheTwins();
     }
@@ -59,6 +82,7 @@ public sealed class FoodTruckTutorial2 : BackClickPop
     /// <summary>The player dropped a truck on its twin.</summary>
     public void FingerEnd()
     {
+        leaving = true;
         StopFinger();
         if (Node.ActiveInHierarchy)
             Run(Co_Close());
@@ -68,6 +92,7 @@ public sealed class FoodTruckTutorial2 : BackClickPop
 
     public override void BackButtonClick()
     {
+        leaving = true;
         StopFinger();
         skipbutton.Active = false;
         TalkBox.TalkOut();
@@ -91,6 +116,7 @@ public sealed class FoodTruckTutorial2 : BackClickPop
 
     IEnumerator Co_Close()
     {
+        leaving = true;
         TalkBox.TalkOut();
         skipbutton.Active = false;
         yield return Wait.Seconds(0.2f);
