@@ -88,8 +88,9 @@ static class GarageYard
             }
             s.Soft(Middle, 282, 330, 40, Navy, 0.3);
             s.Pair(Middle, () => s.Line("M30 420H130M28 550H128M26 680H126M24 810H124M22 940H122", "#FFF", 7, 0.85));
-            s.Line(Ellipse(Middle, 670, 124, 96), "#FFF", 7, 0.7);
-            s.At(Middle, 668, 6.5, 0, () => s.Flat("M0 10C-18-2-8-15 0-6C8-15 18-2 0 10Z", Blush, 0.4));
+            // Faint, as paint worn by wheels: bright, it seemed to point at whichever two trucks parked in it.
+            s.Line(Ellipse(Middle, 670, 124, 96), "#FFF", 5, 0.3);
+            s.At(Middle, 668, 6.5, 0, () => s.Flat("M0 10C-18-2-8-15 0-6C8-15 18-2 0 10Z", Blush, 0.25));
         });
         s.Tube(Outline, Blush, 9);
     }
