@@ -7,9 +7,11 @@ sealed class Garage : IDisposable
 {
     static readonly Vec2[] Spots = [(-130, 120), (130, 120), (-130, -20), (130, -20), (-130, -160), (130, -160), (-130, -300), (130, -300)];
 
-    public Garage(IReadOnlyList<int> grades, bool tutorialDone = true, int stagesCleared = 120, int gold = 40000)
+    public Garage(IReadOnlyList<int> grades, bool tutorialDone = true, int stagesCleared = 120, int gold = 40000, string language = "en")
     {
-        Game = new GameDriver().Launch(new Progress { StagesCleared = stagesCleared, Gold = gold, TruckGrades = grades, TruckTutorialDone = tutorialDone });
+        Game = new GameDriver();
+        Game.Device.Language = language;
+        Game.Launch(new Progress { StagesCleared = stagesCleared, Gold = gold, TruckGrades = grades, TruckTutorialDone = tutorialDone });
         Game.AwaitNoPopup();
         GameManager.Instance.SetGameState(GAMESTATE.CarPort);
         Game.StepUntil(InAppPurchaser.Instance.IsInitialized);

@@ -186,6 +186,37 @@ public sealed class MergeTipTests
         Assert.InRange(nearestOld, 40, float.MaxValue);
     }
 
+    /// <summary>
+    /// The merge page's chef and bubble stand over the best truck's showcase: they may hide neither its ribbon nor any
+    /// word of the garage, in any language, the ribbon's longer words wrapping as they do.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    public void TheMergeTipHidesNeitherTheBestTrucksRibbonNorAWordOfTheGarage(string language)
+    {
+        using var garage = new Garage([0, 0, 3], tutorialDone: false, language: language);
+        Popup_Manager.Open(Popups.TruckTutorial2);
+        garage.Game.AwaitPopup(Popups.TruckTutorial2);
+        garage.Game.StepSeconds(0.5f);
+
+        static Rect Drawn(Sprite sprite) => Rect.Around(sprite.Node.ScreenPosition, sprite.Size);
+        static Rect Words(Label label)
+        {
+            var (bounds, at) = (label.Layout.Bounds, label.Node.ScreenPosition);
+            return new Rect(at.X + bounds.Left, at.Y + bounds.Bottom, at.X + bounds.Right, at.Y + bounds.Top);
+        }
+        var talk = Popup_Manager.INSTANCE.popup_list[Popups.TruckTutorial2].SelfAndDescendants().First(node => node.Name == "TalkBox")
+            .FindAll<Sprite>().Select(sprite => (sprite.Name, At: Drawn(sprite))).ToList();
+        var place = CarPortManager.Instance.Node;
+        var ribbon = place.FindAll<Sprite>().Where(sprite => sprite.Name == "tag_best").Select(sprite => ("the ribbon", Drawn(sprite)));
+        var read = place.FindAll<Label>().Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0).Select(label => (label.Text, Words(label)));
+        var hidden = ribbon.Concat(read).SelectMany(thing => talk.Where(part => part.At.Overlaps(thing.Item2)).Select(part => $"{part.Name} over \"{thing.Item1}\" at {thing.Item2}")).ToList();
+        Assert.True(hidden.Count == 0, "The merge tip covers:\n" + string.Join("\n", hidden));
+    }
+
     [Fact]
     public void TheRaisedMergeTipKeepsTheChefOffTheBackButton()
     {

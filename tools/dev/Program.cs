@@ -14,6 +14,8 @@ Dictionary<string, (string Usage, Func<Arguments, int> Run)> verbs = new()
     ["kills"] = (Kills.Usage, Kills.Run),
     ["reels"] = ("DIR [--only NAME]", Reels.Run),
     ["bench"] = (Bench.Usage, Bench.Run),
+    ["profile"] = (ProfileVerb.Usage, ProfileVerb.Run),
+    ["lines"] = (ProfileVerb.LinesUsage, ProfileVerb.Lines),
 };
 
 if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))

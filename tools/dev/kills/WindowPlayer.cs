@@ -144,6 +144,39 @@ public sealed class WindowPlayer
     }
 
     /// <summary>
+    /// Makes only the lines it sees, for the moves given, in the game's window as it stands: presses nothing else, so a
+    /// developer can bring a stage to a state and look at it. Returns the moves made; it stops early when it sees none.
+    /// </summary>
+    public int MakeLines(int stage, int moves, TimeSpan limit)
+    {
+        (goals, holds) = NextStage(stage);
+        // A caged piece shows its colour through the cage but can't be swapped: read as no piece, it is never picked.
+        using (var game = new GameDriver { SkipTutorial = true }.PlayStage(stage))
+        {
+            for (var x = 0; x < Stage.Side; x++)
+            {
+                for (var y = 0; y < Stage.Side; y++)
+                    holds[x, y] &= game.Match.GetBoard(x, y)?.IsPanelItemSwitch == true;
+            }
+        }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var made = 0;
+        while (made < moves && clock.Elapsed < limit)
+        {
+            window ??= FindWindow();
+            if (window is not null && LineMakingSwap() is ((var x, var y), (var toX, var toY)))
+            {
+                Drag(cells[x, y], cells[toX, toY]);
+                made++;
+                Thread.Sleep(900);
+            }
+            else
+                Thread.Sleep(300);
+        }
+        return made;
+    }
+
+    /// <summary>
     /// The swap that the board on screen offers, once it has stopped moving: a swap read off falling pieces would land
     /// on others. Null if it sees no line to make, or the board does not settle soon.
     /// </summary>

@@ -11,6 +11,13 @@ public sealed class FoodTruckTutorial2 : BackClickPop
     public const float TalkY = 345, TalkReach = 150;
 
     /// <summary>
+    /// The best truck's ribbon stands at the showcase's top left, where the chef's hat and the bubble's corner hid it:
+    /// the chef, a little smaller, stands below the ribbon and left of the name plate, and the flatter bubble beside him
+    /// between the ribbon and the name plate.
+    /// </summary>
+    static readonly TruckTutorialKit.TalkLayout ClearOfTheRibbon = new((-245, -40), (150, 190), (72, -5), (470, 146));
+
+    /// <summary>
     /// The skip button stands in the corner across from the way out, where the garage has nothing to press: at the
     /// foot of the screen it lay over the sale's button and its countdown.
     /// </summary>
@@ -70,7 +77,7 @@ public sealed class FoodTruckTutorial2 : BackClickPop
 
     protected override void Build(Node root)
     {
-        TalkBox = root.TalkBox();
+        TalkBox = root.TalkBox(ClearOfTheRibbon);
         skipbutton = root.Button(ButtonStyle.Grey, SkipAt, BackButtonClick, text: 412, size: (230, 76), icon: "icon_skip", name: "Skip").Node;
         Finger = root.Finger();
     }

@@ -5,13 +5,21 @@ public static class TruckTutorialKit
 {
     const float TalkInSeconds = 0.15f, TalkOutSeconds = 0.1f, OffScreenX = -700, OutY = -800;
 
-    /// <summary>A speech bubble beside the chef; its first label takes the page's text.</summary>
-    public static Node TalkBox(this Node root)
+    /// <summary>Where the chef and his bubble stand in the talk box, and how large they are.</summary>
+    public readonly record struct TalkLayout(Vec2 ChefAt, Vec2 ChefFit, Vec2 BubbleAt, Vec2 BubbleSize)
     {
+        /// <summary>The chef at the bubble's left, both at one height.</summary>
+        public static TalkLayout Beside { get; } = new((-205, 10), (170, 200), (78, 10), (452, 170));
+    }
+
+    /// <summary>A speech bubble beside the chef; its first label takes the page's text.</summary>
+    public static Node TalkBox(this Node root, TalkLayout? layout = null)
+    {
+        var (chefAt, chefFit, bubbleAt, bubbleSize) = layout ?? TalkLayout.Beside;
         var box = root.Child("TalkBox", (OffScreenX, 0));
-        box.Sprite("chef_talk", (-205, 10, -1), fit: (170, 200));
-        var bubble = box.Sprite("bubble", (78, 10), size: (452, 170)).Node;
-        bubble.Label(Ink.Body with { Size = 26 }, (0, 4, -1), (408, 140));
+        box.Sprite("chef_talk", (chefAt.X, chefAt.Y, -1), fit: chefFit);
+        var bubble = box.Sprite("bubble", bubbleAt, size: bubbleSize).Node;
+        bubble.Label(Ink.Body with { Size = 26 }, (0, 4, -1), bubbleSize - (44, 30));
         return box;
     }
 
