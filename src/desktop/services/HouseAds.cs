@@ -111,14 +111,16 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         // The truck and the slogan, side by side on the strips and one above the other on the squarer banners.
         var (truckAt, truckSize, textAt, textBox) = slot switch
         {
-            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(30, 0), new Vec2(460, 44)),
+            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(-20, 0), new Vec2(380, 44)),
             BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(240, 64)),
             _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
         };
         banner.Shine(truckAt, truckSize.X * 1.1f).Opacity = slot == BannerSlot.Top ? 0 : 0.6f;
         banner.Sprite("12", truckAt, fit: truckSize);
         banner.Label(Ink.Heading.Sized(slot == BannerSlot.Top ? 22 : 24) with { Wrap = true }, (textAt.X, textAt.Y, -1), textBox, text: 499);
-        AdBadge(banner, new Vec2(size.X / 2 - 41, size.Y / 2 - 14));
+        // The framed banners wear the badge over their corner; the top strip runs from edge to edge of the window, which
+        // would cut a badge hung over its corner, so there it stands inside, right of the slogan.
+        AdBadge(banner, slot == BannerSlot.Top ? new Vec2(size.X / 2 - BadgeSize.X / 2 - 8, 0) : new Vec2(size.X / 2 - 41, size.Y / 2 - 14));
         banners[slot] = banner;
     }
 
@@ -183,6 +185,8 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         AdBadge(ad, (-210, 320));
     }
 
+    static readonly Vec2 BadgeSize = (112, 36);
+
     static void AdBadge(Node parent, Vec2 at) =>
-        parent.Sprite("badge_wide", at, size: (112, 36)).Node.Label(Ink.Display.Sized(18), (0, 1, -1), (88, 24), text: 482);
+        parent.Sprite("badge_wide", at, size: BadgeSize).Node.Label(Ink.Display.Sized(18), (0, 1, -1), (88, 24), text: 482);
 }
