@@ -111,7 +111,7 @@ public sealed class HouseAdNetwork(string name) : IAdNetwork
         // The truck and the slogan, side by side on the strips and one above the other on the squarer banners.
         var (truckAt, truckSize, textAt, textBox) = slot switch
         {
-            BannerSlot.Top => (new Vec2(-250, 0), new Vec2(60, 50), new Vec2(-20, 0), new Vec2(380, 44)),
+            BannerSlot.Top => (new Vec2(-272, 0), new Vec2(56, 48), new Vec2(-24, 0), new Vec2(432, 50)),
             BannerSlot.Medium => (new Vec2(0, 38), new Vec2(190, 158), new Vec2(0, -82), new Vec2(240, 64)),
             _ => (new Vec2(-78, 0), new Vec2(130, 108), new Vec2(62, 0), new Vec2(150, 140)),
         };
