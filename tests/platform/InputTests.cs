@@ -112,18 +112,43 @@ public class InputTests : EngineTest
         Assert.True(Input.Current.WasPressed(InputKey.Back));
     }
 
-    /// <summary>A field counts and erases what a reader sees as one character: an emoji, a flag, a letter and its accent.</summary>
+    /// <summary>
+    /// What a reader sees as one character: an emoji, one with its skin tone, a flag, a letter and its accent, a family;
+    /// the last ones stand at the limit, where a tone, an accent or a flag's second half must still join its character.
+    /// </summary>
+    public static TheoryData<string, string, string> WholeCharacters => new()
+    {
+        { "ab😀c", "ab😀", "ab" },
+        { "a👍🏽bc", "a👍🏽b", "a👍🏽" },
+        { "🇫🇷e\u0301zq", "🇫🇷e\u0301z", "🇫🇷e\u0301" },
+        { "x👩‍👩‍👧yz", "x👩‍👩‍👧y", "x👩‍👩‍👧" },
+        { "ab👍🏽c", "ab👍🏽", "ab" },
+        { "abe\u0301f", "abe\u0301", "ab" },
+        { "ab🇫🇷c", "ab🇫🇷", "ab" },
+    };
+
+    /// <summary>A field counts and erases whole characters, typed at once.</summary>
     [Theory]
-    [InlineData("ab😀c", "ab😀", "ab")]
-    [InlineData("a👍🏽bc", "a👍🏽b", "a👍🏽")]
-    [InlineData("🇫🇷e\u0301zq", "🇫🇷e\u0301z", "🇫🇷e\u0301")]
-    [InlineData("x👩‍👩‍👧yz", "x👩‍👩‍👧y", "x👩‍👩‍👧")]
-    public void AFieldTypesAndErasesWholeCharacters(string typed, string keptAtTheLimit, string afterBackspace)
+    [MemberData(nameof(WholeCharacters))]
+    public void AFieldTypesAndErasesWholeCharacters(string typed, string keptAtTheLimit, string afterBackspace) =>
+        TypeAndErase([typed], keptAtTheLimit, afterBackspace);
+
+    /// <summary>
+    /// A window hands over what is typed a code point at a time, as a key sends an emoji and its skin tone one after
+    /// the other: a part that joins the last character adds no character, even at the limit.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WholeCharacters))]
+    public void AFieldTypedACodePointAtATimeKeepsWholeCharacters(string typed, string keptAtTheLimit, string afterBackspace) =>
+        TypeAndErase([.. typed.EnumerateRunes().Select(rune => rune.ToString())], keptAtTheLimit, afterBackspace);
+
+    void TypeAndErase(string[] pieces, string keptAtTheLimit, string afterBackspace)
     {
         var field = Root.Add(new TextField(Root.Add<Label>()) { Size = (100, 50), MaxLength = 3 });
         Game.Tap((0, 0));
 
-        Game.Send(new TextTyped(typed));
+        foreach (var piece in pieces)
+            Game.Send(new TextTyped(piece));
         Assert.Equal(keptAtTheLimit, field.Text);
         Game.PressKey(InputKey.Backspace);
         Assert.Equal(afterBackspace, field.Text);

@@ -41,8 +41,12 @@ public sealed class TextField(Label label) : TouchArea
 
     protected override void OnDisable() => EndTyping();
 
+    /// <summary>
+    /// Counted with what is there already: a window hands over an emoji and its skin tone, or a letter and its accent,
+    /// one after the other, and the second joins the field's last character rather than adding one, even at the limit.
+    /// </summary>
     internal void Type(string typed) =>
-        Edit(Text + string.Concat(Characters(typed).Where(character => character.All(Accepts)).Take(MaxLength - Characters(Text).Count())));
+        Edit(string.Concat(Characters(Text + string.Concat(Characters(typed).Where(character => character.All(Accepts)))).Take(MaxLength)));
 
     /// <summary>Whether the key was meant for the field.</summary>
     internal bool Strike(InputKey key)

@@ -8,7 +8,7 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public static class ProfileVerb
 {
-    public const string Usage = "DIR [--cleared N] [--gold N] [--boosters N] [--trucks G,G,...] [--garage-unexplained] [--ads-removed]";
+    public const string Usage = "DIR [--cleared N] [--gold N] [--boosters N] [--trucks G,G,...] [--garage-unexplained] [--ads-removed] [--gates-open]";
 
     public const string LinesUsage = "STAGE [--moves N] [--seconds N]";
 
@@ -32,6 +32,7 @@ public static class ProfileVerb
         var trucks = arguments.Option("--trucks") is { } list ? list.Split(',').Select(Arguments.ParseNumber).ToList() : [0];
         var unexplained = arguments.Flag("--garage-unexplained");
         var adsRemoved = arguments.Flag("--ads-removed");
+        var gatesOpen = arguments.Flag("--gates-open");
         if (arguments.Rest() is not [var folder] || cleared is < 0 or > 300 || gold < 0 || boosters < 0 || trucks.Count == 0 || trucks.Any(grade => grade < 0))
             throw new UsageException(Usage);
 
@@ -44,9 +45,10 @@ public static class ProfileVerb
             TruckGrades = trucks,
             TruckTutorialDone = !unexplained,
             AdsRemoved = adsRemoved,
+            GatesOpen = gatesOpen,
         };
         Kills.StoreProgress(folder, progress);
-        Results.Print(new { profile = Path.GetFullPath(folder), cleared, gold, boosters, trucks, garageExplained = !unexplained, adsRemoved });
+        Results.Print(new { profile = Path.GetFullPath(folder), cleared, gold, boosters, trucks, garageExplained = !unexplained, adsRemoved, gatesOpen });
         return 0;
     }
 }
