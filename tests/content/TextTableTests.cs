@@ -115,6 +115,20 @@ public partial class TextTableTests
         Assert.Empty(formal);
     }
 
+    /// <summary>
+    /// A one-line cry, such as the result's new-best stamp, is one in every shown language: French "Record" stood alone
+    /// without the mark the others have.
+    /// </summary>
+    [Fact]
+    public void AOneLineCryEndsWithItsMarkInEveryLanguage()
+    {
+        var flat = Rows().Values.Where(row => row[English].EndsWith('!') && !row[English].Contains("\\n", StringComparison.Ordinal))
+            .SelectMany(row => Shown.Where(column => !(row[column].EndsWith('!') || row[column].EndsWith('！')))
+                .Select(column => $"{row[0]}, column {column}: {row[column]}"));
+
+        Assert.Empty(flat);
+    }
+
     /// <summary>The numbers written straight into a text lookup, including both sides of a choice. Numbers reached by
     /// sums and tables are checked where the game reaches them, by the sights.</summary>
     static IEnumerable<int> TextNumbers(string code) =>

@@ -181,4 +181,25 @@ public sealed class RewardTests : IDisposable
         Assert.True(GameManager.Instance.m_specialmissionchk);
         Assert.False(GameManager.Instance.m_specialmissionstart);
     }
+
+    /// <summary>The popup asked for the missions to be done in time and showed no clock.</summary>
+    [Fact]
+    public void The_special_missions_show_the_time_left_counting_down()
+    {
+        OnMap();
+        TimeManager.Instance.SetSaleTimer(TimeManager.MissionTimer);
+        TimeManager.Instance.missiontimechk = true;
+        WorldMapUI.instance.missionicon.Active = true;
+        game.Click("MissionIconClick");
+        game.AwaitPopup(Popups.SpecialMission);
+        var clock = Popup_Manager.INSTANCE.popup_list[Popups.SpecialMission].SelfAndDescendants().Single(node => node.Name == "TimeLeft");
+        var left = clock.FindAll<Label>().Single();
+
+        Assert.True(clock.ActiveInHierarchy);
+        var first = left.Text;
+        Assert.Equal(TimeManager.Instance.RefreshTimer(TimeManager.Instance.m_missionremaintime, TimeManager.MissionTimer), first);
+        game.StepSeconds(2);
+        Assert.NotEqual(first, left.Text);
+        Assert.Equal(TimeManager.Instance.RefreshTimer(TimeManager.Instance.m_missionremaintime, TimeManager.MissionTimer), left.Text);
+    }
 }

@@ -46,5 +46,13 @@ public sealed class HouseAdLayoutTests
         Assert.InRange(Lines(slogan), 1, 2);
         Assert.False(Written(slogan).Overlaps(Drawn(badge)), $"slogan {Written(slogan)}, badge {Drawn(badge)}");
         Assert.False(Written(slogan).Overlaps(Drawn(truck)), $"slogan {Written(slogan)}, truck {Drawn(truck)}");
+        // The badge stood half past the top strip's edge, which is the screen's; on the squarer banners it sits over
+        // the corner, still on the screen.
+        var face = Rect.Around(banner.ScreenPosition, banner.FindAll<Box>().First().Size);
+        var screen = Rect.Around(Vec2.Zero, game.Engine.ScreenSize);
+        Assert.True((slot != BannerSlot.Top || Within(Drawn(badge), face)) && Within(Drawn(badge), screen), $"badge {Drawn(badge)}, banner {face}, screen {screen}");
     }
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
 }

@@ -152,7 +152,7 @@ public sealed class LocalGamesService(string folder, Action<LogLevel, string> lo
             for (var step = 0; step < ids.Count; step++)
             {
                 var target = step < rows.Count ? rows[step].value : 0;
-                yield return (ids[step], Texts.Format(text, target.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)), target);
+                yield return (ids[step], Texts.Format(text, target.Grouped()), target);
             }
         }
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marrowdeen.Desktop;
 
 /// <summary>
@@ -33,8 +31,9 @@ static class ServiceScreens
         summary.Label(Ink.Heading.Sized(34) with { Align = TextAlign.Left }, (0, 18, -1), (220, 44)).Text = $"{earned} / {achievements.Count}";
         Bar(summary, (20, -20), 260, achievements.Count == 0 ? 0 : (float)earned / achievements.Count);
 
-        var well = card.Well(y: -40, height: 760);
-        var list = well.Child("List").Add(new ScrollView { Size = (RowWidth + 10, 740) });
+        // The list ends above the Close button, which sits over the card's lower frame, so no row goes under it.
+        var well = card.Well(y: -22, height: 724);
+        var list = well.Child("List").Add(new ScrollView { Size = (RowWidth + 10, 704) });
         for (var i = 0; i < achievements.Count; i++)
             Row(list.Content.Child($"Achievement {i + 1}", (0, -(i + 0.5f) * RowHeight)), achievements[i]);
         list.ContentHeight = achievements.Count * RowHeight;
@@ -64,7 +63,7 @@ static class ServiceScreens
             entry.Sprite("round_blue", (-180, 0, -1), fit: (70, 70)).Node.Sprite("icon_user", (0, 3, -1), fit: (44, 44));
             entry.Label(Ink.Heading.Sized(28) with { Align = TextAlign.Left }, (-55, 0, -1), (150, 40), PlayerName);
             var score = entry.Label(Ink.Gold.Sized(34) with { Align = TextAlign.Right }, (100, 0, -1), (230, 46));
-            score.Text = board.Best is { } best ? best.ToString("N0", CultureInfo.InvariantCulture) : "—";
+            score.Text = board.Best is { } best ? best.Grouped() : "—";
         }
         card.Button(ButtonStyle.Green, (0, -height / 2 + 85), () => Sheets.Close(card), text: CloseText, name: "LeaderboardsClose");
     }
@@ -89,7 +88,7 @@ static class ServiceScreens
             title.Tint = Color.Hex(0x8A6A55);
         Bar(row, (-135 + BarWidth / 2, -20), BarWidth, (float)(achievement.Percent / 100));
         var count = row.Label(Ink.Body.Sized(20) with { Align = TextAlign.Right }, (125, -20, -2), (180, 28));
-        count.Text = $"{achievement.Reached.ToString("N0", CultureInfo.InvariantCulture)} / {achievement.Target.ToString("N0", CultureInfo.InvariantCulture)}";
+        count.Text = $"{achievement.Reached.Grouped()} / {achievement.Target.Grouped()}";
     }
 
     /// <summary>A trophy on a gold medal with a tick once earned; a grey one under a lock before.</summary>

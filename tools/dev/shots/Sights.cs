@@ -250,7 +250,11 @@ public static class Sights
         }),
         Sight.Popup(Popups.SpecialMission, game =>
         {
-            OnMap(game).Then(() => WorldMapUI.instance.missionicon.Active = TimeManager.Instance.missiontimechk = true);
+            OnMap(game).Then(() =>
+            {
+                TimeManager.Instance.SetSaleTimer(TimeManager.MissionTimer);
+                WorldMapUI.instance.missionicon.Active = TimeManager.Instance.missiontimechk = true;
+            });
             game.Click("MissionIconClick");
         }),
         Sight.Popup(Popups.Option, game => OpenOptions(game)),

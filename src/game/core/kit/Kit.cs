@@ -95,7 +95,10 @@ public static class Kit
     /// A number with grouped digits, as gold is always shown, and grouped as the player's language writes it in its
     /// texts: German with points, French with a space that never breaks, the others with commas.
     /// </summary>
-    public static string Grouped(this int amount) =>
+    public static string Grouped(this int amount) => ((long)amount).Grouped();
+
+    /// <inheritdoc cref="Grouped(int)"/>
+    public static string Grouped(this long amount) =>
         amount.ToString("N0", CultureInfo.InvariantCulture).Replace(",", TableDataManager.Instance.currentLanguage switch
         {
             Language.DE => ".",

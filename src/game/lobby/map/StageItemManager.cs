@@ -75,8 +75,11 @@ public sealed partial class StageItemManager : Component
     /// <summary>Scrolls to the progress row and fills the rows afresh.</summary>
     public void MyPostionSetting()
     {
-        var row = Math.Min(TotalnowStage, LastStage - 1) / MapRoad.StagesPerRow - MapRoad.FirstPaintedRow;
-        m_ScrollView.JumpTo((row + 0.5f) * MapRoad.RowHeight - m_ScrollView.Size.Y * ProgressRowPlace);
+        var stage = Math.Min(TotalnowStage, LastStage - 1) + 1;
+        var row = (stage - 1) / MapRoad.StagesPerRow - MapRoad.FirstPaintedRow;
+        // The stage's own button, not its row's middle, stands at the place: a row's stops rise and fall by most of a
+        // row, and the high ones came up under the side columns' buttons and captions.
+        m_ScrollView.JumpTo((row + 0.5f) * MapRoad.RowHeight - MapRoad.StopInRow(stage).Y - m_ScrollView.Size.Y * ProgressRowPlace);
         ItemAllUpdata();
     }
 

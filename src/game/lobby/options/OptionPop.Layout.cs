@@ -29,13 +29,15 @@ public sealed partial class OptionPop
         var (cloudY, pagesY, codeY) = SocialButtons(social) ? (-140f, -235f, -388f) : (-148f, -252f, -362f);
 
         var cloud = card.Node.Child("Cloud", (0, cloudY));
-        cloud.Button(ButtonStyle.Green, (-120, 0), Save, text: 428, size: (220, 80), icon: "icon_cloud_up");
-        cloud.Button(ButtonStyle.Green, (120, 0), Load, text: 429, size: (220, 80), icon: "icon_cloud_down");
+        var save = cloud.Button(ButtonStyle.Green, (-120, 0), Save, text: 428, size: (220, 80), icon: "icon_cloud_up");
+        var load = cloud.Button(ButtonStyle.Green, (120, 0), Load, text: 429, size: (220, 80), icon: "icon_cloud_down");
+        cloud.Add(new Alike([save.Caption, load.Caption]));
 
         var pages = card.Node.Child("Pages", (0, pagesY));
         // Tall enough for a caption on two lines at the least size a small window allows: Nutzungs-/bedingungen.
-        pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 88));
-        pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 88));
+        var terms = pages.Button(ButtonStyle.Grey, (-122, 0), TermsofService, text: 443, size: (236, 88));
+        var privacy = pages.Button(ButtonStyle.Grey, (122, 0), PrivacyPolicy, text: 444, size: (236, 88));
+        pages.Add(new Alike([terms.Caption, privacy.Caption]));
 
         userID = social.Label(Ink.Body.Sized(18), (0, -44), (300, 24));
 

@@ -7,7 +7,7 @@ public sealed class SpecialMissionPop : BackClickPop
     const float BlinkSeconds = 0.5f;
 
     readonly List<Node> missionlevel = [];
-    Label titletxt = null!, subtitletxt = null!, buttontxt = null!;
+    Label titletxt = null!, subtitletxt = null!, buttontxt = null!, timeleft = null!;
     Sprite Missionbg = null!, truckPicture = null!;
     Node missiontruck = null!, lastmission = null!;
 
@@ -23,6 +23,7 @@ public sealed class SpecialMissionPop : BackClickPop
         Missionbg.Name = "Theme" + (StageItemManager.Instance.CurrentPart + 1);
         MissionTruckSetting();
         MissionLevelSetting();
+        TimeLeftSetting();
         StopRoutines();
         Run(NowMissionNotice());
     }
@@ -48,6 +49,21 @@ public sealed class SpecialMissionPop : BackClickPop
         for (var i = 0; i < missionlevel.Count; i++)
             missionlevel[i].Active = i < level;
     }
+
+    /// <summary>
+    /// The missions are offered for a time, and the popup says so: it shows the time left as the other timed offers
+    /// do, and no clock at all, not an empty one, while the missions have no deadline.
+    /// </summary>
+    void TimeLeftSetting()
+    {
+        var clocks = TimeManager.Instance;
+        var counting = clocks.missiontimechk && !clocks.CheckCoolTime(clocks.m_missionremaintime);
+        timeleft.Node.Parent!.Active = counting;
+        if (counting)
+            timeleft.Text = clocks.RefreshTimer(clocks.m_missionremaintime, TimeManager.MissionTimer);
+    }
+
+    protected override void OnUpdate() => TimeLeftSetting();
 
     public IEnumerator NowMissionNotice()
     {
@@ -93,6 +109,9 @@ public sealed class SpecialMissionPop : BackClickPop
         lastmission = well.Child("Last", (0, -10));
         lastmission.Shine((0, 0), 260);
         lastmission.Sprite("mission_prize", fit: (200, 180));
+        // In the well's top corner, above the truck or the prize.
+        timeleft = well.Counter("icon_clock", (138, 118), width: 176);
+        timeleft.Node.Parent!.Name = "TimeLeft";
         subtitletxt = card.Paragraph(y: -25, height: 80);
 
         var steps = card.Node.Child("Levels", (0, -130));

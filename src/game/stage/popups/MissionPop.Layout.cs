@@ -18,10 +18,12 @@ public sealed partial class MissionPop
         var banner = root.Child("Banner", (0, BannerY));
         banner.Sprite("banner_goals", size: (640, 260));
         var ribbon = banner.Sprite("ribbon", (0, 138), size: (400, 96));
-        title = ribbon.Node.Label(Ink.Title, (0, 8), (280, 0));
-        missiontxt = banner.Label(Ink.Body, (0, 66), (500, 64));
+        // The title a size down from the cards' so its outline keeps off the ribbon's folds, and the order's line
+        // lower, clear of the ribbon's foot on two lines, with the goals lowered under it.
+        title = ribbon.Node.Label(Ink.Title.Sized(34), (0, 8), (280, 0));
+        missiontxt = banner.Label(Ink.Body, (0, 50), (500, 58));
         for (var goals = 1; goals <= MissionManager.MostGoals; goals++)
-            missionmenu.Add(banner.Child("Goals" + goals, (0, -30), active: false).Add(new MissionMenu(goals)));
+            missionmenu.Add(banner.Child("Goals" + goals, (0, -42), active: false).Add(new MissionMenu(goals)));
 
         movePlusAdObject = root.Child("MovePlus", (0, -170));
         movePlusAdObject.Sprite("pill", size: (540, 96));
