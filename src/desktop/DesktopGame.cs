@@ -1,10 +1,13 @@
 namespace Marrowdeen.Desktop;
 
 /// <summary>Puts the desktop host together and plays the game in it.</summary>
-static class DesktopGame
+public static class DesktopGame
 {
-    /// <summary>Plays until the player quits, and gives the exit code.</summary>
-    public static int Play(Options options)
+    /// <summary>
+    /// Plays until the player quits, and gives the exit code. A developer's bench may run something of its own beside
+    /// the game, given the services, the profile folder and the log, until the game ends.
+    /// </summary>
+    public static int Play(Options options, Func<LocalServices, string, Action<LogLevel, string>, IDisposable>? alongside = null)
     {
         using var profile = Profile.Open(options.Profile);
         using var log = new LogFile(profile.Folder, Console.Error);
@@ -30,8 +33,9 @@ static class DesktopGame
         try
         {
             var engine = new Engine(host, GameScenes.All, options.Editor ? GameScenes.Editor : GameScenes.Opening);
-            ProvideServices(host, settings, options);
-            GameLoop.Run(engine, window, speaker);
+            var services = ProvideServices(host, settings, options);
+            using (alongside?.Invoke(services, profile.Folder, log.Write))
+                GameLoop.Run(engine, window, speaker);
             engine.Dispose();
         }
         catch (Exception failure)
@@ -45,10 +49,10 @@ static class DesktopGame
     }
 
     /// <summary>All that the game asks its host for by type: settings, and the stand-ins for outside services.</summary>
-    static void ProvideServices(Host host, Settings settings, Options options)
+    static LocalServices ProvideServices(Host host, Settings settings, Options options)
     {
         host.Provide(settings);
         host.Provide(new EditorStart(options.EditorStage));
-        LocalServices.Provide(host, settings);
+        return LocalServices.Provide(host, settings);
     }
 }

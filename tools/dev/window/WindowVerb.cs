@@ -19,36 +19,16 @@ public static class WindowVerb
         var folder = arguments.Option("--profile");
         if (folder is null || arguments.Rest().Count > 0)
             throw new UsageException(Usage);
+        return DesktopGame.Play(new Options { Profile = folder }, (services, profile, log) => new VideoSwitch(services, Path.Combine(profile, NoVideosFile), log));
+    }
 
-        using var profile = Profile.Open(folder);
-        using var log = new LogFile(profile.Folder, Console.Error);
-        var settings = SettingsFile.Read<Settings>(profile.Folder, log.Write);
-        var resources = ResourceFolder.Shipped;
-        SkiaRenderer.PrepareArt(resources);
+    /// <summary>Follows the marker file until disposed. The flags are plain fields the game's thread reads; a watch of a few times a second is soon enough by hand.</summary>
+    sealed class VideoSwitch : IDisposable
+    {
+        readonly CancellationTokenSource stop = new();
+        readonly Task watch;
 
-        using var window = GameWindow.Open(log.Write);
-        using var speaker = Speaker.Open(Path.Combine(resources.Root, "Sound"), log.Write);
-        using var preferences = new PreferencesFile(profile.Folder, log.Write);
-        var host = new Host
-        {
-            Preferences = preferences,
-            Resources = resources,
-            Audio = (IAudio?)speaker ?? new SilentAudio(),
-            Fonts = SkiaFonts.Shared,
-            Device = new DesktopDevice(profile.Folder, log.Write),
-            Clock = TimeProvider.System,
-            Log = log.Write,
-            Seed = Random.Shared.NextInt64(),
-        };
-        var engine = new Engine(host, GameScenes.All, GameScenes.Opening);
-        host.Provide(settings);
-        host.Provide(new EditorStart(null));
-        var services = LocalServices.Provide(host, settings);
-
-        // The flags are plain fields the game's thread reads; a watch of a few times a second is soon enough by hand.
-        var marker = Path.Combine(profile.Folder, NoVideosFile);
-        using var stop = new CancellationTokenSource();
-        var watch = Task.Run(async () =>
+        public VideoSwitch(LocalServices services, string marker, Action<LogLevel, string> log) => watch = Task.Run(async () =>
         {
             var wasOff = false;
             while (!stop.IsCancellationRequested)
@@ -59,16 +39,18 @@ public static class WindowVerb
                     services.Ads.Defaults = network => (network.FailsToLoad, network.RefusesToShow) = (off, off);
                     foreach (var network in services.Ads.All.ToList())
                         (network.FailsToLoad, network.RefusesToShow) = (off, off);
-                    log.Write(LogLevel.Info, off ? "The house ads have no videos now." : "The house ads fill again.");
+                    log(LogLevel.Info, off ? "The house ads have no videos now." : "The house ads fill again.");
                     wasOff = off;
                 }
                 await Task.Delay(200);
             }
         });
-        GameLoop.Run(engine, window, speaker);
-        stop.Cancel();
-        watch.Wait();
-        engine.Dispose();
-        return 0;
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            watch.Wait();
+            stop.Dispose();
+        }
     }
 }
