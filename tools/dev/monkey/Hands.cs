@@ -141,7 +141,8 @@ public sealed class Hands(GameDriver game, Random rng, bool inEditor, bool stead
     /// <summary>On the garage tutorial's merge page, drags a truck onto its twin, as the page asks; false when it isn't up.</summary>
     bool MergeTwinsWhenAsked()
     {
-        if (game.TopPopup != Popups.TruckTutorial2 || Scene.Find<CarPortManager>() is not { } garage)
+        // The editor has no popups to ask about.
+        if (inEditor || Scene.Find<Popup_Manager>() is null || game.TopPopup != Popups.TruckTutorial2 || Scene.Find<CarPortManager>() is not { } garage)
             return false;
         var twins = garage.m_MyFoodTruckList.Where(view => view is { Active: true, m_Item: not null })
             .GroupBy(view => view.m_Item!.grade).FirstOrDefault(grade => grade.Count() > 1)?.Take(2).ToList();
