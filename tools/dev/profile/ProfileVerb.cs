@@ -8,7 +8,7 @@ namespace Marrowdeen.Dev;
 /// </summary>
 public static class ProfileVerb
 {
-    public const string Usage = "DIR [--cleared N] [--gold N] [--boosters N] [--trucks G,G,...] [--garage-unexplained] [--ads-removed] [--gates-open]";
+    public const string Usage = "DIR [--cleared N] [--gold N] [--boosters N] [--trucks G,G,...] [--garage-unexplained] [--ads-removed] [--gates-open] [--mission-cleared N]";
 
     public const string LinesUsage = "STAGE [--moves N] [--seconds N]";
 
@@ -33,7 +33,9 @@ public static class ProfileVerb
         var unexplained = arguments.Flag("--garage-unexplained");
         var adsRemoved = arguments.Flag("--ads-removed");
         var gatesOpen = arguments.Flag("--gates-open");
-        if (arguments.Rest() is not [var folder] || cleared is < 0 or > 300 || gold < 0 || boosters < 0 || trucks.Count == 0 || trucks.Any(grade => grade < 0))
+        // A special mission under way, with this many of its five stages cleared; five leaves its prize to claim.
+        var missionCleared = arguments.Number("--mission-cleared");
+        if (arguments.Rest() is not [var folder] || cleared is < 0 or > 300 || gold < 0 || boosters < 0 || trucks.Count == 0 || trucks.Any(grade => grade < 0) || missionCleared is < 0 or > 5)
             throw new UsageException(Usage);
 
         Directory.CreateDirectory(folder);
@@ -46,6 +48,12 @@ public static class ProfileVerb
             TruckTutorialDone = !unexplained,
             AdsRemoved = adsRemoved,
             GatesOpen = gatesOpen,
+            Also = missionCleared is { } level ? () =>
+            {
+                TimeManager.Instance.SetSaleTimer(TimeManager.MissionTimer);
+                SecurityPlayerPrefs.SetInt("nowmissionlevel", level);
+            }
+            : null,
         };
         Kills.StoreProgress(folder, progress);
         Results.Print(new { profile = Path.GetFullPath(folder), cleared, gold, boosters, trucks, garageExplained = !unexplained, adsRemoved, gatesOpen });
